@@ -1,0 +1,16 @@
+namespace Grimlet.Engine;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public sealed class MeshView : Visual
+{
+    public required Mesh Mesh { get; set; }
+    public Material Material { get; set; } = Material.Character;
+
+    /// <summary>Multiplies the mesh's colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A promise that it never moves, which lets its shadow be drawn once.</summary>
+    public bool IsStatic { get; set; }
+
+    public override void Paint(IPainter painter) => painter.Mesh(Mesh, Material, Transform.Matrix, Tint, IsStatic);
+}

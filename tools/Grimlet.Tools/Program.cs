@@ -1,0 +1,6 @@
+namespace Grimlet.Tools;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
