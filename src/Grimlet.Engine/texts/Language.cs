@@ -1,0 +1,7 @@
+namespace Grimlet.Engine;
+
+public enum Language
+{
+    English,
+    Spanish,
+}
