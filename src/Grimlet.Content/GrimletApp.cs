@@ -1,0 +1,16 @@
+namespace Grimlet.Content;
+
+/// <summary>One run of the whole game, for any host: the window, the tools or a test.</summary>
+public sealed class GrimletApp(int width, int height, int seed, TimeProvider clock) : IDisposable
+{
+    public World World { get; } = new(width, height, seed, clock);
+
+    /// <summary>Opens the title screen. The host installs its services first.</summary>
+    public void Start()
+    {
+        Scenes.Register(SceneNames.Title, static () => { });
+        Scenes.Load(SceneNames.Title);
+    }
+
+    public void Dispose() => World.Dispose();
+}

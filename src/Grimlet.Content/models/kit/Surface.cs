@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Grimlet.Content;
+
+public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
+
+/// <summary>The triangles that a <see cref="Shape"/> is computed into.</summary>
+public sealed class Surface
+{
+    private List<SurfacePoint> points = [];
+    private List<int> indices = [];
+
+    public int Add(SurfacePoint point)
+    {
+        points.Add(point);
+        return points.Count - 1;
+    }
+
+    /// <summary>Wound to face the way of its points' normals. One without area is dropped.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        var facing = Facing(a, b, c);
+        if (facing.LengthSquared() < 1e-14f) return;
+        var outwards = Vector3.Dot(facing, points[a].Normal + points[b].Normal + points[c].Normal) >= 0;
+        indices.AddRange([a, outwards ? b : c, outwards ? c : b]);
+    }
+
+    /// <summary>A flat convex polygon that faces roughly along a direction.</summary>
+    public void Face(Color color, Vector3 towards, params ReadOnlySpan<Vector3> corners)
+    {
+        var normal = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++) normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        normal = normal.Normalized() * (Vector3.Dot(normal, towards) < 0 ? -1 : 1);
+        var first = points.Count;
+        foreach (var corner in corners) Add(new SurfacePoint(corner, normal, color));
+        for (var i = 2; i < corners.Length; i++) Triangle(first, first + i - 1, first + i);
+    }
+
+    /// <summary>A sheet of quads over (columns + 1) by (rows + 1) points.</summary>
+    public void Sheet(int columns, int rows, Func<int, int, SurfacePoint> point)
+    {
+        var first = points.Count;
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var here = Add(point(column, row));
+                if (row == 0 || column == 0) continue;
+                var below = first + (row - 1) * (columns + 1) + column;
+                Triangle(below - 1, below, here);
+                Triangle(below - 1, here, here - 1);
+            }
+        }
+    }
+
+    internal void Append(Surface other)
+    {
+        foreach (var index in other.indices) indices.Add(points.Count + index);
+        points.AddRange(other.points);
+    }
+
+    internal void Change(Func<SurfacePoint, SurfacePoint> change)
+    {
+        foreach (ref var point in CollectionsMarshal.AsSpan(points)) point = change(point);
+    }
+
+    internal void Transform(Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out var inverse);
+        var normals = Matrix4x4.Transpose(inverse);
+        Change(point => point with
+        {
+            Position = Vector3.Transform(point.Position, matrix),
+            Normal = Vector3.TransformNormal(point.Normal, normals).Normalized(),
+        });
+        if (matrix.GetDeterminant() < 0) indices.Reverse();
+    }
+
+    /// <summary>Normals follow by moving two near neighbours in each point's tangent plane as well.</summary>
+    internal void Warp(Func<Vector3, Vector3> move) => Change(point =>
+    {
+        const float Near = 0.01f;
+        var across = Vector3.Cross(point.Normal, MathF.Abs(point.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
+        var along = Vector3.Cross(point.Normal, across);
+        var moved = move(point.Position);
+        var normal = Vector3.Cross(move(point.Position + across * Near) - moved, move(point.Position + along * Near) - moved) / (Near * Near);
+        return point with { Position = moved, Normal = normal.LengthSquared() > 1e-10f ? Vector3.Normalize(normal) : point.Normal };
+    });
+
+    internal void TurnInsideOut()
+    {
+        Change(point => point with { Normal = -point.Normal });
+        indices.Reverse();
+    }
+
+    internal void Flatten() => Rebuild((point, _, normal) => point with { Normal = normal });
+
+    internal void PaintFaces(Func<Vector3, Vector3, Color, Color> paint) =>
+        Rebuild((point, centre, normal) => point with { Color = paint(centre, normal, point.Color) });
+
+    internal void KeepFaces(Func<Vector3, Vector3, bool> keep) =>
+        indices = [.. indices.Chunk(3).Where(face => keep(Centre(face[0], face[1], face[2]), Facing(face[0], face[1], face[2]).Normalized())).SelectMany(face => face)];
+
+    /// <summary>Equal points are shared and unused ones dropped, for every vertex costs a software renderer time.</summary>
+    internal MeshData ToMeshData()
+    {
+        Dictionary<Vertex, int> places = [];
+        var remapped = new int[indices.Count];
+        for (var i = 0; i < remapped.Length; i++)
+        {
+            var (position, normal, color, glow) = points[indices[i]];
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, new Vertex(position, normal, color.Packed, glow), out var known);
+            if (!known) place = places.Count - 1;
+            remapped[i] = place;
+        }
+        return new MeshData([.. places.Keys], remapped);
+    }
+
+    private void Rebuild(Func<SurfacePoint, Vector3, Vector3, SurfacePoint> corner)
+    {
+        List<SurfacePoint> separate = new(indices.Count);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var (centre, normal) = (Centre(a, b, c), (Facing(a, b, c) * 1e4f).Normalized());
+            separate.AddRange([corner(points[a], centre, normal), corner(points[b], centre, normal), corner(points[c], centre, normal)]);
+        }
+        (points, indices) = (separate, [.. Enumerable.Range(0, separate.Count)]);
+    }
+
+    private Vector3 Centre(int a, int b, int c) => (points[a].Position + points[b].Position + points[c].Position) / 3;
+
+    private Vector3 Facing(int a, int b, int c) => Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
+}

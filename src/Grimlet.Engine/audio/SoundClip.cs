@@ -1,0 +1,26 @@
+namespace Grimlet.Engine;
+
+/// <summary>A sound of a stated length, synthesised when first needed and never on the frame's thread.</summary>
+public sealed class SoundClip(string name, float seconds, Func<short[]> synthesise) : IAsset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<short[]> samples = new(synthesise);
+    private int requested;
+
+    public string Name => name;
+    public float Seconds => seconds;
+
+    /// <summary>Left and right in turn. Blocks until they are made.</summary>
+    public short[] Samples => samples.Value;
+
+    /// <summary>The samples if they are made; otherwise nothing, and they are begun in the background.</summary>
+    internal short[]? SamplesIfReady()
+    {
+        if (samples.IsValueCreated) return samples.Value;
+        if (Interlocked.Exchange(ref requested, 1) == 0) Task.Run(() => ErrorLog.Guard(() => _ = Samples));
+        return null;
+    }
+
+    public override string ToString() => name;
+}

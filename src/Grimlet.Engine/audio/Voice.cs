@@ -1,0 +1,40 @@
+namespace Grimlet.Engine;
+
+/// <summary>A source's place in its clip, as the sound thread sees it.</summary>
+internal sealed class Voice
+{
+    /// <summary>Changes of loudness take about 10 ms, so that a stop or a pause makes no click.</summary>
+    private const float GainStep = 100f / SoundClip.SampleRate;
+
+    private SoundClip? clip;
+    private int position;
+    private float gain;
+
+    public float Volume { get; set; } = 1;
+    public bool Paused { get; set; }
+    public bool Loops { get; private set; }
+    public bool Stopping { get; set; }
+
+    public void Begin(SoundClip sound, bool loop) => (clip, Loops, position, gain, Paused, Stopping) = (sound, loop, 0, -1, false, false);
+
+    /// <summary>Takes over what is left of another voice, to fade it out while that one starts anew.</summary>
+    public void Inherit(Voice other) => (clip, Loops, position, gain, Stopping) = (other.clip, other.Loops, other.position, other.gain, true);
+
+    /// <summary>Adds the next samples, and says whether there is more to come.</summary>
+    public bool AddTo(Span<float> output)
+    {
+        var target = Paused || Stopping ? 0 : Volume;
+        if (clip?.SamplesIfReady() is not { Length: > 0 } samples) return !Stopping;
+        if (gain < 0) gain = target;
+        for (var i = 0; i + 1 < output.Length; i += 2)
+        {
+            if (gain == 0 && (Paused || Stopping)) return !Stopping;
+            if (position == samples.Length && !Loops) return false;
+            position %= samples.Length;
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            output[i] += samples[position++] * gain / short.MaxValue;
+            output[i + 1] += samples[position++] * gain / short.MaxValue;
+        }
+        return true;
+    }
+}
