@@ -1,0 +1,20 @@
+namespace Grimlet.Engine;
+
+/// <summary>What lies outside the game. The host provides each service before the first scene, and they go with the world.</summary>
+public static partial class Services
+{
+    public static DataFolder Folder { get => Get<DataFolder>(); set => Provide(value); }
+    public static IDevice Device { get => Get<IDevice>(); set => Provide(value); }
+    public static IAnalytics Analytics { get => Get<IAnalytics>(); set => Provide(value); }
+    public static IReminders Reminders { get => Get<IReminders>(); set => Provide(value); }
+
+    private static T Get<T>() where T : class =>
+        World.Current.System<Slot<T>>().Service ?? throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");
+
+    private static void Provide<T>(T service) where T : class => World.Current.System<Slot<T>>().Service = service;
+
+    private sealed class Slot<T> where T : class
+    {
+        public T? Service { get; set; }
+    }
+}
