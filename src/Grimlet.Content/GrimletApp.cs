@@ -8,6 +8,9 @@ public sealed class GrimletApp(int width, int height, int seed, TimeProvider clo
     /// <summary>Opens the title screen. The host installs its services first.</summary>
     public void Start()
     {
+        Settings.Current = DataFiles.Read<Settings>("data/settings.json");
+        Texts.Load(TextFiles.ReadAll());
+        Texts.Language = Services.Device.Language;
         Scenes.Register(SceneNames.Title, static () => { });
         Scenes.Load(SceneNames.Title);
     }
