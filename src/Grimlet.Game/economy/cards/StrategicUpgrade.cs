@@ -1,0 +1,17 @@
+namespace Grimlet.Game;
+
+public sealed class StrategicUpgrade : GachaItem
+{
+    public BarricadeLogic? barricadeSettings => Find<BarricadeLogic>();
+    public ExplosiveBarrelLogic? explosiveSettings => Find<ExplosiveBarrelLogic>();
+    public MushroomLogic? mushroomSettings => Find<MushroomLogic>();
+    public override GachaManager.ITEM_TYPES Family => GachaManager.ITEM_TYPES.TOWERS;
+
+    protected override void WriteStatistics()
+    {
+        var strength = Tables.GetTowerUpgrade(level, itemInfo);
+        barricadeSettings?.resistance = strength;
+        explosiveSettings?.damage.damage = strength;
+        mushroomSettings?.damage.damage = strength;
+    }
+}
