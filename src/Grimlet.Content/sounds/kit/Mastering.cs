@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+
+namespace Grimlet.Content;
+
+/// <summary>Turns recipes into clips: room, level, clean ends. A clip takes the name of the property that makes it.</summary>
+public static class Mastering
+{
+    private const float RoomTail = 0.7f;
+    private const float LoopOverlap = 0.25f;
+
+    /// <summary>A one-shot with its loudest sample at <paramref name="peak"/>, and that share of <paramref name="room"/> reverberation.</summary>
+    public static SoundClip Clip(this Sound sound, float peak, float room = 0, [CallerMemberName] string name = "")
+    {
+        var seconds = sound.Seconds + (room > 0 ? RoomTail : 0);
+        return new SoundClip(name, seconds, () =>
+        {
+            var dry = sound.HighPass(25).Render();
+            Array.Resize(ref dry, Sound.Count(seconds));
+            float[][] sides = [Reverb.Apply(dry, room, 0.72f, side: 0), Reverb.Apply(dry, room, 0.72f, side: 1)];
+            var fade = Sound.Count(room > 0 ? 0.3f : 0.01f);
+            foreach (var side in sides)
+            {
+                for (var i = 0; i < side.Length; i++) side[i] *= MathF.Min(1, MathF.Min(i / 24f, (side.Length - 1f - i) / fade));
+            }
+            return Interleave(sides, peak);
+        });
+    }
+
+    /// <summary>A steady sound whose end is blended into its beginning.</summary>
+    public static SoundClip Loop(this Sound sound, float peak, [CallerMemberName] string name = "") => new(name, sound.Seconds - LoopOverlap, () =>
+    {
+        var samples = sound.HighPass(25).Render();
+        var overlap = Sound.Count(LoopOverlap);
+        var loop = samples[..^overlap];
+        for (var i = 0; i < overlap; i++)
+        {
+            var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
+            loop[i] = loop[i] * rising + samples[loop.Length + i] * falling;
+        }
+        return Interleave([loop, loop], peak);
+    });
+
+    internal static short[] Interleave(float[][] sides, float peak)
+    {
+        var gain = peak * short.MaxValue / sides.Max(side => side.Max(MathF.Abs));
+        var samples = new short[sides[0].Length * 2];
+        for (var i = 0; i < samples.Length; i++) samples[i] = (short)(sides[i % 2][i / 2] * gain);
+        return samples;
+    }
+}
