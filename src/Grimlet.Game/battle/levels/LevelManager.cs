@@ -63,7 +63,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         levelSelected = button.levelIndex;
         UserManager.instance.UpdateMissionQuiverSlot();
 
-        GameManager.instance.LoadScene(SceneNames.Battle);
+        GameManager.instance.LoadScene(SceneNames.Level);
         GUIManagerMenu.instance.ResetPanels();
         AnalyticsManager.instance.LevelStart();
     }

@@ -1,0 +1,64 @@
+namespace Grimlet.Game;
+
+public sealed partial class EquipmentPanel
+{
+    private const float SlideTime = 0.6f;
+    private const float MessageHeight = 3;
+
+    public required ClipPlayer anim;
+    public required Transform playerPos, playerDownPos;
+    public required Transform quiverPanel, quiverPos, quiverPosLargePhone, quiverLeftPos;
+    public required Transform backPos, backLeftPos;
+    public required Transform goToBattlePanel, goToBattlePos, goToBattleRightPos;
+    public required Transform inventoryPanel, inventoryPos, inventoryUpPos;
+
+    /// <summary>The name of the item tapped last, which rises and fades.</summary>
+    public required Label itemText;
+
+    public void ShowUI()
+    {
+        var game = GameManager.instance;
+        var clearsNotch = game.deviceType == DEVICE_TYPE.LARGE_PHONE && game.notchLeft > 0;
+        Slide(quiverPanel, quiverLeftPos, clearsNotch ? quiverPosLargePhone : quiverPos, 0.3f, Ease.OutBack);
+        Slide(backButton.Transform, backLeftPos, backPos, 0.3f, Ease.OutBack);
+        Slide(goToBattlePanel, goToBattleRightPos, goToBattlePos, 0.4f, Ease.OutBack);
+        Slide(inventoryPanel, inventoryUpPos, inventoryPos, 0.5f, Ease.OutBounce);
+
+        Tween.KillAll(anim.Transform);
+        anim.Transform.Position = playerPos.Position;
+        anim.Play("ShowBow");
+        Run(IdleAfterClip());
+    }
+
+    public void HideUI() => anim.Transform.MoveTo(playerDownPos.Position, 0.15f).Eased(Ease.InBack);
+
+    public void ShowMessage()
+    {
+        Tween.KillAll(itemText);
+        Tween.KillAll(itemText.Transform);
+        itemText.Color = Color.White.WithAlpha(0);
+        itemText.FadeTo(1, 0.5f);
+        itemText.FadeTo(0, 1).Delayed(1.5f);
+        itemText.Transform.MoveYTo(MessageHeight, 2).Eased(Ease.OutQuart);
+    }
+
+    private static void Slide(Transform block, Transform from, Transform to, float delay, Ease ease)
+    {
+        Tween.KillAll(block);
+        block.Position = from.Position;
+        block.MoveTo(to.Position, SlideTime).Delayed(delay).Eased(ease);
+    }
+
+    private void Announce(Component item, EquipmentSlot slot)
+    {
+        itemText.Transform.Position = slot.Transform.Position;
+        itemText.Term = item.Get<ItemInfo>().objectName;
+        ShowMessage();
+    }
+
+    private IEnumerator<Wait> IdleAfterClip()
+    {
+        while (anim.IsPlaying) yield return Wait.Seconds(0.1f);
+        anim.FadeTo("Idle");
+    }
+}

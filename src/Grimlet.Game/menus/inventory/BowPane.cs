@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Grimlet.Game;
+
+public sealed class BowPane : ItemPane
+{
+    public required ItemFigure damage;
+    public required Label passive;
+    public required Button evolveButton;
+    public required Label costEvolve;
+    public required ParticleEmitter evolveParticles;
+
+    protected override void ShowFigures(ItemInfo item, GachaManager.LEVELS? next)
+    {
+        var (bow, user) = (item.Get<Bow>(), UserManager.instance);
+        damage.Show($"+{bow.damageImprove}%", next is { } level ? $"+{GachaManager.instance.GetBowUpgrade(level) - bow.damageImprove}%" : "");
+
+        // Evolving doubles the effect, so the orange figure is what it would add.
+        var effect = bow.percentageEffect.ToString(CultureInfo.InvariantCulture);
+        var figures = Card is null ? "" : bow.evolved ? $" +{effect}" : $" +{effect}% <color=orange>+{effect}%</color>";
+        passive.Text = Texts.Get(item.objectPassive) + figures;
+
+        evolveButton.Active = Card is not null && !bow.evolved && !GUIManagerMenu.instance.inventoryPanel.IsEvolving;
+        ShowCost(costEvolve, user.evolveCost, isShort: user.orbs < user.evolveCost);
+    }
+}

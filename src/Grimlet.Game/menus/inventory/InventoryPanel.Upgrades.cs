@@ -1,0 +1,88 @@
+using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
+
+namespace Grimlet.Game;
+
+public sealed partial class InventoryPanel
+{
+    private const float EvolutionTime = 3;
+
+    private Routine? evolveRoutine;
+
+    public bool IsEvolving => evolveRoutine is not null;
+
+    private static int MissingGold(GachaItem card) => GachaManager.instance.GetUpgradeCost(card) - UserManager.instance.gold;
+
+    private void TapUpgrade(ItemPane pane)
+    {
+        if (pane.Card is not { } card || !card.CanUpgrade()) return;
+        if (MissingGold(card) <= 0)
+        {
+            Upgrade(card);
+            if (pane == selectedArrowPanel) TutorialHook.Pass(STEP23, STEP24, FTUE_STEP_NAME.PulsaUpgrade);
+            return;
+        }
+
+        var (dialog, level) = (GUIManagerMenu.instance.buyMorePanel, card.level);
+        dialog.OpenBuyMore("NOT_ENOUGH_GOLD_LABEL", "BUY_MORE_QUESTION_LABEL", MissingGold(card));
+        dialog.AddAction(() => ConfirmGems(card, level), false);
+    }
+
+    /// <param name="level">The level that the offer was made at, so that one offer buys one upgrade.</param>
+    private void ConfirmGems(GachaItem card, GachaManager.LEVELS level)
+    {
+        if (card.level != level) return;
+        var (menu, user, missing) = (GUIManagerMenu.instance, UserManager.instance, MissingGold(card));
+        var gems = missing > 0 ? user.GetGemsPerGold(missing) : 0;
+        menu.CloseBuyMore();
+        if (gems > 0 && user.gems < gems)
+        {
+            menu.OpenShopPanel(ShopPanel.SHOP_ZONE.GEMS);
+            return;
+        }
+        user.ModifyGems(-gems);
+        Upgrade(card);
+    }
+
+    /// <summary>Takes the price from the gold, or all the gold when gems have paid the rest, and so saves the upgrade.</summary>
+    private void Upgrade(GachaItem card)
+    {
+        var cost = GachaManager.instance.GetUpgradeCost(card);
+        Play(upgradeItemSound);
+        card.UpgradeItem(card.level + 1, cost);
+        UserManager.instance.ModifyGold(-Math.Min(cost, UserManager.instance.gold));
+        ShowImproved();
+    }
+
+    private void TapEvolve()
+    {
+        if (IsEvolving || selectedBowPanel.Card is not { evolved: false } card) return;
+        var menu = GUIManagerMenu.instance;
+        if (UserManager.instance.orbs < UserManager.instance.evolveCost)
+        {
+            menu.OpenShopPanel(ShopPanel.SHOP_ZONE.ORBS);
+            return;
+        }
+
+        // The shell runs it, so that it finishes even if the player leaves the inventory.
+        evolveRoutine = menu.After(EvolutionTime, () => EvolveItem(card));
+        selectedBowPanel.evolveButton.Active = false;
+        selectedBowPanel.evolveParticles.Play();
+        Play(evolveSound);
+    }
+
+    private void EvolveItem(GachaItem card)
+    {
+        var user = UserManager.instance;
+        evolveRoutine = null;
+        card.OrbUpgrade(user.evolveCost);
+        user.ModifyOrbs(-user.evolveCost);
+        if (IsRunning) ShowImproved();
+    }
+
+    private void ShowImproved()
+    {
+        Play(selectItemSound);
+        Redraw();
+        foreach (var pane in Panes) pane.Celebrate();
+    }
+}
