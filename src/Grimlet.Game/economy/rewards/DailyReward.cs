@@ -1,0 +1,72 @@
+namespace Grimlet.Game;
+
+/// <summary>One day of the calendar: a tomb that is closed, haunted on its day, and broken open once claimed.</summary>
+public sealed class DailyReward : Component
+{
+    private const int BigTombId = 6;
+    private const float PulseSeconds = 2;
+
+    public required Label amountText;
+    public required Label dayText;
+    public required Button dailyButton;
+    public required DAILY_REWARD reward;
+    public required int amount;
+    public required Color selectedDayColor;
+    public required Color otherDayColor;
+    public required Image tombIcon;
+    public required Image dayIcon;
+    public required Image eyesIcon;
+    public required Image itemIcon;
+    public required Transform dayItemPos;
+    public required Transform brokenItemPos;
+
+    /// <summary>The gleam on today's prize.</summary>
+    public required SceneObject shinyMaterial;
+
+    public required Sprite smallBrokenTomb;
+    public required Sprite bigBrokenTomb;
+    public required Sprite[] tombsSprites;
+    public required SceneObject ghostVFX;
+    public required ParticleEmitter explosiomVFX;
+    public int rewardId;
+
+    private Tween[] pulses = [];
+
+    public enum DAILY_REWARD { GEMS, GOLD, ORBS, CHEST }
+
+    public void Setup(int id)
+    {
+        var game = GameManager.instance;
+        rewardId = id;
+        dayText.Text = $"{Texts.Get("DAY_LABEL")} {id + 1}";
+        if (reward != DAILY_REWARD.CHEST) amountText.Text = $"{amount}";
+        Show(broken: id < game.dailyIndex, due: id == game.dailyIndex && !game.dailyRewardReceived);
+    }
+
+    public void GetDailyReward()
+    {
+        var panel = GUIManagerMenu.instance.rewardPanel;
+        Show(broken: true, due: false);
+        SoundManager.instance.PlayClip(panel.tombDestroyedSound, false);
+        explosiomVFX.Play();
+        panel.dailyRewardPanel.ShowContainer(rewardId, reward, amount);
+    }
+
+    /// <summary>The tomb itself is the button's image; the tomb and day icons are the glow that marks today's.</summary>
+    private void Show(bool broken, bool due)
+    {
+        dailyButton.Interactable = ghostVFX.Active = shinyMaterial.Active = due;
+        dailyButton.Get<Image>().Sprite = !broken ? tombsSprites[rewardId] : rewardId == BigTombId ? bigBrokenTomb : smallBrokenTomb;
+        dayIcon.Color = dayIcon.Color.WithAlpha(due ? 1 : 0);
+        tombIcon.Color = tombIcon.Color.WithAlpha(due ? 1 : 0);
+        itemIcon.Transform.Position = (broken ? brokenItemPos : dayItemPos).Position;
+
+        foreach (var pulse in pulses) pulse.Kill();
+        dayText.Color = amountText.Color = otherDayColor;
+        eyesIcon.Color = eyesIcon.Color.WithAlpha(0);
+        pulses = due
+            ? [dayText.TintTo(selectedDayColor, PulseSeconds), amountText.TintTo(selectedDayColor, PulseSeconds), eyesIcon.FadeTo(1, PulseSeconds)]
+            : [];
+        foreach (var pulse in pulses) pulse.Eased(Ease.InOutSine).Looped(yoyo: true);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Grimlet.Game;
+
+/// <summary>Asks whether the player likes the game, and then for a rating or for a letter.</summary>
+public sealed class RateUsPanel : Component
+{
+    // The stored state doubles as the step at which the dialog opens.
+    private const int NeverAgain = -1;
+    private const int SupportStep = 1;
+    private const int RewardStep = 2;
+    private const int RateStep = 3;
+    private const int Rated = 4;
+
+    public required int reward;
+    public required Label rewardAmount;
+    public required List<SceneObject> steps;
+    public required SoundClip rewardSound;
+    public required string packageId;
+    public required string supportAddress;
+    public required string supportSubject;
+
+    private static GUIManagerMenu Menu => GUIManagerMenu.instance;
+
+    public void Setup(int state)
+    {
+        for (var i = 0; i < steps.Count; i++) steps[i].Active = i == state;
+    }
+
+    public void DoNotLikeGame()
+    {
+        SoundManager.instance.PlayClip(Menu.closeSound, false);
+        Setup(SupportStep);
+    }
+
+    public void LikeGame()
+    {
+        if (Menu.IsClosing(this)) return;
+        SoundManager.instance.PlayClip(Menu.openPanelSound, false);
+        rewardAmount.Text = $"{reward}";
+        Setup(RewardStep);
+    }
+
+    public void ClaimReward()
+    {
+        SoundManager.instance.PlayClip(rewardSound, false);
+        UserManager.instance.ModifyGems(reward);
+
+        // Saved with the gems, or closing the game here would offer them again.
+        if (GameManager.instance.rateUsState == 0) GameManager.instance.UpdateRateUs(RateStep);
+        Menu.OpenRewardPanel(0, reward);
+        Setup(RateStep);
+    }
+
+    public void RateLater() => Close(RateStep);
+
+    public void CloseRateUs() => Close(NeverAgain);
+
+    public void DoRateUs()
+    {
+        if (Close(Rated)) Services.Device.OpenLink($"market://details?id={packageId}");
+    }
+
+    public void SendEmail() => Services.Device.OpenLink(
+        $"mailto:{supportAddress}?subject={TolvarUtils.MyEscapeURL(supportSubject)}&body={TolvarUtils.MyEscapeURL("Hello!!\r\n")}");
+
+    private bool Close(int state)
+    {
+        if (Menu.IsClosing(this)) return false;
+        GameManager.instance.UpdateRateUs(state);
+        Menu.CloseRateUs();
+        return true;
+    }
+}

@@ -1,0 +1,67 @@
+using static Grimlet.Game.LevelManager;
+
+namespace Grimlet.Game;
+
+/// <summary>A level's marker: nothing while it is locked, then a grimlet to beat, then a flag with its stars.</summary>
+public sealed class MapElementButton : Component
+{
+    public MAP_ITEM_STATE state;
+    public required Label levelNumberText;
+    public required Button notCompletedButton;
+    public required Button completedButton;
+    public required Sprite easyFlagNormal;
+    public required Sprite easyFlagPushed;
+    public required Sprite normalFlagNormal;
+    public required Sprite normalFlagPushed;
+    public required Sprite hardFlagNormal;
+    public required Sprite hardFlagPushed;
+    public required Image[] stars;
+    public required ParticleEmitter[] starsEffect;
+    public required Sprite starOn;
+    public int levelIndex;
+
+    public enum MAP_ITEM_STATE { NOT_COMPLETED, COMPLETED }
+
+    /// <summary>Whether the player has got this far.</summary>
+    public bool IsReached { get; private set; }
+
+    public void ActivatePeon(LEVEL_NAME lvlName) => Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
+
+    public void ActivateFlag(LevelInfoData levelInfoData)
+    {
+        Show(completedButton, levelInfoData.levelName, MAP_ITEM_STATE.COMPLETED);
+        var earned = levelInfoData.levelState - LEVEL_STATE.UNCOMPLETED;
+        if (earned < 1) return;
+
+        (completedButton.Get<Image>().Sprite, completedButton.PressedSprite) = levelInfoData.levelState switch
+        {
+            LEVEL_STATE.HARD => (hardFlagNormal, hardFlagPushed),
+            LEVEL_STATE.MEDIUM => (normalFlagNormal, normalFlagPushed),
+            _ => (easyFlagNormal, easyFlagPushed),
+        };
+        foreach (var star in stars.Take(earned)) star.Sprite = starOn;
+        starsEffect[earned - 1].Play();
+    }
+
+    public void ResetMapElement() => IsReached = notCompletedButton.Active = completedButton.Active = levelNumberText.Active = false;
+
+    protected override void OnCreated()
+    {
+        if (!IsReached) ResetMapElement();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (state != MAP_ITEM_STATE.NOT_COMPLETED) return;
+        Run(ButtonTween.Pulse(notCompletedButton.Transform, 1.1f, 0.85f, Chance.Looks.Value));
+    }
+
+    private void Show(Button button, LEVEL_NAME name, MAP_ITEM_STATE newState)
+    {
+        ResetMapElement();
+        IsReached = button.Active = levelNumberText.Active = true;
+        button.Clicked.Set(() => GUIManagerMenu.instance.OpenLevelSelectedPanel(this));
+        levelNumberText.Text = $"{(int)name + 1}";
+        state = newState;
+    }
+}
