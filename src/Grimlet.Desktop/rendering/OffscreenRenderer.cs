@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Grimlet.Desktop;
+
+/// <summary>Draws whichever world is running, with no window. Use it from the thread that made it.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow window = GlWindow.Unseen();
+    private readonly Renderer renderer;
+
+    public OffscreenRenderer() => renderer = new Renderer(window.Gl);
+
+    /// <summary>The picture at the screen's size. A supersampling of 2 or more draws it that many times larger first, for smooth edges.</summary>
+    public SKBitmap Capture(int supersampling = 1)
+    {
+        window.MakeCurrent();
+        var picture = renderer.Draw(Screen.Width * supersampling, Screen.Height * supersampling).Read().Shrunk(supersampling);
+        return picture.ToOpaqueBitmap();
+    }
+
+    /// <summary>Draws a frame as the window would and waits until it is complete, for timing.</summary>
+    public void Draw()
+    {
+        window.MakeCurrent();
+        renderer.Draw(Screen.Width, Screen.Height);
+        window.Gl.Finish();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

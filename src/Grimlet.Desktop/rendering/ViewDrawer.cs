@@ -1,0 +1,99 @@
+namespace Grimlet.Desktop;
+
+/// <summary>Puts a draw list on a surface: by depth for a world, in painting order for a canvas.</summary>
+internal sealed class ViewDrawer(Device device)
+{
+    private readonly MeshPass meshes = new(device);
+    private readonly QuadPass quads = new(device);
+    private readonly SkyPass sky = new(device);
+    private readonly DrawOrder order = new();
+    private readonly List<int> translucent = [];
+
+    // A view with no scenery has a map of its own, so that it never costs the scenery's shadows their place.
+    private ShadowMap? sceneryShadows;
+    private ShadowMap? otherShadows;
+
+    public void Draw(DrawList list, Surface surface, Color ground)
+    {
+        var shadows = CastShadows(list);
+        surface.Begin(ground);
+        if (!list.Meshes.IsEmpty) meshes.Begin(list.View, shadows);
+        quads.Begin(list.View);
+        if (list.View.PaintsInOrder) DrawInOrder(list);
+        else DrawByDepth(list);
+        quads.Flush();
+    }
+
+    private ShadowMap? CastShadows(DrawList list)
+    {
+        if (list.View.Atmosphere.Shadows.Radius <= 0 || list.View.PaintsInOrder || list.Meshes.IsEmpty) return null;
+        var map = ShadowMap.HasScenery(list) ? sceneryShadows ??= new ShadowMap(device, 2048) : otherShadows ??= new ShadowMap(device, 1024);
+        map.Update(list);
+        return map;
+    }
+
+    private void DrawByDepth(DrawList list)
+    {
+        var items = list.Items;
+        order.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].IsMesh && list.Meshes[items[i].Index].IsSolid) meshes.Add(list.Meshes[items[i].Index]);
+            else order.Add(-items[i].Depth, i);
+        }
+        if (!list.Meshes.IsEmpty || !list.Quads.IsEmpty || list.View.ShowsSky) device.ClearDepth();
+        meshes.DrawSolids();
+        if (list.View.ShowsSky) sky.Draw(list.View, behindDepth: true);
+
+        order.Sort();
+        for (var i = 0; i < order.Count; i++)
+        {
+            ref readonly var item = ref items[order[i]];
+            if (item.IsMesh) DrawTranslucent(list, item);
+            else quads.Add(list.Quads[item.Index], item);
+        }
+    }
+
+    private void DrawInOrder(DrawList list)
+    {
+        var items = list.Items;
+        if (list.View.ShowsSky)
+        {
+            device.Clip(list.Whole);
+            sky.Draw(list.View, behindDepth: false);
+        }
+
+        // A model keeps its depth across its own sparks and halos, but what follows a widget is another model, and lies on top.
+        var depthIsStale = true;
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (!item.IsMesh)
+            {
+                quads.Add(list.Quads[item.Index], item);
+                depthIsStale |= item.IsWidget;
+                continue;
+            }
+
+            if (list.Meshes[item.Index].IsSolid) meshes.Add(list.Meshes[item.Index]);
+            else translucent.Add(i);
+            if (i + 1 < items.Length && items[i + 1].IsMesh && items[i + 1].Clip == item.Clip) continue;
+
+            quads.Flush();
+            if (depthIsStale) device.ClearDepth();
+            depthIsStale = false;
+            device.Clip(item.Clip);
+            meshes.DrawSolids();
+            foreach (var index in translucent) DrawTranslucent(list, items[index]);
+            translucent.Clear();
+        }
+    }
+
+    private void DrawTranslucent(DrawList list, in DrawItem item)
+    {
+        if (!list.View.Frustum.Touches(list.Meshes[item.Index].Bounds)) return;
+        quads.Flush();
+        device.Clip(item.Clip);
+        meshes.DrawTranslucent(list.Meshes[item.Index]);
+    }
+}

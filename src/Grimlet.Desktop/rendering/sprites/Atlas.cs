@@ -1,0 +1,87 @@
+namespace Grimlet.Desktop;
+
+/// <summary>Where a picture was put. It is lost when its page is given up.</summary>
+internal readonly record struct Slot(AtlasPage Page, Region Region);
+
+/// <summary>
+/// The textures of all sprites and glyphs. Small pictures share pages, so that they draw together; a large one has its own.
+/// Over the budget, the page unused the longest is given up, and what is still wanted of it is made again.
+/// </summary>
+internal sealed class Atlas(Device device)
+{
+    private const int PageSize = 2048;
+    private const int LargestShared = 640;
+    private const int DistanceLevels = 3;
+    private const long Budget = 112 << 20;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<AtlasPage, Region> sharedWhites = [];
+    private AtlasPage? latestShared;
+
+    /// <summary>Plain white, on the page last used, so that it breaks no batch.</summary>
+    public Region White
+    {
+        get
+        {
+            if (latestShared is not { IsAlive: true }) latestShared = NewSharedPage(0);
+            latestShared.Used = device.Frame;
+            return sharedWhites[latestShared];
+        }
+    }
+
+    /// <summary>Marks a slot as in use. False when it was lost.</summary>
+    public bool Keep(in Slot slot)
+    {
+        if (!slot.Page.IsAlive) return false;
+        slot.Page.Used = device.Frame;
+        if (slot.Page != latestShared && sharedWhites.ContainsKey(slot.Page)) latestShared = slot.Page;
+        return true;
+    }
+
+    public Slot Add(Raster picture, bool forDistance = false)
+    {
+        var levels = forDistance ? DistanceLevels : 0;
+        var slot = Math.Max(picture.Width, picture.Height) > LargestShared ? AddAlone(picture, levels) : AddShared(picture, levels);
+        Keep(slot);
+        return slot;
+    }
+
+    private Slot AddAlone(Raster picture, int levels)
+    {
+        var page = NewPage(AtlasPage.Padded(picture.Width, levels), AtlasPage.Padded(picture.Height, levels), levels);
+        return new Slot(page, page.TryAdd(picture)!.Value);
+    }
+
+    private Slot AddShared(Raster picture, int levels)
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            var page = pages[i];
+            if (page.SmallerLevels == levels && sharedWhites.ContainsKey(page) && page.TryAdd(picture) is { } region) return new Slot(page, region);
+        }
+        var fresh = NewSharedPage(levels);
+        return new Slot(fresh, fresh.TryAdd(picture)!.Value);
+    }
+
+    private AtlasPage NewSharedPage(int levels)
+    {
+        var page = NewPage(PageSize, PageSize, levels);
+        var white = new Raster(2, 2);
+        Array.Fill(white.Pixels, uint.MaxValue);
+        sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero);
+        return page;
+    }
+
+    private AtlasPage NewPage(int width, int height, int levels)
+    {
+        // What the last frame showed is likely still to come in this one.
+        while (pages.Sum(page => page.Bytes) > Budget && pages.MinBy(page => page.Used) is { } oldest && oldest.Used < device.Frame - 1)
+        {
+            pages.Remove(oldest);
+            sharedWhites.Remove(oldest);
+            oldest.Dispose();
+        }
+        pages.Add(new AtlasPage(device, width, height, levels) { Used = device.Frame });
+        return pages[^1];
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using Svg.Skia;
+
+namespace Grimlet.Desktop;
+
+/// <summary>Makes each sprite at about the size it is shown, and keeps it.</summary>
+internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio studio) : IDisposable
+{
+    private const int Smallest = 16;
+    private const int Largest = 4096;
+    private const int LargestPortrait = 768;
+    private const long SurfaceBudget = 32 << 20;
+
+    /// <summary>A picture serves down to this fraction of its size before filtering starts to skip its pixels.</summary>
+    private const float LeastUse = 0.48f;
+
+    private readonly ConditionalWeakTable<Sprite, List<Version>> versions = [];
+    private readonly ResourceCache<RenderTexture, Surface> surfaces = new(device, SurfaceBudget);
+
+    /// <summary>Pixels of the screen for each canvas unit.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    public Region Get(Sprite sprite, Vector2 canvasSize)
+    {
+        if (sprite is RenderTexture texture)
+        {
+            return surfaces.TryGet(texture, out var surface) ? new Region(surface.Texture, Vector2.Zero, Vector2.One) : Get(Nothing, default);
+        }
+        var forDistance = canvasSize == Vector2.Zero;
+        var wanted = Vector2.Clamp(forDistance ? sprite.Size : Vector2.Abs(canvasSize) * PixelsPerUnit, new Vector2(Smallest), new Vector2(Largest));
+        if (sprite is ModelSprite) wanted = new Vector2(MathF.Min(MathF.Max(wanted.X, wanted.Y), LargestPortrait));
+
+        var known = versions.GetOrCreateValue(sprite);
+        for (var i = known.Count - 1; i >= 0; i--)
+        {
+            if (!known[i].Serves(wanted, forDistance)) continue;
+            if (atlas.Keep(known[i].Slot)) return known[i].Slot.Region;
+            known.RemoveAt(i);
+        }
+        var (width, height) = forDistance ? ((int)wanted.X, (int)wanted.Y) : (Bucket(wanted.X), Bucket(wanted.Y));
+        known.Add(new Version(new Vector2(width, height), forDistance, atlas.Add(Rasterise(sprite, width, height), forDistance)));
+        return known[^1].Slot.Region;
+    }
+
+    /// <summary>It has twice the pixels it is shown with, which smooths its edges, unless that would be very many.</summary>
+    public Surface SurfaceOf(RenderTexture texture)
+    {
+        const float MostPixels = 1280;
+        var shown = texture.Size * PixelsPerUnit;
+        var size = Vector2.Max(shown * Math.Clamp(MostPixels / MathF.Max(shown.X, shown.Y), 1, 2), Vector2.One);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var fits = surfaces.TryGet(texture, out var surface) && surface.Width == width && surface.Height == height;
+        return fits ? surface! : surfaces.Put(texture, new Surface(device, width, height));
+    }
+
+    public void Trim() => surfaces.Trim();
+
+    public void Dispose() => surfaces.Dispose();
+
+    private static SvgSprite Nothing { get; } = new("nothing", Vector2.One, () => """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
+
+    /// <summary>Sizes go up by half octaves, so that a sprite that grows or pulses is made only now and then.</summary>
+    private static int Bucket(float pixels) => Math.Min(Largest, (int)MathF.Ceiling(pixels > 700 ? pixels * 1.05f : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels * 1.05f)) / 2)));
+
+    private static Raster Rasterise(SvgSprite sprite, int width, int height)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(sprite.Source) is not { CullRect.IsEmpty: false } picture) return new Raster(1, 1);
+        return Raster.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>A sprite that cannot be made is reported, and shows as nothing.</summary>
+    private Raster Rasterise(Sprite sprite, int width, int height)
+    {
+        try
+        {
+            return sprite is ModelSprite portrait ? studio.Take(portrait, width) : Rasterise((SvgSprite)sprite, width, height);
+        }
+        catch (Exception error)
+        {
+            ErrorLog.Write(error, $"Drawing the sprite {sprite}");
+            return new Raster(1, 1);
+        }
+    }
+
+    private readonly record struct Version(Vector2 Size, bool IsForDistance, Slot Slot)
+    {
+        public bool Serves(Vector2 wanted, bool forDistance) => forDistance == IsForDistance &&
+            (forDistance || (Vector2.LessThanOrEqualAll(wanted, Size * 1.1f) && Vector2.GreaterThanOrEqualAll(wanted, Size * LeastUse)));
+    }
+}
