@@ -10,6 +10,10 @@ public static class Palette
     public static readonly Color RimBottom = 0xC9822A;
     public static readonly Color Parchment = 0xFBE9C4;
     public static readonly Color Text = 0xFFF4DC;
+    public static readonly Color MutedText = 0xC4B6E4;
+
+    /// <summary>Writing on parchment.</summary>
+    public static readonly Color Sepia = 0x6A4224;
 
     public static readonly Color Ectoplasm = 0x5CFFC8;
     public static readonly Color Gold = 0xFFB02A;
