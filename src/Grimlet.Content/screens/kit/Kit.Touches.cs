@@ -6,13 +6,13 @@ public static partial class Kit
     extension(ISceneItem piece)
     {
         /// <summary>The text of a button, ribbon, tab, counter, bar or badge.</summary>
-        public Label Caption => piece.Object.Child(nameof(Caption)).Get<Label>();
+        public Label Caption => piece.Object.Child("Caption").Get<Label>();
 
         /// <summary>The picture of a button, slot or counter.</summary>
-        public Image Icon => piece.Object.Child(nameof(Icon)).Get<Image>();
+        public Image Icon => piece.Object.Child("Icon").Get<Image>();
 
         /// <summary>The part of a bar whose fill shows the amount.</summary>
-        public Image Filling => piece.Object.Child(nameof(Filling)).Get<Image>();
+        public Image Filling => piece.Object.Child("Filling").Get<Image>();
     }
 
     public static T Hidden<T>(this T item) where T : ISceneItem => item.With(_ => item.Object.Active = false);
