@@ -7,6 +7,8 @@ public static partial class Services
     public static IDevice Device { get => Get<IDevice>(); set => Provide(value); }
     public static IAnalytics Analytics { get => Get<IAnalytics>(); set => Provide(value); }
     public static IReminders Reminders { get => Get<IReminders>(); set => Provide(value); }
+    public static IAdService Ads { get => Get<IAdService>(); set => Provide(value); }
+    public static IStoreService Store { get => Get<IStoreService>(); set => Provide(value); }
 
     private static T Get<T>() where T : class =>
         World.Current.System<Slot<T>>().Service ?? throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");

@@ -42,7 +42,7 @@ public sealed partial class GUIManagerMenu
         adsBlocker.Active = false;
     }
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) => GiveUpWaiting();
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => GiveUpWaiting();
 
     public IEnumerator<Wait> WaitForTimeout(float time, bool shop)
     {

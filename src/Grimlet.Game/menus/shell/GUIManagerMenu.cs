@@ -86,10 +86,10 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
     protected override void OnEnabled()
     {
         OpenMainPanel(false);
-        PurchaseListener.OnPurchaseProductFailed += OnPurchaseFailed;
+        PurchaseManager.OnPurchaseProductFailed += OnPurchaseFailed;
     }
 
-    protected override void OnDisabled() => PurchaseListener.OnPurchaseProductFailed -= OnPurchaseFailed;
+    protected override void OnDisabled() => PurchaseManager.OnPurchaseProductFailed -= OnPurchaseFailed;
 
     protected override void OnFirstFrame()
     {

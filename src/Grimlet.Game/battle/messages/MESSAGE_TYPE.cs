@@ -1,0 +1,3 @@
+namespace Grimlet.Game;
+
+public enum MESSAGE_TYPE { READY, AIM, GO, LAST_WAVE, WAVES, DEATHS, GRIMLETSHOT, DAMAGE }

@@ -1,0 +1,16 @@
+namespace Grimlet.Game;
+
+/// <summary>A banner or an icon.</summary>
+public sealed class Message : FadingMessage
+{
+    public required Image img;
+
+    protected override PaintedWidget Face => img;
+
+    public void ChangeMessage(MESSAGE_TYPE t, Sprite sp, float duration, float delayInScreen, float scale, bool ignoreTimescale)
+    {
+        img.Sprite = sp;
+        Fade(t, duration, delayInScreen, Ease.OutQuad, ignoreTimescale);
+        Transform.ScaleTo(scale, duration).Unscaled(ignoreTimescale);
+    }
+}

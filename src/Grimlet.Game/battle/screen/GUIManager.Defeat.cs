@@ -1,0 +1,114 @@
+namespace Grimlet.Game;
+
+public sealed partial class GUIManager
+{
+    private const float ContinueTime = 5;
+    private const float VideoTimeout = 30;
+
+    public required SceneObject videoPanel;
+    public required Image countdownImage;
+    public required Button continueButton;
+    public required Label noConnection;
+    public required SceneObject gameOver;
+    public required Label gameOverEnergyText;
+    public required Button gameOverMenuButton;
+    public required Button gameOverReplayButton;
+    public required SceneObject gameOverParticles;
+    public required SoundClip loseSound;
+
+    private Tween? countdownTweener;
+    private int loseChannel = -1;
+
+    public void ActivateVideoPanel()
+    {
+        ResetPanels();
+        videoPanel.Active = true;
+        countdownImage.Fill = 0;
+        AdsManager.instance.PrepareRewardRequest(AD_TYPES.CONTINUE_LEVEL, true);
+        continueButton.Interactable = true;
+        continueButton.Clicked.Set(RequestContinue);
+        countdownTweener?.Kill();
+        countdownTweener = Tween.Value(this, 0, 1, ContinueTime, fill => countdownImage.Fill = fill)
+            .Eased(Ease.Linear).Then(ActivateGameOverPanel);
+    }
+
+    public void OnContinueVideoSuccess()
+    {
+        // A reward can come late: over the game-over panel it still counts, in the next battle it has nothing to revive.
+        if (!Battle.characterController.dead) return;
+        countdownTweener?.Kill();
+        ResetPanels();
+        SilenceGameOver();
+        videoPanel.Active = gameOver.Active = false;
+        Battle.characterController.dead = false;
+        PersistentDataObject.instance.SetBool(BOOL_PARAMS.missionContinue, true);
+        AnalyticsManager.instance.LevelStart();
+        Battle.stageInfo.WaveFailed();
+    }
+
+    public void OnContinueVideoFailed()
+    {
+        ShowNoConnection();
+        ActivateVideoPanel();
+    }
+
+    public void ActivateGameOverPanel()
+    {
+        ResetPanels();
+        var cost = LevelManager.instance.energySelected;
+        gameOverEnergyText.Text = cost.ToString();
+        videoPanel.Active = false;
+        gameOver.Active = gameOverParticles.Active = true;
+        loseChannel = SoundManager.instance.PlayClip(loseSound, false);
+        SoundManager.instance.StopMusic();
+        gameOverMenuButton.Clicked.Set(GiveUp);
+        gameOverReplayButton.Interactable = User.energy >= cost;
+        gameOverReplayButton.Clicked.Set(Replay);
+    }
+
+    public IEnumerator<Wait> WaitForTimeout()
+    {
+        yield return Time.Scale == 0 ? Wait.RealSeconds(VideoTimeout) : Wait.Seconds(VideoTimeout);
+        ShowNoConnection();
+        ActivateGameOverPanel();
+    }
+
+    private void RequestContinue()
+    {
+        continueButton.Interactable = false;
+        countdownTweener?.Paused = true;
+        AdsManager.instance.RequestReward(AD_TYPES.CONTINUE_LEVEL);
+    }
+
+    private void GiveUp()
+    {
+        GUIManagerMenu.instance.PreloadInterstitial();
+        Game.showInterstitial = true;
+        SilenceGameOver();
+        Game.LoadScene(SceneNames.MainMenu);
+    }
+
+    private void Replay()
+    {
+        SilenceGameOver();
+        User.ModifyEnergy(-LevelManager.instance.energySelected, false);
+        PersistentDataObject.instance.SetString(STRING_PARAMS.missionID, Chance.Looks.NextGuid().ToString());
+        Game.showInterstitial = false;
+        Game.LoadScene(SceneNames.Level);
+    }
+
+    private void SilenceGameOver()
+    {
+        gameOverParticles.Active = false;
+        SoundManager.instance.StopChannel(loseChannel);
+        loseChannel = -1;
+    }
+
+    private void ShowNoConnection()
+    {
+        Tween.KillAll(noConnection);
+        noConnection.Active = true;
+        noConnection.FadeTo(1, 0.3f);
+        noConnection.FadeTo(0, 2).Delayed(1).Then(() => noConnection.Active = false);
+    }
+}

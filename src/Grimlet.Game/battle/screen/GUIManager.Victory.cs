@@ -1,0 +1,81 @@
+using static Grimlet.Game.FTUE_STEP_NAME;
+using static Grimlet.Game.LevelManager;
+using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
+
+namespace Grimlet.Game;
+
+public sealed partial class GUIManager
+{
+    /// <summary>The whole victory screen, with the image that dims the battle.</summary>
+    public required SceneObject victory;
+
+    public required Transform victoryPanel;
+    public required Button victoryRewardsButton;
+    public required SceneObject easyStar;
+    public required SceneObject mediumStar;
+    public required SceneObject hardStar;
+    public required Transform victoryPos;
+    public required Transform victoryPosOut;
+    public required Transform rewardPos;
+    public required Transform rewardPosOut;
+    public required SceneObject backgroundChest;
+    public required SoundClip victorySound;
+
+    private int victoryChannel = -1;
+
+    public void ActivateVictoryPanel()
+    {
+        ResetPanels();
+        victoryPanel.Position = victoryPosOut.Position;
+        victoryRewardsButton.Transform.Position = rewardPosOut.Position;
+        victory.Active = true;
+        victoryChannel = SoundManager.instance.PlayClip(victorySound, false);
+        SoundManager.instance.StopMusic();
+        victory.Get<Image>().FadeTo(0.5f, 0.25f);
+        victoryPanel.MoveTo(victoryPos.Position, 0.75f).Delayed(0.25f).Eased(Ease.OutBack);
+        victoryRewardsButton.Transform.MoveTo(rewardPos.Position, 0.5f).Delayed(1).Eased(Ease.OutBack).Then(VictoryAction);
+    }
+
+    public void VictoryAction()
+    {
+        ActivateStars();
+        if (!Game.tutorialDone && !Game.ftueDone)
+        {
+            AnalyticsManager.ReportStep(ApareceReward_1);
+            TutorialManager.instance.FinishStep();
+            TutorialManager.instance.StartStep(STEP15);
+        }
+        else
+        {
+            AnalyticsManager.ReportStepAfter(TerminaOleada_1_2, ApareceReward_2);
+        }
+        victoryRewardsButton.Clicked.Set(CollectRewards);
+    }
+
+    public void ActivateStars()
+    {
+        var levels = LevelManager.instance;
+        var stored = levels.levels[levels.levelSelected].levelInfoData.levelState;
+        var won = levels.levelStateSelected;
+        ShowStar(easyStar, stored > LEVEL_STATE.LOCKED || won == LEVEL_STATE.EASY, 0);
+        ShowStar(mediumStar, stored > LEVEL_STATE.EASY || won == LEVEL_STATE.MEDIUM, 0.5f);
+        ShowStar(hardStar, stored > LEVEL_STATE.MEDIUM || won == LEVEL_STATE.HARD, 1);
+    }
+
+    private static void ShowStar(SceneObject star, bool earned, float delay)
+    {
+        star.Active = earned;
+        star.Transform.LocalScale = Vector3.Zero;
+        star.Transform.ScaleTo(1, 0.5f).Delayed(delay).Eased(Ease.OutBack);
+    }
+
+    private void CollectRewards()
+    {
+        victory.Active = false;
+        backgroundChest.Active = true;
+        if (TutorialManager.IsAt(STEP15)) AnalyticsManager.ReportStep(PulsaReward_1);
+        else AnalyticsManager.ReportStepAfter(ApareceReward_2, PulsaReward_2);
+        SoundManager.instance.StopChannel(victoryChannel);
+        LevelManager.instance.CompleteLevel();
+    }
+}

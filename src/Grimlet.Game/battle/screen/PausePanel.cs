@@ -1,0 +1,32 @@
+namespace Grimlet.Game;
+
+/// <summary>The choice of aiming sensitivity.</summary>
+public sealed class PausePanel : Component
+{
+    private const float RaisedLabelHeight = 20;
+
+    public required Button lowButton;
+    public required Label lowText;
+    public required Button midButton;
+    public required Label midText;
+    public required Button highButton;
+    public required Label highText;
+
+    public void PushButton(int index)
+    {
+        Show(lowButton, lowText, index == 0);
+        Show(midButton, midText, index == 1);
+        Show(highButton, highText, index is not (0 or 1));
+        GameManager.instance.sensivity = index;
+        GameManager.instance.UpdateSensibilityInfo();
+        LevelSettings.instance.characterController.Get<InputManager>().SensivityControl();
+    }
+
+    protected override void OnEnabled() => PushButton(GameManager.instance.sensivity);
+
+    private static void Show(Button button, Label text, bool chosen)
+    {
+        button.Interactable = !chosen;
+        text.Transform.LocalPosition = new Vector3(0, chosen ? 0 : RaisedLabelHeight, 0);
+    }
+}

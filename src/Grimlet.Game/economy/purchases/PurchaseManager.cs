@@ -1,0 +1,121 @@
+namespace Grimlet.Game;
+
+/// <summary>
+/// The bridge to the store. A purchase is reported, entered in the pending list, granted, written to disk, struck off the list
+/// and only then confirmed, so that wherever a run is cut off, it is granted exactly once.
+/// </summary>
+public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStoreCustomer
+{
+    public const float ListenerDelay = 0.5f;
+
+    public bool autoInitialize = true;
+    public bool isConected;
+    public bool areListenersReady;
+    public List<StoreProduct> products = [];
+
+    private readonly List<StorePurchase> unconfirmed = [];
+
+    public static event Action<string>? OnPurchaseProduct;
+    public static event Action<string>? OnPendingProduct;
+    public static event Action<bool>? OnConnectFinishedAction;
+    public static event Action<StoreProduct, PurchaseFailure>? OnPurchaseProductFailed;
+
+    public static void NotifyPurchaseProduct(string productId) => OnPurchaseProduct?.Invoke(productId);
+
+    public static void NotifyPendingProduct(string productId) => OnPendingProduct?.Invoke(productId);
+
+    public static void NotifyConnectFinishedAction(bool connected) => OnConnectFinishedAction?.Invoke(connected);
+
+    public static void NotifyPurchaseProductFailed(StoreProduct product, PurchaseFailure reason) =>
+        OnPurchaseProductFailed?.Invoke(product, reason);
+
+    public void Initialize() => Services.Store.Connect(ProductIds.All, this);
+
+    public StoreProduct? GetProduct(string productId) => GetProductById(productId) ?? GetProductByStoreId(productId);
+
+    public StoreProduct? GetProductById(string productId) => products.Find(product => product.Id == productId);
+
+    public StoreProduct? GetProductByStoreId(string storeId) => products.Find(product => product.StoreId == storeId);
+
+    /// <summary>Starts a purchase behind the menu's blocker, which its delivery or failure lowers.</summary>
+    public void Purchase(string productId)
+    {
+        if (!isConected || GetProduct(productId) is not { } product) return;
+        GUIManagerMenu.instance.OpenAdBlocker(true);
+        if (IsProductPending(product.Id)) NotifyPendingProduct(product.Id);
+        else Services.Store.Purchase(product);
+    }
+
+    /// <summary>Call it in the frame that granted the goods.</summary>
+    public void FinishPurchase(string productId)
+    {
+        if (GetProduct(productId) is not { } product) return;
+        var purchase = unconfirmed.Find(candidate => candidate.ProductId == product.Id);
+        if (purchase is not null) unconfirmed.Remove(purchase);
+        GameManager.instance.UpdateSalesAmount(GameManager.instance.salesAmount + 1);
+        DeliveryLedger.Record(product.Id, CountPending(product.Id) - 1, purchase);
+        var saved = Preferences.Flush();
+        RemovePendingProduct(product.Id);
+        // Goods that missed the disk stay unconfirmed, and the store reports them again at the next start.
+        if (saved && purchase is not null) Services.Store.Confirm(purchase);
+        DeliveryLedger.Settle();
+        Preferences.Flush();
+    }
+
+    public void WaitForListeners(float time) => After(time, ReadyListeners);
+
+    public void ReadyListeners()
+    {
+        areListenersReady = true;
+        ExecutePendingProducts();
+    }
+
+    public void OnInitialized(IReadOnlyList<StoreProduct> products, IReadOnlyList<StorePurchase> unconfirmed)
+    {
+        this.products = [.. products];
+        isConected = true;
+        foreach (var purchase in unconfirmed) Enter(purchase);
+        NotifyConnectFinishedAction(true);
+        if (areListenersReady) ExecutePendingProducts();
+    }
+
+    public void OnInitializeFailed(string reason)
+    {
+        isConected = false;
+        NotifyConnectFinishedAction(false);
+    }
+
+    public void ProcessPurchase(StorePurchase purchase)
+    {
+        if (Enter(purchase) && areListenersReady) NotifyPurchaseProduct(purchase.ProductId);
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => NotifyPurchaseProductFailed(product, reason);
+
+    protected override void OnInstanceCreated()
+    {
+        if (DeliveryLedger.Unsettled is not var (productId, entriesLeft)) return;
+        if (CountPending(productId) > entriesLeft) RemovePendingProduct(productId);
+        DeliveryLedger.Settle();
+        Preferences.Flush();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (autoInitialize) Initialize();
+    }
+
+    /// <summary>Gives a reported purchase its pending entry, and says whether its goods are still owed.</summary>
+    private bool Enter(StorePurchase purchase)
+    {
+        if (DeliveryLedger.Holds(purchase))
+        {
+            Services.Store.Confirm(purchase);
+            return false;
+        }
+        if (!unconfirmed.Contains(purchase)) unconfirmed.Add(purchase);
+        var owed = unconfirmed.Count(candidate => candidate.ProductId == purchase.ProductId);
+        if (CountPending(purchase.ProductId) < owed) AddPendingProduct(purchase.ProductId);
+        return true;
+    }
+}
