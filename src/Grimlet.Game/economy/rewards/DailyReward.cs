@@ -56,16 +56,15 @@ public sealed class DailyReward : Component
     private void Show(bool broken, bool due)
     {
         dailyButton.Interactable = ghostVFX.Active = shinyMaterial.Active = due;
-        dailyButton.Get<Image>().Sprite = !broken ? tombsSprites[rewardId] : rewardId == BigTombId ? bigBrokenTomb : smallBrokenTomb;
-        dayIcon.Color = dayIcon.Color.WithAlpha(due ? 1 : 0);
-        tombIcon.Color = tombIcon.Color.WithAlpha(due ? 1 : 0);
+        dailyButton.Image.Sprite = !broken ? tombsSprites[rewardId] : rewardId == BigTombId ? bigBrokenTomb : smallBrokenTomb;
+        dayIcon.Alpha = tombIcon.Alpha = due ? 1 : 0;
         itemIcon.Transform.Position = (broken ? brokenItemPos : dayItemPos).Position;
 
         foreach (var pulse in pulses) pulse.Kill();
         dayText.Color = amountText.Color = otherDayColor;
-        eyesIcon.Color = eyesIcon.Color.WithAlpha(0);
+        eyesIcon.Alpha = 0;
         pulses = due
-            ? [dayText.TintTo(selectedDayColor, PulseSeconds), amountText.TintTo(selectedDayColor, PulseSeconds), eyesIcon.FadeTo(1, PulseSeconds)]
+            ? [dayText.ColorTo(selectedDayColor, PulseSeconds), amountText.ColorTo(selectedDayColor, PulseSeconds), eyesIcon.FadeTo(1, PulseSeconds)]
             : [];
         foreach (var pulse in pulses) pulse.Eased(Ease.InOutSine).Looped(yoyo: true);
     }

@@ -58,7 +58,7 @@ public sealed partial class ChestPanel
         card.LocalScale = Vector3.Zero;
         card.Position = initCardPos.Position;
         card.Object.Active = true;
-        if (!chest.chestAnim.IsPlaying(OpenClip)) chest.chestAnim.Play(RepeatClip);
+        if (chest.chestAnim.Current?.Name != OpenClip) chest.chestAnim.Play(RepeatClip);
 
         var path = new Spline([initCardPos.Position, midCardPos.Position, finalCardPos.Position]);
         var flight = Tween.Value(card, 0, 1, 0.5f, progress => card.Position = path.At(progress)).Delayed(0.25f).Eased(flightEase);
@@ -82,7 +82,7 @@ public sealed partial class ChestPanel
     private void FinishItem()
     {
         chestButton.Clicked.Clear();
-        var fill = Tween.Value(this, fillProgress.Fill, FillAt(amountInfo?.amount ?? 0), 0.5f, value => fillProgress.Fill = value);
+        var fill = fillProgress.FillTo(FillAt(amountInfo?.amount ?? 0), 0.5f);
         tweenersReveal.Add(fill.Eased(Ease.OutExpo).Then(PrepareNextItem));
         TutorialManager.Advance(STEP17, STEP18);
     }

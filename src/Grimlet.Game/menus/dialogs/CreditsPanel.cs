@@ -12,11 +12,11 @@ public sealed class CreditsPanel : Component
 
     private IEnumerator<Wait> Roll()
     {
-        scrollbar.Position = 1;
+        scrollbar.Value = 0;
         while (true)
         {
             yield return Wait.NextFrame;
-            scrollbar.Position = MathF.Max(0, scrollbar.Position - speed * Time.Delta);
+            scrollbar.Value = MathF.Min(1, scrollbar.Value + speed * Time.Delta);
         }
     }
 }

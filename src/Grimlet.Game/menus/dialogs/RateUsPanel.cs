@@ -14,9 +14,6 @@ public sealed class RateUsPanel : Component
     public required Label rewardAmount;
     public required List<SceneObject> steps;
     public required SoundClip rewardSound;
-    public required string packageId;
-    public required string supportAddress;
-    public required string supportSubject;
 
     private static GUIManagerMenu Menu => GUIManagerMenu.instance;
 
@@ -56,11 +53,14 @@ public sealed class RateUsPanel : Component
 
     public void DoRateUs()
     {
-        if (Close(Rated)) Services.Device.OpenLink($"market://details?id={packageId}");
+        if (Close(Rated)) Services.Device.OpenLink($"market://details?id={Settings.Current.packageId}");
     }
 
-    public void SendEmail() => Services.Device.OpenLink(
-        $"mailto:{supportAddress}?subject={TolvarUtils.MyEscapeURL(supportSubject)}&body={TolvarUtils.MyEscapeURL("Hello!!\r\n")}");
+    public void SendEmail()
+    {
+        var (subject, body) = (TolvarUtils.MyEscapeURL(Settings.Current.supportSubject), TolvarUtils.MyEscapeURL("Hello!!\r\n"));
+        Services.Device.OpenLink($"mailto:{Settings.Current.supportAddress}?subject={subject}&body={body}");
+    }
 
     private bool Close(int state)
     {

@@ -10,7 +10,6 @@ public sealed class SettingsPanel : Component
     public required Button soundsOffButton;
     public required Button privacySettingsButton;
     public required Button creditsButton;
-    public required string privacyPage;
 
     public void SetMusic(bool actived)
     {
@@ -35,7 +34,7 @@ public sealed class SettingsPanel : Component
     public void ShowPrivacySettings()
     {
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, "privacidad");
-        Services.Device.OpenLink(privacyPage);
+        Services.Device.OpenLink(Settings.Current.privacyPage);
     }
 
     protected override void OnCreated()

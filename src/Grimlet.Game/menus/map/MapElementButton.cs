@@ -9,12 +9,10 @@ public sealed class MapElementButton : Component
     public required Label levelNumberText;
     public required Button notCompletedButton;
     public required Button completedButton;
+    public required Image flag;
     public required Sprite easyFlagNormal;
-    public required Sprite easyFlagPushed;
     public required Sprite normalFlagNormal;
-    public required Sprite normalFlagPushed;
     public required Sprite hardFlagNormal;
-    public required Sprite hardFlagPushed;
     public required Image[] stars;
     public required ParticleEmitter[] starsEffect;
     public required Sprite starOn;
@@ -25,7 +23,11 @@ public sealed class MapElementButton : Component
     /// <summary>Whether the player has got this far.</summary>
     public bool IsReached { get; private set; }
 
-    public void ActivatePeon(LEVEL_NAME lvlName) => Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
+    public void ActivatePeon(LEVEL_NAME lvlName)
+    {
+        Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
+        Object.FindAbove<ScrollView>()?.Reveal(Transform);
+    }
 
     public void ActivateFlag(LevelInfoData levelInfoData)
     {
@@ -33,11 +35,11 @@ public sealed class MapElementButton : Component
         var earned = levelInfoData.levelState - LEVEL_STATE.UNCOMPLETED;
         if (earned < 1) return;
 
-        (completedButton.Get<Image>().Sprite, completedButton.PressedSprite) = levelInfoData.levelState switch
+        flag.Sprite = levelInfoData.levelState switch
         {
-            LEVEL_STATE.HARD => (hardFlagNormal, hardFlagPushed),
-            LEVEL_STATE.MEDIUM => (normalFlagNormal, normalFlagPushed),
-            _ => (easyFlagNormal, easyFlagPushed),
+            LEVEL_STATE.HARD => hardFlagNormal,
+            LEVEL_STATE.MEDIUM => normalFlagNormal,
+            _ => easyFlagNormal,
         };
         foreach (var star in stars.Take(earned)) star.Sprite = starOn;
         starsEffect[earned - 1].Play();

@@ -43,7 +43,7 @@ public sealed partial class GUIManagerMenu
 
         starsSeparator.ResetSeparators();
         starsSeparator.ResetItems();
-        var step = (levelBack.Get<Widget>().Size.X - StarBarInset) / span;
+        var step = (levelBack.Size.X - StarBarInset) / span;
         for (var star = 1; star <= span; star++)
         {
             if (star < span) starsSeparator.UpdateSeparator(step * star);

@@ -28,12 +28,8 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
     public required SoundClip levelChestSound;
     public required SoundClip chestUpgradeSound;
 
-    /// <summary>How far the map is scrolled, from 0 at the first level to 1 at the last.</summary>
-    public float MapPosition
-    {
-        get => scroll.Position;
-        set => scroll.Position = value;
-    }
+    /// <summary>The map has no bar of its own: the view's value runs from 0 at the first level to 1 at the last.</summary>
+    public ScrollView scrollbar => scroll;
 
     public void OpenMainPanel(bool withEvent)
     {
@@ -70,10 +66,10 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         scroll.Enabled = true;
         for (var elapsed = 0f; elapsed < time; elapsed += Time.Delta)
         {
-            MapPosition = TolvarUtils.EasedCosFromTo(elapsed / time, from, to);
+            scrollbar.Value = TolvarUtils.EasedCosFromTo(elapsed / time, from, to);
             yield return Wait.NextFrame;
         }
-        MapPosition = to;
+        scrollbar.Value = to;
         yield return Wait.Seconds(4);
         fogOfWar.DisableEntranceVFX();
     }

@@ -9,7 +9,7 @@ public sealed class GridScaler : Component
     protected override void OnEnabled()
     {
         var (grid, row) = (Get<Grid>(), gridSettings[(int)GameManager.instance.deviceType]);
-        grid.Padding = new Vector4(row.leftPadding, row.bottomPadding, row.rightPadding, row.topPadding);
+        grid.Padding = new Vector2(row.leftPadding + row.rightPadding, row.topPadding + row.bottomPadding) / 2;
         grid.CellSize = new Vector2(row.cellSizeX, row.cellSizeY);
         grid.Spacing = new Vector2(row.spacingX, row.spacingY);
         grid.Columns = row.constraintCount;
