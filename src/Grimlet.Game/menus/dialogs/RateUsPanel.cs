@@ -53,13 +53,13 @@ public sealed class RateUsPanel : Component
 
     public void DoRateUs()
     {
-        if (Close(Rated)) Services.Device.OpenLink($"market://details?id={Settings.Current.packageId}");
+        if (Close(Rated)) Services.Device.OpenLink($"market://details?id={Settings.Current.PackageId}");
     }
 
     public void SendEmail()
     {
-        var (subject, body) = (TolvarUtils.MyEscapeURL(Settings.Current.supportSubject), TolvarUtils.MyEscapeURL("Hello!!\r\n"));
-        Services.Device.OpenLink($"mailto:{Settings.Current.supportAddress}?subject={subject}&body={body}");
+        var (subject, body) = (TolvarUtils.MyEscapeURL(Settings.Current.SupportSubject), TolvarUtils.MyEscapeURL("Hello!!\r\n"));
+        Services.Device.OpenLink($"mailto:{Settings.Current.SupportAddress}?subject={subject}&body={body}");
     }
 
     private bool Close(int state)

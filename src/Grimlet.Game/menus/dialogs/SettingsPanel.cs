@@ -34,7 +34,7 @@ public sealed class SettingsPanel : Component
     public void ShowPrivacySettings()
     {
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, "privacidad");
-        Services.Device.OpenLink(Settings.Current.privacyPage);
+        Services.Device.OpenLink(Settings.Current.PrivacyPage);
     }
 
     protected override void OnCreated()
