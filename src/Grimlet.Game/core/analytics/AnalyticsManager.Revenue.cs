@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Grimlet.Game;
+
+public sealed partial class AnalyticsManager
+{
+    public void BuyGems(Product product) => ReportRevenue(product);
+
+    public void BuyOrbs(Product product) => ReportRevenue(product);
+
+    public void BuyOfferPack(Product product) => ReportRevenue(product);
+
+    private static void ReportRevenue(Product product) =>
+        Services.Analytics.ReportRevenue(product.Price, product.Currency, ReadReceipt(product.Receipt));
+
+    /// <summary>A receipt that cannot be read is left out: the report must never stand in the way of a delivery.</summary>
+    private static (string Data, string Signature)? ReadReceipt(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web) is { Payload: { } payload }
+                && JsonSerializer.Deserialize<PayloadAndroid>(payload, JsonSerializerOptions.Web) is { Json: { } data, Signature: { } signature }
+                ? (data, signature)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public sealed record Receipt(string? Store, string? TransactionID, string? Payload);
+
+    public sealed record PayloadAndroid(string? Json, string? Signature);
+}

@@ -1,0 +1,37 @@
+namespace Grimlet.Game;
+
+/// <summary>The keys of the text analytics parameters, sent under these names.</summary>
+public enum STRING_PARAMS
+{
+    clientVersion,
+    commonScreen,
+    missionName,
+    missionID,
+    missionQuiverSlot1Name,
+    missionQuiverSlot2Name,
+    missionQuiverSlot3Name,
+    missionQuiverSlot4Name,
+    missionQuiverSlot5Name,
+    missionEquippedBow,
+    missionEquippedBracer,
+    terminationReason,
+    towerName,
+    ftueStepName,
+    customADType,
+    customADName,
+    customADScreen,
+    nombreRecompensa,
+    screenNext,
+    guiInteractor,
+    levelUpName,
+    itemType,
+    itemName,
+    category,
+    realCurrencyType,
+    transactionServer,
+    transactionReceiptSignature,
+    transactionID,
+    productID,
+    transactionReceipt,
+    questKey,
+}

@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Grimlet.Game;
+
+/// <summary>The saved record as JSON: one key for each public field, enumerations as numbers.</summary>
+public static class GameDataText
+{
+    private static readonly JsonSerializerOptions options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NewLine = "\n",
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
+
+    public static string Write(GameData record) => JsonSerializer.Serialize(record, options);
+
+    /// <summary>Null when the text is no record. A branch or list that the text lacks is empty; values are left for their readers to judge.</summary>
+    public static GameData? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameData>(text, options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not FieldInfo) type.Properties.Remove(member);
+            member.IsRequired = false;
+
+            // A stored null counts as a missing key, which leaves the field as it was made.
+            if (member is { PropertyType.IsValueType: false, Set: { } set })
+            {
+                member.Set = (owner, value) =>
+                {
+                    if (value is not null) set(owner, value);
+                };
+            }
+        }
+    }
+}

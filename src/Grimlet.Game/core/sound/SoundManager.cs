@@ -1,0 +1,131 @@
+namespace Grimlet.Game;
+
+/// <summary>The one sound player: a fixed set of effect channels and one for music. A channel is free when it is not playing.</summary>
+public sealed partial class SoundManager : Singleton<SoundManager>
+{
+    /// <summary>What a play returns when nothing was played.</summary>
+    public const int NoChannel = -1;
+
+    private const int MaskBits = 31;
+
+    public int sourcesNumber = 16;
+    public SoundSource[] sources = [];
+
+    private readonly Dictionary<int, VolumeFade> fades = [];
+
+    /// <summary>The last fade asked of each channel. It is a record only, and changes no volume.</summary>
+    public IReadOnlyDictionary<int, VolumeFade> Fades => fades;
+
+    /// <summary>Plays on the first free channel and returns its index.</summary>
+    public int PlayClip(SoundClip? c, bool loop = false, float volume = 1) => Play(c, loop, volume, mask: null);
+
+    /// <summary>Only the channels whose bit is set in the mask are considered.</summary>
+    public int PlayClip(SoundClip? c, int mask, bool loop) => Play(c, loop, 1, mask);
+
+    public void StopChannel(int i) => sources.ElementAtOrDefault(i)?.Stop();
+
+    public void StopClip(SoundClip clip)
+    {
+        foreach (var i in ChannelsHolding(clip))
+        {
+            sources[i].Stop();
+            sources[i].Clip = null;
+        }
+    }
+
+    public void PauseClip(SoundClip clip)
+    {
+        foreach (var i in ChannelsHolding(clip)) sources[i].Pause();
+    }
+
+    /// <summary>The music plays on.</summary>
+    public void StopAll()
+    {
+        foreach (var source in sources) source.Stop();
+    }
+
+    public bool IsClipSounding(SoundClip clip)
+    {
+        foreach (var source in sources)
+        {
+            if (source.Clip == clip && source.IsPlaying) return true;
+        }
+        return false;
+    }
+
+    public void SetVolume(int i, float newVol)
+    {
+        if (sources.ElementAtOrDefault(i) is not { } source) return;
+        source.Volume = newVol;
+        fades.Remove(i);
+    }
+
+    public void SetVolume(SoundClip c, float newVol)
+    {
+        foreach (var i in ChannelsHolding(c)) SetVolume(i, newVol);
+    }
+
+    public void SetVolume(int i, float newVol, float time)
+    {
+        if (sources.ElementAtOrDefault(i) is { } source) fades[i] = new VolumeFade(source.Volume, newVol, Time.Now, time);
+    }
+
+    public void SetVolume(SoundClip c, float newVol, float time)
+    {
+        foreach (var i in ChannelsHolding(c)) SetVolume(i, newVol, time);
+    }
+
+    public void SetVolumeAll(float newVol)
+    {
+        for (var i = 0; i < sources.Length; i++) SetVolume(i, newVol);
+    }
+
+    public void PauseAllSounds()
+    {
+        PauseMusic();
+        foreach (var source in sources) source.Pause();
+    }
+
+    public void UnPauseAllSounds()
+    {
+        UnpauseMusic();
+        foreach (var source in sources) source.Resume();
+    }
+
+    /// <summary>A routine for the caller to run, so that it ends with the caller's object.</summary>
+    public IEnumerator<Wait> PlayClipDelayed(SoundClip? c, float delay, bool loop = false, float volume = 1) =>
+        Delayed(delay, () => PlayClip(c, loop, volume));
+
+    public IEnumerator<Wait> StopChannelDelayed(int i, float delay) => Delayed(delay, () => StopChannel(i));
+
+    protected override void OnInstanceCreated()
+    {
+        gameMusic = Object.Add<SoundSource>();
+        sources = [.. Enumerable.Range(0, sourcesNumber).Select(_ => Object.Add<SoundSource>())];
+    }
+
+    private static IEnumerator<Wait> Delayed(float delay, Action action)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+    }
+
+    private IEnumerable<int> ChannelsHolding(SoundClip clip) => Enumerable.Range(0, sources.Length).Where(i => sources[i].Clip == clip);
+
+    private int Play(SoundClip? clip, bool loop, float volume, int? mask)
+    {
+        if (clip is null || GameManager.instance.soundVolume <= 0) return NoChannel;
+        for (var i = 0; i < sources.Length; i++)
+        {
+            var allowed = mask is not { } bits || (i < MaskBits && (bits & 1 << i) != 0);
+            if (!allowed || sources[i].IsPlaying) continue;
+            (sources[i].Clip, sources[i].Loop) = (clip, loop);
+            SetVolume(i, volume);
+            sources[i].Play();
+            return i;
+        }
+        return NoChannel;
+    }
+
+    public readonly record struct VolumeFade(float OldVolume, float NewVolume, float TransitionStart, float TransitionTime);
+}
