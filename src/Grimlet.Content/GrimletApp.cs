@@ -8,6 +8,7 @@ public sealed class GrimletApp(int width, int height, int seed, TimeProvider clo
     /// <summary>Opens the title screen. The host installs its services first.</summary>
     public void Start()
     {
+        Services.ReadContent = ContentFiles.ReadText;
         Settings.Current = DataFiles.Read<Settings>("data/settings.json");
         Texts.Load(TextFiles.ReadAll());
         Texts.Language = Services.Device.Language;

@@ -7,6 +7,9 @@ public static partial class Services
     public static IDevice Device { get => Get<IDevice>(); set => Provide(value); }
     public static IAnalytics Analytics { get => Get<IAnalytics>(); set => Provide(value); }
     public static IReminders Reminders { get => Get<IReminders>(); set => Provide(value); }
+
+    /// <summary>Reads a text file that ships with the game, by its path.</summary>
+    public static Func<string, string> ReadContent { get => Get<Func<string, string>>(); set => Provide(value); }
     public static IAdService Ads { get => Get<IAdService>(); set => Provide(value); }
     public static IStoreService Store { get => Get<IStoreService>(); set => Provide(value); }
 

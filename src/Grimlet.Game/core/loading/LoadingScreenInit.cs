@@ -1,0 +1,52 @@
+namespace Grimlet.Game;
+
+/// <summary>The loader after the title. It leads to the menu or, while the tutorial is not done, straight into its battle.</summary>
+public sealed class LoadingScreenInit : SceneLoader
+{
+    private const int TutorialArrows = 5;
+
+    protected override IEnumerator<Wait> Load()
+    {
+        Object.Root.Lasting = true;
+        ReportNewPlayerStep(FTUE_STEP_NAME.EmpiezaCarga_1);
+        yield return ShortWait;
+        var load = Scenes.LoadInBackground(sceneToLoad);
+        yield return UntilHeld(load);
+        yield return ShortWait;
+
+        if (GameManager.instance.tutorialDone) load.Release();
+        else StartTutorialBattle();
+        yield return ShortWait;
+
+        GameManager.instance.PlayMenuMusic();
+        Object.Root.Destroy();
+    }
+
+    private static void ReportNewPlayerStep(FTUE_STEP_NAME step)
+    {
+        if (GameManager.instance.IsNewPlayer) AnalyticsManager.ReportStep(step);
+    }
+
+    private static void StartTutorialBattle()
+    {
+        PresetTutorialAnalytics();
+        AnalyticsManager.instance.LevelStart();
+        Scenes.Load(SceneNames.Level);
+        ReportNewPlayerStep(FTUE_STEP_NAME.TerminaCarga_1);
+    }
+
+    /// <summary>No battle has run yet, so the mission's other parameters still read as zero.</summary>
+    private static void PresetTutorialAnalytics()
+    {
+        var store = PersistentDataObject.instance;
+        PersistentDataObject.SetScreen(SCREENS.batalla);
+        store.SetBool(BOOL_PARAMS.isTutorial, true);
+        store.SetBool(BOOL_PARAMS.missionEnemiesWeakFire, true);
+        store.SetBool(BOOL_PARAMS.missionEnemiesWeakElectric, true);
+        store.SetString(STRING_PARAMS.missionEquippedBow, nameof(ELEMENT_TYPE.BOW_BONE));
+        store.SetString(STRING_PARAMS.missionEquippedBracer, nameof(ELEMENT_TYPE.BRACER_SOFT_LEATHER));
+        store.SetString(STRING_PARAMS.missionID, Chance.Looks.NextGuid().ToString());
+        var arrow = QuiverParams.Describe(GachaManager.LEVELS.LVL1, Arrow.ARROW_TYPES.ELEMENTAL, Damage.DAMAGE_TYPE.ELECTRIC);
+        QuiverParams.Set(1, arrow, TutorialArrows);
+    }
+}

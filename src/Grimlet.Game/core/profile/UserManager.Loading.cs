@@ -1,0 +1,72 @@
+namespace Grimlet.Game;
+
+public sealed partial class UserManager
+{
+    private const int ArrowCardsNeeded = 10;
+    private const int DefenceCardsNeeded = 5;
+    private const int GearCardsNeeded = 2;
+
+    /// <summary>Entries are matched by position. One that is missing or unsound leaves its item as a new profile has it.</summary>
+    public void LoadData()
+    {
+        var saved = GameManager.instance.GetUserInfo();
+        SetCards(saved);
+        SetGold(Math.Max(0, saved.gold));
+        SetGems(Math.Max(0, saved.gems));
+        SetOrbs(Math.Max(0, saved.orbs));
+        SetSelectedBow(saved.selectedBow >= 0 && saved.selectedBow < bows.Count ? saved.selectedBow : 0);
+        SetSelectedBracer(saved.selectedBracer >= 0 && saved.selectedBracer < bracers.Count ? saved.selectedBracer : 0);
+    }
+
+    public void LoadDefaultData()
+    {
+        SetCards(new GameData.UserInfo());
+        SetLevel(0);
+        SetStars(0);
+        SetGold(0);
+        SetGems(0);
+        SetOrbs(0);
+        SetEnergy(EnergyCap, loadData: true, firstLoad: true);
+        SetSelectedBow(0);
+        SetSelectedBracer(0);
+    }
+
+    private static void SetFamilyCards<T>(List<T> items, Func<T, ELEMENT_TYPE> typeOf, List<GameData.ItemGacha> saved, int first, int needed)
+        where T : Component
+    {
+        for (var i = first; i < items.Count; i++)
+        {
+            var card = saved.ElementAtOrDefault(i);
+            items[i].Get<GachaItem>().SetValues(card is not null && IsSound(card) ? card : NewCard(typeOf(items[i]), needed));
+        }
+    }
+
+    private static bool IsSound(GameData.ItemGacha card) =>
+        Enum.IsDefined(card.level) && card.amountInfo is { amount: >= 0, amountNeeded: > 0 or -1 };
+
+    private static GameData.ItemGacha NewCard(ELEMENT_TYPE type, int needed)
+    {
+        var held = type is ELEMENT_TYPE.TOWER_FIRE1 or ELEMENT_TYPE.ARROW_ELECTRIC ? 1 : 0;
+        var cards = new GachaManager.CardAmountInfo { amount = held, amountNeeded = needed };
+        return new GameData.ItemGacha(type, GachaManager.LEVELS.LVL1, cards, evolved: false);
+    }
+
+    /// <summary>The first bow, bracer and arrow are the default ones, which need no card.</summary>
+    private void SetCards(GameData.UserInfo saved)
+    {
+        SetFamilyCards(towers, tower => tower.type, saved.towers, first: 0, DefenceCardsNeeded);
+        SetFamilyCards(strategics, strategic => strategic.type, saved.strategics, first: 0, DefenceCardsNeeded);
+        SetFamilyCards(bows, bow => bow.type, saved.bows, first: 1, GearCardsNeeded);
+        SetFamilyCards(bracers, bracer => bracer.type, saved.bracers, first: 1, GearCardsNeeded);
+        SetFamilyCards(arrows.ConvertAll(stock => stock.arrow), arrow => arrow.type, saved.arrows, first: 1, ArrowCardsNeeded);
+    }
+
+    /// <summary>A stored level outside the table is worked out from the stars.</summary>
+    private void RestoreLevel()
+    {
+        var stars = Math.Min(GameManager.instance.stars, starLevels[^1]);
+        var stored = GameManager.instance.level;
+        SetLevel(stored >= 0 && stored <= LastLevel ? stored : Math.Min(LastLevel, starLevels.Count(end => end <= stars)));
+        SetStars(stars);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Grimlet.Game;
+
+/// <summary>Slides in from the top with each reminder that falls due while the game runs. It takes no touches.</summary>
+public sealed class ReminderBanner : Component
+{
+    private const float SlideSeconds = 0.4f;
+    private const float ShownSeconds = 4.5f;
+
+    /// <summary>Placed where it is shown, and inactive.</summary>
+    public required Widget card;
+
+    public required Label title;
+    public required Label text;
+
+    protected override void OnFirstFrame() => Run(ShowDueReminders());
+
+    private IEnumerator<Wait> ShowDueReminders()
+    {
+        var shownY = card.Transform.LocalPosition.Y;
+        var hiddenY = Canvas.Height / 2 + card.Size.Y;
+        card.Transform.LocalPosition = card.Transform.LocalPosition with { Y = hiddenY };
+        while (true)
+        {
+            yield return Wait.RealSeconds(SlideSeconds);
+            card.Active = false;
+            if (Services.Reminders.TakeDue() is not { } reminder) continue;
+
+            (title.Text, text.Text) = (reminder.Title, reminder.Text);
+            card.Active = true;
+            card.Transform.LocalMoveYTo(shownY, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+            yield return Wait.RealSeconds(ShownSeconds);
+            card.Transform.LocalMoveYTo(hiddenY, SlideSeconds).Eased(Ease.InBack).Unscaled();
+        }
+    }
+}
