@@ -1,0 +1,29 @@
+namespace Grimlet.Game;
+
+/// <summary>The heretic, whom every fire hit sets off in a blast that hurts his neighbours.</summary>
+public sealed class HerejeController : EnemyController
+{
+    private const float BlastRadius = 2;
+    private const float FlameSeconds = 3;
+
+    /// <summary>The blast's damage by level.</summary>
+    public required int[] explosionDamageLevel;
+
+    private readonly Blast blast = new(Layers.Mask(Layers.HitNormal, Layers.HitCritical, Layers.HitHalf, Layers.HitShield));
+
+    public override void ApplyDamage(Damage d, ELEMENT_TYPE deadType)
+    {
+        if (d.damageType == Damage.DAMAGE_TYPE.FIRE) Explode();
+        base.ApplyDamage(d, deadType);
+    }
+
+    private void Explode()
+    {
+        var position = Transform.Position;
+        Battlefield.Effects.PlayOneShot(FX_TYPE.GRIMLET_EXPLODE_SMALL, position);
+        Battlefield.Effects.PlayDuringTime(FX_TYPE.FIRE_EXPLODE_HEREJE, position, FlameSeconds);
+        blast.Hurt(position, BlastRadius, new Damage { damage = explosionDamageLevel[(int)level] }, ELEMENT_TYPE.NO_ITEM, spared: this);
+    }
+}
+
+public sealed class HerejeAnimationController : EnemyAnimationController;

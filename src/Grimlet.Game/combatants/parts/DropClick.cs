@@ -1,0 +1,15 @@
+namespace Grimlet.Game;
+
+/// <summary>The burst of coins from a fallen enemy. It is only a show: no currency changes.</summary>
+public sealed class DropClick : Component
+{
+    public required SoundClip initGold;
+
+    public void InitDrop(Vector3 position)
+    {
+        Battlefield.Play(initGold);
+        Battlefield.Effects.PlayOneShot(FX_TYPE.COINS, position);
+    }
+
+    public void ShowGold(Vector3 position) => InitDrop(position);
+}

@@ -1,0 +1,32 @@
+namespace Grimlet.Game;
+
+/// <summary>The catapult's clips. The throw plays once and sets the rate of fire: it must outlast the ball's flight.</summary>
+public sealed class TowerAnimationFire : TowerAnimationThrower
+{
+    public string attackAnim = "Attack_Tower_Fire";
+    public string rotateLeftAnim = "Right_Tower_Fire";
+    public string rotateRightAnim = "Left_Tower_Fire";
+
+    protected override string ThrowClip => attackAnim;
+
+    private TowerAttackFire Catapult => Get<TowerAttackFire>();
+
+    public bool PlayThrowAnimation()
+    {
+        if (currentAnimation == attackAnim || Battlefield.Archer.dead) return false;
+        Catapult.StopRotate();
+        Throw(Catapult.ThrowBall, EndThrow);
+        return true;
+    }
+
+    public void PlayRotateLeft() => Show(rotateLeftAnim);
+
+    public void PlayRotateRight() => Show(rotateRightAnim);
+
+    private void EndThrow()
+    {
+        Stop();
+        Catapult.StartRotate();
+        Catapult.ResetFireBall();
+    }
+}

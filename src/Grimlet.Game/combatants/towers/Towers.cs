@@ -1,0 +1,126 @@
+using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
+
+namespace Grimlet.Game;
+
+/// <summary>One level of a tower on its pad: it rises, glows, and is upgraded or sold. Its <see cref="TowerAttack"/> sits beside it.</summary>
+public sealed class Towers : ItemPrize
+{
+    private const float BuildDepth = 10;
+    private const float RiseRate = 20;
+    private const float Arrived = 0.1f;
+
+    public ELEMENT_TYPE type;
+    public TOWER_LEVELS towerLevel = TOWER_LEVELS.LVL1;
+
+    /// <summary>The next level's template; none at the top.</summary>
+    public Towers? levelUpObject;
+    public required ParticleEmitter upgradeableEffect;
+    public required SoundClip constructSound;
+    public required SoundClip destructSound;
+
+    public Vector3 finishPos;
+    public bool emerge = true;
+
+    /// <summary>The ectoplasm spent on this level and those it replaced.</summary>
+    public int totalPrize;
+    [Transient] public BaseElement baseElement = null!;
+
+    private Routine? glowRoutine;
+
+    public enum TOWER_LEVELS { LVL1 = 1, LVL2, LVL3, LVL4 }
+
+    public TowerAttack towerAttack => Get<TowerAttack>();
+
+    public void SetFinishPos(Vector3 v) => finishPos = v;
+
+    public void DoUpdate()
+    {
+        if (!emerge) return;
+        Transform.Position = Vector3.Lerp(Transform.Position, finishPos, Maths.Clamp01(Time.Delta * RiseRate));
+        emerge = Vector3.Distance(Transform.Position, finishPos) >= Arrived;
+    }
+
+    public void Touched()
+    {
+        var gui = LevelSettings.instance.guiManager;
+        if (gui.buildYourTowers.Active) return;
+        if (!GameManager.instance.tutorialDone && !TutorialManager.IsAt(STEP11) && !TutorialManager.IsAt(STEP14)) return;
+
+        if (TutorialManager.IsAt(STEP11)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruir_2);
+        gui.ActivateUpgradePanel(this, baseElement);
+        TutorialManager.Advance(STEP11, STEP12);
+    }
+
+    public void UpgradeTower() => ErrorLog.Guard(Upgrade);
+
+    public void DestroyTower()
+    {
+        var refund = totalPrize / 2;
+        UserManager.instance.ModifyEctoplasm(refund);
+        baseElement.Active = true;
+        baseElement.ConstructionStarted();
+        Battlefield.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, Transform.Position);
+        Battlefield.Play(destructSound);
+        DescribeForAnalytics(refund);
+        AnalyticsManager.instance.TowerDestroyed();
+        Object.Destroy();
+    }
+
+    public void ConstructionStarted()
+    {
+        if (!Battlefield.Stage.IsConstruction()) return;
+        glowRoutine?.Stop();
+        glowRoutine = Run(Glow());
+    }
+
+    public void ConstructionFinished()
+    {
+        glowRoutine?.Stop();
+        upgradeableEffect.Stop();
+    }
+
+    protected override void OnEnabled()
+    {
+        Listen(StageInfo.OnConstructionPhaseStarted, ConstructionStarted);
+        Listen(StageInfo.OnActionPhaseStarted, ConstructionFinished);
+        Listen(GameManager.OnUpdate, DoUpdate);
+    }
+
+    private void Upgrade()
+    {
+        var next = levelUpObject ?? throw new InvalidOperationException($"{type} has no next level.");
+        UserManager.instance.ModifyEctoplasm(-next.prize);
+        Battlefield.Play(constructSound);
+
+        // From the resting point, so that a tower upgraded while it rises does not stay in the ground.
+        var tower = Template.Instantiate(next, position: finishPos - Vector3.UnitY * BuildDepth, rotation: Transform.Rotation);
+        (tower.totalPrize, tower.baseElement, tower.finishPos) = (totalPrize + tower.prize, baseElement, finishPos);
+        tower.ConstructionStarted();
+        Battlefield.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, finishPos);
+
+        if (TutorialManager.IsAt(STEP12)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruccion_2);
+        TutorialManager.Advance(STEP12, STEP13);
+        DescribeForAnalytics(prize);
+        AnalyticsManager.instance.TowerUpgraded();
+        Object.Destroy();
+    }
+
+    private void DescribeForAnalytics(int cost)
+    {
+        var data = PersistentDataObject.instance;
+        data.SetString(STRING_PARAMS.towerName, $"{towerLevel}-{towerAttack.damage.damageType}");
+        data.SetInt(INT_PARAMS.towerPower, (int)towerLevel);
+        data.SetInt(INT_PARAMS.towerCost, cost);
+    }
+
+    private IEnumerator<Wait> Glow()
+    {
+        var period = Chance.Looks.Range(0, 0.5f);
+        while (true)
+        {
+            yield return Wait.Seconds(period);
+            if (!UserManager.instance.CheckPrizes(BASE_TYPE.TOWER)) upgradeableEffect.Stop();
+            else if (!upgradeableEffect.IsPlaying) upgradeableEffect.Play();
+        }
+    }
+}

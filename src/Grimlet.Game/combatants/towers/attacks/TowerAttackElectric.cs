@@ -1,0 +1,34 @@
+namespace Grimlet.Game;
+
+/// <summary>The coil. It charges at the end of every period, with or without a target, and its ray splashes.</summary>
+public sealed class TowerAttackElectric : TowerAttack
+{
+    public float attackRayDelay = 0.2f;
+
+    /// <summary>Of the splash.</summary>
+    public float radius = 2;
+
+    private readonly Blast splash = new();
+
+    private TowerAnimationElectric Driver => Get<TowerAnimationElectric>();
+
+    protected override void OnPeriodOver()
+    {
+        Driver.ActiveCharge();
+        if (attackedEnemy is null) hasAttacked = true;
+        else AttackProcess(attackedEnemy);
+    }
+
+    protected override void Attack(EnemyController target) => After(attackRayDelay, AttackRay);
+
+    private void AttackRay()
+    {
+        if (attackedEnemy is not { } target) return;
+        var position = target.Transform.Position;
+        base.Attack(target);
+        splash.Hurt(position, radius, damage, TowerType, spared: target);
+        Driver.ActiveExplosion(position);
+        Driver.ActiveRay();
+        Battlefield.Play(throwSound);
+    }
+}
