@@ -1,0 +1,3 @@
+namespace Grimlet.Game;
+
+public enum PHASE { CONSTRUCTION, ACTION }
