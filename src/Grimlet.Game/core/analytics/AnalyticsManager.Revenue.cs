@@ -4,14 +4,14 @@ namespace Grimlet.Game;
 
 public sealed partial class AnalyticsManager
 {
-    public void BuyGems(Product product) => ReportRevenue(product);
+    public void BuyGems(StoreProduct product) => ReportRevenue(product);
 
-    public void BuyOrbs(Product product) => ReportRevenue(product);
+    public void BuyOrbs(StoreProduct product) => ReportRevenue(product);
 
-    public void BuyOfferPack(Product product) => ReportRevenue(product);
+    public void BuyOfferPack(StoreProduct product) => ReportRevenue(product);
 
-    private static void ReportRevenue(Product product) =>
-        Services.Analytics.ReportRevenue(product.Price, product.Currency, ReadReceipt(product.Receipt));
+    private static void ReportRevenue(StoreProduct product) =>
+        Services.Analytics.ReportRevenue(product.Price, product.CurrencyCode, ReadReceipt(product.Receipt));
 
     /// <summary>A receipt that cannot be read is left out: the report must never stand in the way of a delivery.</summary>
     private static (string Data, string Signature)? ReadReceipt(string? text)

@@ -32,8 +32,8 @@ public sealed partial class GameData
         itemsReward = level.itemsReward,
         energyNeeded = level.energyNeeded,
         enemies = level.enemies,
-        chestType = chest.chestType,
-        chestState = chest.chestState,
+        chestType = chest.type,
+        chestState = chest.state,
     }));
 
     private void CopyLockStates(ElementsStore catalogue) => elementsStore = new ElementsStack
