@@ -1,14 +1,14 @@
 namespace Grimlet.Game;
 
 /// <summary>Something that fades in over the battle, stays a moment and fades out. Its copies stand beside it on the canvas.</summary>
-public abstract class FadingMessage : Component, IPooleableObject
+public abstract class FadingMessage : Component, TolvarPool.IPooleableObject
 {
     public MESSAGE_TYPE type;
     public bool isShowing;
 
     protected abstract PaintedWidget Face { get; }
 
-    public IPooleableObject Generate()
+    public TolvarPool.IPooleableObject Generate()
     {
         var copy = Template.Copy(Object);
         copy.Active = false;

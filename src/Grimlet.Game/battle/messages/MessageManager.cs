@@ -18,8 +18,8 @@ public sealed class MessageManager : Component
     public required Message grimletShotMessage;
     public required MessageText damageMessage;
 
-    public Pool<Message> grimletshotMessages => field ??= new(grimletShotMessage);
-    public Pool<MessageText> damageMessages => field ??= new(damageMessage);
+    public TolvarPool.Pool<Message> grimletshotMessages => field ??= new(grimletShotMessage);
+    public TolvarPool.Pool<MessageText> damageMessages => field ??= new(damageMessage);
 
     /// <summary>The callback runs when the message has faded. The position is a point of the battlefield.</summary>
     public void ShowMessage(MESSAGE_TYPE type, Action? callback = null, Vector3 position = default, int amount = 0, bool critical = false)
@@ -66,7 +66,7 @@ public sealed class MessageManager : Component
         AnalyticsManager.ReportStepAfter(ApareceReady_4, ApareceGo_4);
     }
 
-    private static T Place<T>(Pool<T> pool, Vector3 position) where T : FadingMessage
+    private static T Place<T>(TolvarPool.Pool<T> pool, Vector3 position) where T : FadingMessage
     {
         var message = pool.Take(true)!;
         message.Transform.LocalPosition = LevelSettings.instance.guiManager.ToCanvas(position);
@@ -74,7 +74,7 @@ public sealed class MessageManager : Component
         return message;
     }
 
-    private static IEnumerator<Wait> AwaitFade<T>(T message, Pool<T>? pool, Action? callback) where T : FadingMessage
+    private static IEnumerator<Wait> AwaitFade<T>(T message, TolvarPool.Pool<T>? pool, Action? callback) where T : FadingMessage
     {
         while (message.isShowing) yield return Wait.EndOfFrame;
         pool?.Release(message);

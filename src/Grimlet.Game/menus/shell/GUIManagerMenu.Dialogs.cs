@@ -12,7 +12,7 @@ public sealed partial class GUIManagerMenu
     public required LevelSelectedPanel levelSelectedPanel;
     public required BuyMorePanel buyMorePanel;
     public required RateUsPanel rateUsPanel;
-    public CheckPurchasePanel checkPurchasePanel = null!;
+    public WindowCheckPurchase checkPurchasePanel = null!;
 
     public void OpenSettingsPanel()
     {
