@@ -22,7 +22,7 @@ public sealed partial class StageInfo
     public void DecreaseEnemyCounter()
     {
         var chest = GrimletsChestManager.instance;
-        if (chest.eventActive && !chest.eventCompleted) chest.AddGrimlets(1);
+        if (chest.isActive && !chest.isCompleted) chest.AddGrimlets(1);
         enemiesLeft--;
         if (TutorialManager.Advance(STEP5, STEP6) || TutorialManager.Advance(STEP9, STEP10))
         {

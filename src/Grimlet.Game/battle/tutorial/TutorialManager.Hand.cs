@@ -92,7 +92,7 @@ public sealed partial class TutorialManager
         {
             picture.ScaleTo(0.9f, 0.25f).Eased(Ease.InQuad).Unscaled();
             yield return Wait.RealSeconds(0.25f);
-            circle?.Emit(1);
+            circle?.Play();
             picture.ScaleTo(1.1f, 0.75f).Eased(Ease.OutQuad).Unscaled();
             yield return Wait.RealSeconds(0.75f);
         }

@@ -68,7 +68,7 @@ public abstract partial class EnemyController
         var isWeakness = d.damageType == sensibleToDamage;
         if (isWeakness) amount = Maths.Round(damagePlus * amount);
         health -= amount;
-        LevelSettings.instance.messageManager.ShowMessage(MESSAGE_TYPE.DAMAGE, Transform.Position, amount, isWeakness);
+        LevelSettings.instance.messageManager.ShowMessage(MESSAGE_TYPE.DAMAGE, null, Transform.Position, amount, isWeakness);
     }
 
     private void Suffer(Damage d, ELEMENT_TYPE deadType)

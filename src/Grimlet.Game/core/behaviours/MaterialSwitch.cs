@@ -12,7 +12,7 @@ public sealed class MaterialSwitch : Component
     {
         if (type != GachaManager.ITEM_TYPES.BOWS) return;
         var bow = Object.FindAbove<PreviewElement>() is { } preview
-            ? ElementsStore.instance.GetBow(preview.type).gameObject.Get<Bow>()
+            ? ElementsStore.instance.GetInfo(preview.type).Get<Bow>()
             : Object.FindAbove<Bow>();
         mesh.Material = bow is { evolved: true } ? evolvedMaterial : normalMaterial;
     }

@@ -75,7 +75,8 @@ public sealed partial class UserManager
         {
             var arrow = selectedArrows[slot].arrow;
             Analytics.SetInt(QuiverParams.StartAmount(slot), selectedArrows[slot].amount);
-            Analytics.SetString(QuiverParams.Name(slot), QuiverParams.Describe(arrow.Get<GachaItem>().level, arrow.arrowType, arrow.damage.type));
+            var name = QuiverParams.Describe(arrow.Get<GachaItem>().level, arrow.arrowType, arrow.damage.damageType);
+            Analytics.SetString(QuiverParams.Name(slot), name);
         }
     }
 

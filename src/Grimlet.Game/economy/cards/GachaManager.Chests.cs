@@ -65,7 +65,7 @@ public sealed partial class GachaManager
         GrantFixed(levels.currentGoldReward, [reward]);
     }
 
-    public void GenerateTutorialRewards() => GrantFixed(TutorialGold, TutorialManager.instance.tutorialInfo.itemsReward);
+    public void GenerateTutorialRewards() => GrantFixed(TutorialGold, TutorialManager.instance.tutorial.itemsReward);
 
     /// <summary>Grants the last roll and saves.</summary>
     public void UpdateUserInfo()

@@ -53,7 +53,7 @@ public sealed class DarkBookPanel : Component
         foreach (var entry in elements)
         {
             var info = entry.element.Get<ItemInfo>();
-            var button = Template.Instantiate(darkBookButton, section.grid.Object);
+            var button = Template.Instantiate(darkBookButton, section.grid);
             button.Object.Name += entry.element.Name;
             buttons.Add(button);
             if (entry.state == ELEMENT_STATE.UNLOCKED)

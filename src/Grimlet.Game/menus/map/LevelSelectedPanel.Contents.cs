@@ -38,7 +38,7 @@ public sealed partial class LevelSelectedPanel
         ResetWeaknesses();
         foreach (var (slot, entry) in enemiesButtons.Zip(levelInfo.enemies))
         {
-            var template = ElementsStore.instance.GetElement(entry.enemy);
+            var template = ElementsStore.instance.GetInfo(entry.enemy);
             var enemy = template.Get<EnemyController>();
             enemy.level = Pick(difficulty, entry.levels.easy, entry.levels.medium, entry.levels.hard);
             slot.Active = true;
@@ -82,7 +82,7 @@ public sealed partial class LevelSelectedPanel
     {
         item.Active = reward.item != ELEMENT_TYPE.NO_ITEM;
         if (!item.Active) return;
-        item.Sprite = ElementsStore.instance.GetElement(reward.item).Get<ItemInfo>().gameIcon;
+        item.Sprite = ElementsStore.instance.GetInfo(reward.item).gameIcon;
         itemAmount.Active = reward.amount != 0;
         itemAmount.Text = $"x{reward.amount}";
     }

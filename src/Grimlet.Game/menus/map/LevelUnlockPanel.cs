@@ -18,7 +18,7 @@ public sealed class LevelUnlockPanel : Component
             {
                 var row = items[rowIndex++];
                 var needed = user.StarsBefore(level) + unlock.stars;
-                if (loadIcons) row.ShowItem(ElementsStore.instance.GetElement(unlock.type).Get<ItemInfo>());
+                if (loadIcons) row.ShowItem(ElementsStore.instance.GetInfo(unlock.type));
                 row.ShowProgress(user.currentStars, needed);
                 if (user.currentStars >= needed) GiveFirstCard(unlock.type);
             }
@@ -37,7 +37,7 @@ public sealed class LevelUnlockPanel : Component
         var catalogue = ElementsStore.instance;
         if (!catalogue.IsElementLocked(type)) return;
         catalogue.CanUnlockElement(type);
-        catalogue.GetElement(type).Get<GachaItem>().AddCards(1);
+        catalogue.GetInfo(type).Get<GachaItem>().AddCards(1);
         GameManager.instance.UpdateGameInfo();
     }
 }

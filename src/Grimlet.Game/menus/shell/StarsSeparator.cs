@@ -25,7 +25,7 @@ public sealed class StarsSeparator : Component
 
     public void UpdateItem(ELEMENT_TYPE item, float posX)
     {
-        items[itemIndex].Sprite = ElementsStore.instance.GetElement(item).Get<ItemInfo>().gameIcon;
+        items[itemIndex].Sprite = ElementsStore.instance.GetInfo(item).gameIcon;
         Place(items[itemIndex++], posX, true);
     }
 
