@@ -53,5 +53,5 @@ public sealed class TowersQuest : ItemQuest
         if (type >= itemType && type < itemType + LevelsInFamily) AddProgression(amount);
     }
 
-    protected override ELEMENT_TYPE DrawItem() => Draws.Suitable(UserManager.instance.GetUnlockedTower, Suits);
+    protected override ELEMENT_TYPE DrawItem() => UserManager.instance.GetUnlockedTower();
 }
