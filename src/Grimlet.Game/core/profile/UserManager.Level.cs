@@ -65,7 +65,7 @@ public sealed partial class UserManager
 
     public sealed class ItemUnlock
     {
-        /// <summary>The total of stars at which the level bar shows the item as unlocked.</summary>
+        /// <summary>The stars, counted from the start of the level, that unlock the item.</summary>
         public int stars;
 
         public ELEMENT_TYPE type;
