@@ -12,7 +12,8 @@ public sealed class GrimletApp(int width, int height, int seed, TimeProvider clo
         Settings.Current = DataFiles.Read<Settings>("data/settings.json");
         Texts.Load(TextFiles.ReadAll());
         Texts.Language = Services.Device.Language;
-        Scenes.Register(SceneNames.Title, static () => { });
+        Scenes.Register(SceneNames.Title, TitleScene.Build);
+        Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
         Scenes.Load(SceneNames.Title);
     }
 

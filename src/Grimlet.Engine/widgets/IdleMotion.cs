@@ -17,11 +17,14 @@ public sealed class IdleMotion : Component
     /// <summary>Seconds for one pulse or bob.</summary>
     public float Period { get; set; } = 1.6f;
 
+    /// <summary>Seconds by which it trails others of the same period.</summary>
+    public float Lag { get; set; }
+
     protected override void OnEnabled() => Listen(Frame.Late, Move);
 
     private void Move()
     {
-        var swing = MathF.Sin(Time.RealNow / Period * MathF.Tau);
+        var swing = MathF.Sin((Time.RealNow - Lag) / Period * MathF.Tau);
         if (Spin != 0) Transform.TurnLocal(Vector3.UnitZ, -Spin * Time.Step);
         if (Pulse != 0) Transform.LocalScale = new Vector3(1 + Pulse * swing);
         if (Bob != 0) Transform.LocalPosition += Vector3.UnitY * (Bob * swing - lift);

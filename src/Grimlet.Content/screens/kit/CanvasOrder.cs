@@ -8,8 +8,8 @@ public static class CanvasOrder
     public const int Menu = 300;
     public const int TutorialBlockers = 400;
     public const int TutorialHand = 450;
-    public const int Fade = 500;
-    public const int Loaders = 600;
+    public const int Loaders = 500;
+    public const int Fade = 600;
     public const int ServiceSheets = 700;
     public const int ReminderBanner = 800;
 }
