@@ -2,5 +2,35 @@ namespace Grimlet.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        Options? options = null;
+        try
+        {
+            options = Options.Parse(arguments);
+            if (options.WantsHelp) Console.WriteLine($"Usage: {Options.Usage}");
+            else Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or DataFolderException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return options is null ? BadUsage : CannotStart;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var folder = DataFolder.Open(options.DataDirectory);
+        using var window = new GameWindow(options.Width, options.Height);
+        using var app = new GrimletApp(options.Width, options.Height, Random.Shared.Next(), TimeProvider.System);
+        var loop = new GameLoop(window, app.World);
+        DesktopServices.Install(folder, new DesktopDevice(Platform.Language, Platform.OpenLink, loop.Quit));
+        using var sound = new SoundOutput(Mixer.Current);
+        app.Start();
+        loop.Run(sound);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         window.MakeCurrent();
         var picture = renderer.Draw(Screen.Width * supersampling, Screen.Height * supersampling).Read().Shrunk(supersampling);
-        return picture.ToOpaqueBitmap();
+        return picture.ToBitmap();
     }
 
     /// <summary>Draws a frame as the window would and waits until it is complete, for timing.</summary>

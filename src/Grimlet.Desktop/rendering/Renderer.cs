@@ -28,6 +28,10 @@ internal sealed class Renderer : IDisposable
         painter = new Painter(list, meshes, sprites, glyphs, atlas);
     }
 
+    public bool IsSoftware => device.IsSoftware;
+
+    public bool WarmUpNewScene(int width, int height) => false;
+
     /// <summary>The surface returned holds the picture until the next call.</summary>
     public Surface Draw(int width, int height)
     {

@@ -10,7 +10,10 @@ internal enum Faces { Front, Back, Both }
 internal sealed class Device
 {
     private const int HardwareSamples = 4;
+    private const int TrianglesPerFlush = 12_000;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    private int waitingTriangles;
 
     public Device(GL gl)
     {
@@ -31,6 +34,15 @@ internal sealed class Device
 
     /// <summary>Counts pictures, to tell how long ago a resource was used.</summary>
     public long Frame { get; set; }
+
+    /// <summary>A software renderer fills pixels on other threads, but starts only when told to: the sooner, the more runs side by side.</summary>
+    public void Count(int triangles)
+    {
+        waitingTriangles += triangles;
+        if (!IsSoftware || waitingTriangles < TrianglesPerFlush) return;
+        waitingTriangles = 0;
+        Gl.Flush();
+    }
 
     public void Set(DepthUse depth, bool blends)
     {

@@ -14,11 +14,11 @@ internal sealed unsafe class GpuMesh : IResource
     public GpuMesh(Device device, PreparedMesh mesh)
     {
         (gl, Chunks, Bounds) = (device.Gl, [.. mesh.Chunks], mesh.Bounds);
-        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint) + mesh.Indices.Count * sizeof(int);
+        Bytes = (long)mesh.Vertices.Count * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint) + mesh.Indices.Count * sizeof(int);
 
         Skin = NewLayout();
         var indices = device.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices));
-        var vertices = device.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        var vertices = device.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices));
         device.Feed(0, 3, sizeof(Vertex), 0);
         device.Feed(1, 3, sizeof(Vertex), 12);
         device.Feed(2, 4, sizeof(Vertex), 24, VertexAttribPointerType.UnsignedByte);

@@ -22,24 +22,41 @@ internal sealed class PreparedMesh
 {
     private const int WholeUpTo = 6000;
     private const int ChunkTriangles = 1500;
+    private const int FewTriangles = 24;
 
     private readonly int[] source;
+    private readonly List<int> pointOf;
 
     public PreparedMesh(MeshData data)
     {
-        (Vertices, source) = (data.Vertices, data.Indices);
+        (Vertices, source) = ([.. data.Vertices], data.Indices);
         Hull = new Hull(data);
+        pointOf = [.. Hull.PointOf];
         var triangles = Enumerable.Range(0, source.Length / 3).ToArray();
         if (triangles.Length > WholeUpTo) Split(triangles);
-        else if (triangles.Length > 0) AddChunk(triangles);
+        else if (triangles.Length > 0) AddWhole();
         Bounds = Box.Around(Chunks.SelectMany(chunk => (Vector3[])[chunk.Bounds.Min, chunk.Bounds.Max]));
     }
 
-    public Vertex[] Vertices { get; }
+    public List<Vertex> Vertices { get; }
     public Hull Hull { get; }
     public List<int> Indices { get; } = [];
     public List<Chunk> Chunks { get; } = [];
     public Box Bounds { get; }
+
+    private void AddWhole()
+    {
+        var bounds = Box.Around(source.Select(corner => Vertices[corner].Position));
+        List<Detail> details = [AddDetail(source, 0)];
+        var simplifier = new Simplifier(Vertices, pointOf, Hull.Points, source);
+        var radius = bounds.Half.Length();
+        for (var error = radius / 128; error < radius / 2 && details[^1].Skin.Count > FewTriangles * 3; error *= 1.6f)
+        {
+            var corners = simplifier.Reduce(error);
+            if (corners.Length < details[^1].Skin.Count * 0.8f) details.Add(AddDetail(corners, error));
+        }
+        Chunks.Add(new Chunk(bounds, [.. details]));
+    }
 
     private void Split(int[] triangles)
     {
@@ -64,7 +81,7 @@ internal sealed class PreparedMesh
         Chunks.Add(new Chunk(Box.Around(corners.Select(corner => Vertices[corner].Position)), [AddDetail(corners, 0)]));
     }
 
-    private Detail AddDetail(int[] corners, float error) => new(Append(corners), Append(Array.ConvertAll(corners, corner => Hull.PointOf[corner])), error);
+    private Detail AddDetail(int[] corners, float error) => new(Append(corners), Append(Array.ConvertAll(corners, corner => pointOf[corner])), error);
 
     private IndexRange Append(int[] indices)
     {

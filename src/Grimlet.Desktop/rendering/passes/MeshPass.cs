@@ -5,8 +5,8 @@ internal sealed class MeshPass(Device device)
 {
     private const int ShadowUnit = 1;
 
-    /// <summary>How far, in pixels, a simplified mesh may stray from the true one.</summary>
-    private const float Tolerance = 0.45f;
+    /// <summary>The error allowed to a simplified mesh, in pixels. What the eye sees is about a third of it.</summary>
+    private readonly float tolerance = device.IsSoftware ? 1.8f : 0.6f;
 
     /// <summary>An outline's least and greatest width, as fractions of the picture's height.</summary>
     private static readonly Vector2 OutlineLimits = new(1 / 800f, 1 / 190f);
@@ -40,7 +40,7 @@ internal sealed class MeshPass(Device device)
             var bounds = chunk.Bounds.Placed(draw.Pose);
             if (!view.Frustum.Touches(bounds)) continue;
             var distance = bounds.DistanceTo(view.Eye);
-            var detail = chunk.Details[chunk.CoarsestWithin(Tolerance / (view.PixelsPerUnit(distance) * scale))];
+            var detail = chunk.Details[chunk.CoarsestWithin(draw.IsStatic ? 0 : tolerance / (view.PixelsPerUnit(distance) * scale))];
             queue.Add(draw, detail, distance, draw.Material.ReceivesShadow && draw.Material.Glow < 1 && shadows?.Reaches(bounds) == true);
         }
     }

@@ -103,6 +103,7 @@ internal sealed unsafe class MeshQueue(Device device)
             gl.VertexAttribDivisor(FirstInput + i, 1);
         }
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)), (uint)batch.Count);
+        device.Count(range.Count / 3 * batch.Count);
     }
 
     private readonly record struct Kind(int Mesh, int FirstIndex, bool IsMirrored, bool IsShadowed, bool IsOutlined);

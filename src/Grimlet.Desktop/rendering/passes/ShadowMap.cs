@@ -8,8 +8,8 @@ namespace Grimlet.Desktop;
 /// </summary>
 internal sealed class ShadowMap
 {
-    /// <summary>How far, in texels, a simplified caster may stray from the true one.</summary>
-    private const float Tolerance = 1;
+    /// <summary>The error allowed to a simplified caster, in texels.</summary>
+    private const float Tolerance = 3;
 
     private readonly Device device;
     private readonly int size;

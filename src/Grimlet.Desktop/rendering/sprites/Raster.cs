@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Grimlet.Desktop;
 
@@ -24,6 +25,17 @@ internal sealed class Raster(int width, int height)
             draw(surface.Canvas);
         }
         return raster;
+    }
+
+    public static Raster FromSvg(string source, int width, int height)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(source) is not { CullRect.IsEmpty: false } picture) return new Raster(1, 1);
+        return Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
     }
 
     /// <summary>Each square of that many pixels a side, at most 16, becomes their mean.</summary>
@@ -68,12 +80,11 @@ internal sealed class Raster(int width, int height)
         return large;
     }
 
-    public SKBitmap ToOpaqueBitmap()
+    public SKBitmap ToBitmap()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var target = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (var y = 0; y < height; y++) Row(height - 1 - y).CopyTo(target[(y * width)..]);
-        foreach (ref var pixel in target) pixel |= 0xFF000000;
         return bitmap;
     }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Svg.Skia;
 
 namespace Grimlet.Desktop;
 
@@ -62,23 +61,12 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
     /// <summary>Sizes go up by half octaves, so that a sprite that grows or pulses is made only now and then.</summary>
     private static int Bucket(float pixels) => Math.Min(Largest, (int)MathF.Ceiling(pixels > 700 ? pixels * 1.05f : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels * 1.05f)) / 2)));
 
-    private static Raster Rasterise(SvgSprite sprite, int width, int height)
-    {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(sprite.Source) is not { CullRect.IsEmpty: false } picture) return new Raster(1, 1);
-        return Raster.Paint(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
-    }
-
     /// <summary>A sprite that cannot be made is reported, and shows as nothing.</summary>
     private Raster Rasterise(Sprite sprite, int width, int height)
     {
         try
         {
-            return sprite is ModelSprite portrait ? studio.Take(portrait, width) : Rasterise((SvgSprite)sprite, width, height);
+            return sprite is ModelSprite portrait ? studio.Take(portrait, width) : Raster.FromSvg(((SvgSprite)sprite).Source, width, height);
         }
         catch (Exception error)
         {

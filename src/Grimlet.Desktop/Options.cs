@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Grimlet.Desktop;
+
+/// <summary>The command line.</summary>
+public sealed record Options(string DataDirectory, int Width = 1280, int Height = 720, bool WantsHelp = false)
+{
+    public const string Usage = "GrimletSiege [--data-dir DIR] [--size WxH]";
+
+    private const int SmallestSide = 240;
+    private const int LargestSide = 8192;
+
+    /// <exception cref="StartupException">An option is unknown or has no fit value.</exception>
+    public static Options Parse(IEnumerable<string> arguments)
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var options = new Options(Path.Combine(userData, "GrimletSiege"));
+        var words = new Queue<string>(arguments);
+        while (words.TryDequeue(out var word))
+        {
+            options = word switch
+            {
+                "--data-dir" => options with { DataDirectory = ValueOf(word) },
+                "--size" => options.Sized(ValueOf(word)),
+                "--help" or "-h" => options with { WantsHelp = true },
+                _ => throw new StartupException($"There is no option {word}; use {Usage}."),
+            };
+        }
+        return options;
+
+        string ValueOf(string option) => words.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new StartupException($"The option {option} needs a value; use {Usage}.");
+    }
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    private Options Sized(string size) => size.Split('x', 'X') is [var across, var up] && Side(across) is { } width && Side(up) is { } height
+        ? this with { Width = width, Height = height }
+        : throw new StartupException($"The size must be written like 1280x720, with sides from {SmallestSide} to {LargestSide}, not {size}.");
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Grimlet.Desktop;
+
+/// <summary>Steps the world at its fixed rate and shows it, until the player leaves. A minimised game stands still and silent.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, World world)
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new();
+    private readonly PointerInput pointer = new(window, world.Input);
+    private bool isOver;
+    private bool isMinimised;
+
+    public void Quit() => isOver = true;
+
+    public void Run(SoundOutput sound)
+    {
+        while (!isOver)
+        {
+            TakeEvents();
+            sound.IsPaused = isMinimised;
+            var frames = isMinimised ? 0 : pacer.Take(clock.Elapsed);
+            for (var i = 0; i < frames; i++) world.Step();
+            if (frames == 0) continue;
+            if (window.WarmUpNewScene()) pacer.Restart(clock.Elapsed);
+            window.Show();
+        }
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happening;
+        if (!isMinimised) SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
+        else if (SDL_WaitEvent(&happening)) Take(happening);
+        while (SDL_PollEvent(&happening)) Take(happening);
+    }
+
+    private void Take(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                isMinimised = true;
+                pointer.LiftAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isMinimised = false;
+                pacer.Restart(clock.Elapsed);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                pointer.LiftAll();
+                break;
+            default:
+                pointer.Take(happening);
+                break;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Grimlet.Desktop;
+
+/// <summary>The player's window. The game is drawn at the size it has there, so it stays sharp, with bars where the shapes differ.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSide = 128;
+
+    private readonly GlWindow window;
+    private readonly Renderer renderer;
+    private bool wasShown;
+
+    public GameWindow(int width, int height)
+    {
+        // A finger must not arrive a second time as the mouse, and the click that brings the window forward counts too.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        window = GlWindow.OnDisplay("Grimlet Siege", width, height);
+        renderer = new Renderer(window.Gl);
+        SDL_SetWindowMinimumSize(window.Handle, width / 4, height / 4);
+        SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
+        SetIcon();
+    }
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return new Letterbox(Screen.Size, new Vector2(width, height));
+        }
+    }
+
+    /// <summary>The game's pixel under a mouse position. On a dense display such points are larger than pixels.</summary>
+    public Vector2 FromPoints(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        return Letterbox.ToGame(new Vector2(x / width, y / height));
+    }
+
+    /// <summary>False when there was no new scene.</summary>
+    public bool WarmUpNewScene() => renderer.WarmUpNewScene((int)Letterbox.Size.X, (int)Letterbox.Size.Y);
+
+    public void Show()
+    {
+        if (!wasShown) SDL_ShowWindow(window.Handle);
+        wasShown = true;
+        var box = Letterbox;
+        var area = PixelRect.Nearest(box.Corner, box.Corner + box.Size);
+        var picture = renderer.Draw(area.Width, area.Height);
+        if (box.Size != box.Window)
+        {
+            window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            window.Gl.ClearColor(0, 0, 0, 1);
+            window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        picture.CopyToWindow(area);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void SetIcon()
+    {
+        using var reader = new StreamReader(typeof(GameWindow).Assembly.GetManifestResourceStream("icon.svg")!);
+        using var icon = Raster.FromSvg(reader.ReadToEnd(), IconSide, IconSide).ToBitmap();
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window.Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}
