@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grimlet.Desktop;
 
 /// <summary>The command line.</summary>
-public sealed record Options(string DataDirectory, int Width = 1280, int Height = 720, bool WantsHelp = false)
+internal sealed record Options(string DataDirectory, int Width = 1280, int Height = 720, bool WantsHelp = false)
 {
     public const string Usage = "GrimletSiege [--data-dir DIR] [--size WxH]";
 

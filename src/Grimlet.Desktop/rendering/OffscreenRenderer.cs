@@ -18,6 +18,14 @@ public sealed class OffscreenRenderer : IDisposable
         return picture.ToBitmap();
     }
 
+    /// <summary>Makes all that the scene may show, as the window does after each load.</summary>
+    public void WarmUp()
+    {
+        window.MakeCurrent();
+        renderer.WarmUp(Screen.Width, Screen.Height);
+        window.Gl.Finish();
+    }
+
     /// <summary>Draws a frame as the window would and waits until it is complete, for timing.</summary>
     public void Draw()
     {

@@ -3,10 +3,8 @@ using Silk.NET.OpenGL;
 namespace Grimlet.Desktop;
 
 /// <summary>Draws the running cameras. What it holds on the graphics device goes with the context.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed partial class Renderer : IDisposable
 {
-    private const float CanvasHeight = 1080;
-
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly SpriteStore sprites;
@@ -15,7 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly ViewDrawer drawer;
     private readonly Painter painter;
     private readonly DrawList list = new();
-    private Surface? screen;
+    private RenderTarget? picture;
 
     public Renderer(GL gl)
     {
@@ -30,18 +28,14 @@ internal sealed class Renderer : IDisposable
 
     public bool IsSoftware => device.IsSoftware;
 
-    public bool WarmUpNewScene(int width, int height) => false;
-
-    /// <summary>The surface returned holds the picture until the next call.</summary>
-    public Surface Draw(int width, int height)
+    /// <summary>The target returned holds the picture until the next call.</summary>
+    public RenderTarget Draw(int width, int height)
     {
-        device.Frame++;
-        sprites.PixelsPerUnit = height / CanvasHeight;
-        screen = Surface.Fit(screen, device, width, height, device.Samples);
+        var screen = BeginFrame(width, height);
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].Target is { } texture) Draw(cameras[i], sprites.SurfaceOf(texture), Color.Clear);
+            if (cameras[i].Target is { } texture) Draw(cameras[i], sprites.TargetOf(texture), Color.Clear);
         }
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -54,15 +48,18 @@ internal sealed class Renderer : IDisposable
         return screen;
     }
 
-    public void Dispose()
+    public void Dispose() => glyphs.Dispose();
+
+    private RenderTarget BeginFrame(int width, int height)
     {
-        sprites.Dispose();
-        glyphs.Dispose();
+        device.Frame++;
+        sprites.PixelsPerUnit = height / Canvas.Height;
+        return picture = RenderTarget.Fit(picture, device, width, height, device.Samples);
     }
 
-    private void Draw(Camera camera, Surface surface, Color ground)
+    private void Draw(Camera camera, RenderTarget target, Color ground)
     {
-        painter.Begin(camera, View.Of(camera, surface.Width, surface.Height));
+        painter.Begin(camera, View.Of(camera, target.Width, target.Height));
         try
         {
             camera.Paint(painter);
@@ -71,6 +68,6 @@ internal sealed class Renderer : IDisposable
         {
             ErrorLog.Write(error, $"Painting for {camera}");
         }
-        drawer.Draw(list, surface, ground);
+        drawer.Draw(list, target, ground);
     }
 }

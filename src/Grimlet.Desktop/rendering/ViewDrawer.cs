@@ -1,11 +1,14 @@
 namespace Grimlet.Desktop;
 
-/// <summary>Puts a draw list on a surface: by depth for a world, in painting order for a canvas.</summary>
+/// <summary>Puts a draw list on a target: by depth for a world, in painting order for a canvas.</summary>
 internal sealed class ViewDrawer(Device device)
 {
     private readonly MeshPass meshes = new(device);
     private readonly QuadPass quads = new(device);
     private readonly SkyPass sky = new(device);
+
+    // Multisampling sees triangles that miss every pixel's centre, and hardware has no need of the help.
+    private readonly ScenerySieve? sieve = device.IsSoftware ? new ScenerySieve(device) : null;
     private readonly DrawOrder order = new();
     private readonly List<int> translucent = [];
 
@@ -13,14 +16,15 @@ internal sealed class ViewDrawer(Device device)
     private ShadowMap? sceneryShadows;
     private ShadowMap? otherShadows;
 
-    public void Draw(DrawList list, Surface surface, Color ground)
+    public void Draw(DrawList list, RenderTarget target, Color ground)
     {
         var shadows = CastShadows(list);
-        surface.Begin(ground);
         if (!list.Meshes.IsEmpty) meshes.Begin(list.View, shadows);
+        var isSifted = !list.View.PaintsInOrder && sieve?.TryQueue(list, meshes) == true;
+        target.Begin(ground);
         quads.Begin(list.View);
         if (list.View.PaintsInOrder) DrawInOrder(list);
-        else DrawByDepth(list);
+        else DrawByDepth(list, isSifted);
         quads.Flush();
     }
 
@@ -32,14 +36,15 @@ internal sealed class ViewDrawer(Device device)
         return map;
     }
 
-    private void DrawByDepth(DrawList list)
+    private void DrawByDepth(DrawList list, bool isSifted)
     {
         var items = list.Items;
         order.Clear();
         for (var i = 0; i < items.Length; i++)
         {
-            if (items[i].IsMesh && list.Meshes[items[i].Index].IsSolid) meshes.Add(list.Meshes[items[i].Index]);
-            else order.Add(-items[i].Depth, i);
+            var index = items[i].Index;
+            if (!items[i].IsMesh || !list.Meshes[index].IsSolid) order.Add(-items[i].Depth, i);
+            else if (!isSifted || !ScenerySieve.Takes(list.Meshes[index])) meshes.Add(list.Meshes[index]);
         }
         if (!list.Meshes.IsEmpty || !list.Quads.IsEmpty || list.View.ShowsSky) device.ClearDepth();
         meshes.DrawSolids();

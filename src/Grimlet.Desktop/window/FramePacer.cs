@@ -1,7 +1,7 @@
 namespace Grimlet.Desktop;
 
 /// <summary>Says how many frames are due. A slow machine runs several for one picture; beyond a limit, the time is let go.</summary>
-public sealed class FramePacer
+internal sealed class FramePacer
 {
     public const int MostAtOnce = 4;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Grimlet.Game;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly FramePacer pacer = new();
     private readonly PointerInput pointer = new(window, world.Input);
+    private bool sceneIsNew;
     private bool isOver;
     private bool isMinimised;
 
@@ -17,16 +19,24 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
 
     public void Run(SoundOutput sound)
     {
+        Scenes.Loaded.Add(() => sceneIsNew = true);
         while (!isOver)
         {
             TakeEvents();
             sound.IsPaused = isMinimised;
             var frames = isMinimised ? 0 : pacer.Take(clock.Elapsed);
-            for (var i = 0; i < frames; i++) world.Step();
-            if (frames == 0) continue;
-            if (window.WarmUpNewScene()) pacer.Restart(clock.Elapsed);
-            window.Show();
+            for (var i = 0; i < frames && !sceneIsNew; i++) world.Step();
+            if (sceneIsNew) WarmUp();
+            if (frames > 0) window.Show();
         }
+    }
+
+    private void WarmUp()
+    {
+        // The title shows all it has at once, and is wanted on screen without delay.
+        if (Scenes.CurrentName != SceneNames.Title) window.WarmUp();
+        sceneIsNew = false;
+        pacer.Restart(clock.Elapsed);
     }
 
     private void TakeEvents()

@@ -43,8 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return Letterbox.ToGame(new Vector2(x / width, y / height));
     }
 
-    /// <summary>False when there was no new scene.</summary>
-    public bool WarmUpNewScene() => renderer.WarmUpNewScene((int)Letterbox.Size.X, (int)Letterbox.Size.Y);
+    public void WarmUp() => renderer.WarmUp((int)Letterbox.Size.X, (int)Letterbox.Size.Y);
 
     public void Show()
     {

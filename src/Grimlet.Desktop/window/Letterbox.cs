@@ -1,7 +1,7 @@
 namespace Grimlet.Desktop;
 
 /// <summary>The largest area of the game's shape that fits in the middle of a window, in the window's pixels.</summary>
-public readonly record struct Letterbox(Vector2 Game, Vector2 Window)
+internal readonly record struct Letterbox(Vector2 Game, Vector2 Window)
 {
     public Vector2 Size => Vector2.Max(Vector2.Round(Game * MathF.Min(Window.X / Game.X, Window.Y / Game.Y)), Vector2.One);
 

@@ -14,7 +14,10 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 /// <summary>Geometry that is built when first drawn, so that a run without pictures never pays for it.</summary>
 public sealed class Mesh(Func<MeshData> build) : IAsset
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private Lazy<MeshData> data = new(build);
 
     public MeshData Data => data.Value;
+
+    /// <summary>Lets go of the data, as for a level's scenery once the renderer has its own copy. It is built again if asked for.</summary>
+    public void Release() => data = new Lazy<MeshData>(build);
 }

@@ -10,7 +10,7 @@ internal interface IResource : IDisposable
 }
 
 /// <summary>Keeps resources within a budget of bytes by freeing those unused the longest, but never one of the current frame.</summary>
-internal sealed class ResourceCache<TKey, TValue>(Device device, long budget) : IDisposable where TKey : notnull where TValue : class, IResource
+internal sealed class ResourceCache<TKey, TValue>(Device device, long budget) where TKey : notnull where TValue : class, IResource
 {
     private readonly Dictionary<TKey, (TValue Value, long Used)> entries = [];
     private long bytes;
@@ -48,8 +48,6 @@ internal sealed class ResourceCache<TKey, TValue>(Device device, long budget) : 
             if (entry.Used < frame) Remove(key);
         }
     }
-
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
 
     private void Remove(TKey key)
     {

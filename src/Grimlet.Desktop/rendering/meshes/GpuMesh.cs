@@ -13,11 +13,12 @@ internal sealed unsafe class GpuMesh : IResource
 
     public GpuMesh(Device device, PreparedMesh mesh)
     {
-        (gl, Chunks, Bounds) = (device.Gl, [.. mesh.Chunks], mesh.Bounds);
+        (gl, Chunks, Bounds, Indices) = (device.Gl, [.. mesh.Chunks], mesh.Bounds, [.. mesh.Indices]);
+        Triangles = Chunks.Sum(chunk => chunk.Details[0].Skin.Count / 3);
         Bytes = (long)mesh.Vertices.Count * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint) + mesh.Indices.Count * sizeof(int);
 
         Skin = NewLayout();
-        var indices = device.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices));
+        IndexBuffer = device.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, Indices);
         var vertices = device.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices));
         device.Feed(0, 3, sizeof(Vertex), 0);
         device.Feed(1, 3, sizeof(Vertex), 12);
@@ -25,16 +26,18 @@ internal sealed unsafe class GpuMesh : IResource
         device.Feed(3, 1, sizeof(Vertex), 28);
 
         Hull = NewLayout();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         var points = device.NewBuffer<HullPoint>(BufferTargetARB.ArrayBuffer, mesh.Hull.Points);
         device.Feed(0, 3, sizeof(HullPoint), 0);
         device.Feed(1, 3, sizeof(HullPoint), 12);
-        buffers = [indices, vertices, points];
+        buffers = [IndexBuffer, vertices, points];
     }
 
     public int Id { get; } = ++lastId;
     public uint Skin { get; }
     public uint Hull { get; }
+    public uint IndexBuffer { get; }
+    public int[] Indices { get; }
+    public int Triangles { get; }
     public Chunk[] Chunks { get; }
     public Box Bounds { get; }
     public long Bytes { get; }

@@ -1,7 +1,7 @@
 namespace Grimlet.Desktop;
 
-/// <summary>A stretch of a mesh's indices.</summary>
-internal readonly record struct IndexRange(int First, int Count);
+/// <summary>A stretch of a mesh's own indices, or of those in another buffer.</summary>
+internal readonly record struct IndexRange(int First, int Count, uint OtherBuffer = 0);
 
 /// <summary>One level of detail: its triangles, the same over the hull's points, and how far it strays from the true shape.</summary>
 internal readonly record struct Detail(IndexRange Skin, IndexRange Hull, float Error);
@@ -9,11 +9,11 @@ internal readonly record struct Detail(IndexRange Skin, IndexRange Hull, float E
 /// <summary>A part of a mesh that is culled as one, with its levels of detail from the finest down.</summary>
 internal sealed record Chunk(Box Bounds, Detail[] Details)
 {
-    public int CoarsestWithin(float error)
+    public Detail CoarsestWithin(float error)
     {
         var level = 0;
         while (level + 1 < Details.Length && Details[level + 1].Error <= error) level++;
-        return level;
+        return Details[level];
     }
 }
 

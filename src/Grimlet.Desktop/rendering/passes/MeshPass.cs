@@ -6,7 +6,7 @@ internal sealed class MeshPass(Device device)
     private const int ShadowUnit = 1;
 
     /// <summary>The error allowed to a simplified mesh, in pixels. What the eye sees is about a third of it.</summary>
-    private readonly float tolerance = device.IsSoftware ? 1.8f : 0.6f;
+    private readonly float tolerance = device.IsSoftware ? 2.4f : 0.6f;
 
     /// <summary>An outline's least and greatest width, as fractions of the picture's height.</summary>
     private static readonly Vector2 OutlineLimits = new(1 / 800f, 1 / 190f);
@@ -34,15 +34,17 @@ internal sealed class MeshPass(Device device)
     public void Add(in MeshDraw draw)
     {
         if (!view.Frustum.Touches(draw.Bounds)) return;
-        var scale = draw.Scale;
-        foreach (var chunk in draw.Mesh.Chunks)
-        {
-            var bounds = chunk.Bounds.Placed(draw.Pose);
-            if (!view.Frustum.Touches(bounds)) continue;
-            var distance = bounds.DistanceTo(view.Eye);
-            var detail = chunk.Details[chunk.CoarsestWithin(draw.IsStatic ? 0 : tolerance / (view.PixelsPerUnit(distance) * scale))];
-            queue.Add(draw, detail, distance, draw.Material.ReceivesShadow && draw.Material.Glow < 1 && shadows?.Reaches(bounds) == true);
-        }
+        foreach (var chunk in draw.Mesh.Chunks) Add(draw, chunk, null);
+    }
+
+    /// <summary>Without a detail given, the coarsest is chosen that its distance allows.</summary>
+    public void Add(in MeshDraw draw, Chunk chunk, Detail? detail)
+    {
+        var bounds = chunk.Bounds.Placed(draw.Pose);
+        if (!view.Frustum.Touches(bounds)) return;
+        var distance = bounds.DistanceTo(view.Eye);
+        detail ??= chunk.CoarsestWithin(draw.IsStatic ? 0 : tolerance / (view.PixelsPerUnit(distance) * draw.Scale));
+        queue.Add(draw, detail.Value, distance, draw.Material is { ReceivesShadow: true, Glow: < 1 } && shadows?.Reaches(bounds) == true);
     }
 
     public void DrawSolids()

@@ -19,7 +19,7 @@ internal sealed unsafe class MeshQueue(Device device)
 
     public void Add(in MeshDraw draw, in Detail detail, float distance, bool isShadowed)
     {
-        var kind = new Kind(draw.Mesh.Id, detail.Skin.First, draw.IsMirrored, isShadowed, draw.Material.Outline > 0);
+        var kind = new Kind(draw.Mesh.Id, detail.Skin, draw.IsMirrored, isShadowed, draw.Material.Outline > 0);
         ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, kind, out var exists);
         if (!exists)
         {
@@ -97,6 +97,7 @@ internal sealed unsafe class MeshQueue(Device device)
         var gl = device.Gl;
         device.Show(faces, batch.Kind.IsMirrored);
         gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.OtherBuffer == 0 ? batch.Mesh.IndexBuffer : range.OtherBuffer);
         for (var i = 0u; i < inputs; i++)
         {
             device.Feed(FirstInput + i, 4, sizeof(Instance), batch.First * sizeof(Instance) + (int)i * sizeof(Vector4));
@@ -106,7 +107,7 @@ internal sealed unsafe class MeshQueue(Device device)
         device.Count(range.Count / 3 * batch.Count);
     }
 
-    private readonly record struct Kind(int Mesh, int FirstIndex, bool IsMirrored, bool IsShadowed, bool IsOutlined);
+    private readonly record struct Kind(int Mesh, IndexRange Range, bool IsMirrored, bool IsShadowed, bool IsOutlined);
 
     private record struct Batch(Kind Kind, GpuMesh Mesh, Detail Detail)
     {

@@ -110,7 +110,7 @@ internal sealed class ShadowMap
         {
             if (draw.IsStatic != isStatic || !Casts(draw) || !Reaches(draw.Bounds)) continue;
             var error = isStatic ? 0 : Tolerance * Texel / draw.Scale;
-            foreach (var chunk in draw.Mesh.Chunks) queue.Add(draw, chunk.Details[chunk.CoarsestWithin(error)], 0, isShadowed: false);
+            foreach (var chunk in draw.Mesh.Chunks) queue.Add(draw, chunk.CoarsestWithin(error), 0, isShadowed: false);
             var box = draw.Bounds.Placed(sun.ToClip);
             var (min, max) = ((box.Min + Vector3.One) * size / 2, (box.Max + Vector3.One) * size / 2);
             covered = covered.Joined(PixelRect.Nearest(min.AsVector4().AsVector2() - Vector2.One, max.AsVector4().AsVector2() + Vector2.One));

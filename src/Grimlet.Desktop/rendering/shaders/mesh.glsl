@@ -1,4 +1,4 @@
-// One of SKIN, OUTLINE and DEPTH is defined. Colours leave premultiplied.
+// One of SKIN, OUTLINE, NUMBERED and DEPTH is defined. Colours leave premultiplied.
 // Software renderers pay dearly for each pixel, so all that varies slowly is worked out for the vertices.
 
 #ifdef SKIN
@@ -28,6 +28,8 @@ uniform mat4 toClip, toShadow;
 uniform vec4 eye; // A place, or with w = 0 a direction.
 uniform vec3 sun, lit, shadeDown, shadeUp, fog, ink;
 uniform vec2 fogRange, outlineLimits;
+
+invariant gl_Position;
 
 const float ThickestFog = 0.92;
 
@@ -124,6 +126,15 @@ out vec4 result;
 void main()
 {
     result = line;
+}
+
+#elif defined NUMBERED
+uniform int firstNumber;
+out vec4 result;
+
+void main()
+{
+    result = vec4((ivec4(firstNumber + gl_PrimitiveID) >> ivec4(0, 8, 16, 24)) & 255) / 255.0;
 }
 
 #else

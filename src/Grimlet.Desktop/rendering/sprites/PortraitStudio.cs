@@ -35,9 +35,9 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
         });
         foreach (var part in parts) list.Add(meshes.Get(part.Mesh), part.Material, part.Transform.Matrix, part.Tint, isStatic: false, list.Whole);
 
-        using var surface = new Surface(device, pixels, pixels);
-        drawer.Draw(list, surface, Color.Clear);
-        return Inked(surface.Read().Shrunk(supersampling), MathF.Max(1, side * InkWidth));
+        using var target = new RenderTarget(device, pixels, pixels);
+        drawer.Draw(list, target, Color.Clear);
+        return Inked(target.Read().Shrunk(supersampling), MathF.Max(1, side * InkWidth));
     }
 
     private static IEnumerable<MeshView> ShownParts(SceneObject item) =>

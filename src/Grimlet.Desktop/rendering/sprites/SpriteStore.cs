@@ -3,18 +3,18 @@ using System.Runtime.CompilerServices;
 namespace Grimlet.Desktop;
 
 /// <summary>Makes each sprite at about the size it is shown, and keeps it.</summary>
-internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio studio) : IDisposable
+internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio studio)
 {
     private const int Smallest = 16;
     private const int Largest = 4096;
     private const int LargestPortrait = 768;
-    private const long SurfaceBudget = 32 << 20;
+    private const long TargetBudget = 32 << 20;
 
     /// <summary>A picture serves down to this fraction of its size before filtering starts to skip its pixels.</summary>
     private const float LeastUse = 0.48f;
 
     private readonly ConditionalWeakTable<Sprite, List<Version>> versions = [];
-    private readonly ResourceCache<RenderTexture, Surface> surfaces = new(device, SurfaceBudget);
+    private readonly ResourceCache<RenderTexture, RenderTarget> targets = new(device, TargetBudget);
 
     /// <summary>Pixels of the screen for each canvas unit.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -23,7 +23,7 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
     {
         if (sprite is RenderTexture texture)
         {
-            return surfaces.TryGet(texture, out var surface) ? new Region(surface.Texture, Vector2.Zero, Vector2.One) : Get(Nothing, default);
+            return targets.TryGet(texture, out var target) ? new Region(target.Texture, Vector2.Zero, Vector2.One) : Get(Nothing, default);
         }
         var forDistance = canvasSize == Vector2.Zero;
         var wanted = Vector2.Clamp(forDistance ? sprite.Size : Vector2.Abs(canvasSize) * PixelsPerUnit, new Vector2(Smallest), new Vector2(Largest));
@@ -42,19 +42,19 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
     }
 
     /// <summary>It has twice the pixels it is shown with, which smooths its edges, unless that would be very many.</summary>
-    public Surface SurfaceOf(RenderTexture texture)
+    public RenderTarget TargetOf(RenderTexture texture)
     {
         const float MostPixels = 1280;
         var shown = texture.Size * PixelsPerUnit;
         var size = Vector2.Max(shown * Math.Clamp(MostPixels / MathF.Max(shown.X, shown.Y), 1, 2), Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        var fits = surfaces.TryGet(texture, out var surface) && surface.Width == width && surface.Height == height;
-        return fits ? surface! : surfaces.Put(texture, new Surface(device, width, height));
+        var fits = targets.TryGet(texture, out var target) && target.Width == width && target.Height == height;
+        return fits ? target! : targets.Put(texture, new RenderTarget(device, width, height));
     }
 
-    public void Trim() => surfaces.Trim();
+    public void Trim() => targets.Trim();
 
-    public void Dispose() => surfaces.Dispose();
+    public void FreeTargets() => targets.FreeUnusedSince(long.MaxValue);
 
     private static SvgSprite Nothing { get; } = new("nothing", Vector2.One, () => """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Grimlet.Desktop;
 
 /// <summary>Something to draw on, with depth, that ends up as a texture.</summary>
-internal sealed class Surface : IResource
+internal sealed class RenderTarget : IResource
 {
     private readonly Device device;
     private readonly GL gl;
@@ -12,7 +12,7 @@ internal sealed class Surface : IResource
     private readonly List<uint> buffers = [];
     private long begun = -1;
 
-    public Surface(Device device, int width, int height, int samples = 0)
+    public RenderTarget(Device device, int width, int height, int samples = 0)
     {
         (this.device, gl, Width, Height) = (device, device.Gl, width, height);
         Texture = device.NewTexture(width, height);
@@ -32,15 +32,15 @@ internal sealed class Surface : IResource
     public long Bytes => 8L * Width * Height;
     private PixelRect Whole => new(0, 0, Width, Height);
 
-    /// <summary>The same surface if it has that size, or else a new one in its place.</summary>
-    public static Surface Fit(Surface? surface, Device device, int width, int height, int samples = 0)
+    /// <summary>The same target if it has that size, or else a new one in its place.</summary>
+    public static RenderTarget Fit(RenderTarget? target, Device device, int width, int height, int samples = 0)
     {
-        if (surface?.Width == width && surface.Height == height) return surface;
-        surface?.Dispose();
-        return new Surface(device, width, height, samples);
+        if (target?.Width == width && target.Height == height) return target;
+        target?.Dispose();
+        return new RenderTarget(device, width, height, samples);
     }
 
-    /// <summary>Directs drawing here. The first time in a frame, the surface is wiped to a colour.</summary>
+    /// <summary>Directs drawing here. The first time in a frame, the target is wiped to a colour.</summary>
     public void Begin(Color ground)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);

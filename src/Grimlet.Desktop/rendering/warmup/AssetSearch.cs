@@ -1,0 +1,91 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Grimlet.Desktop;
+
+/// <summary>
+/// Finds what the running scene may come to show: the meshes and sprites in its components' fields, in hidden objects, and in
+/// the templates that those refer to. It builds nothing, so it leaves out a template that nobody has asked for yet.
+/// </summary>
+internal sealed class AssetSearch
+{
+    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
+    private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<object> pending = [];
+
+    public AssetSearch()
+    {
+        foreach (var root in Scenes.Roots) Reach(root);
+        while (pending.TryPop(out var next)) Visit(next);
+    }
+
+    public List<Mesh> Meshes { get; } = [];
+    public List<Widget> Widgets { get; } = [];
+
+    /// <summary>Those of particles, halos and lines.</summary>
+    public HashSet<Sprite> EffectSprites { get; } = [];
+
+    /// <summary>Those that are kept to be put on a widget later.</summary>
+    public List<Sprite> SpareSprites { get; } = [];
+
+    private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Grimlet.", StringComparison.Ordinal) == true;
+
+    private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsSubclassOf(typeof(Delegate));
+
+    /// <summary>The menus stay through a battle with their camera off.</summary>
+    private static bool IsPutAway(SceneObject root) => root.Lasting && root.Find<Canvas>() is { IsShown: false };
+
+    private void Reach(object? value)
+    {
+        if (value is not null && !IsPlain(value.GetType()) && seen.Add(value)) pending.Push(value);
+    }
+
+    private void Visit(object value)
+    {
+        switch (value)
+        {
+            case Mesh mesh:
+                Meshes.Add(mesh);
+                break;
+            case Sprite sprite:
+                SpareSprites.Add(sprite);
+                break;
+            case ISceneItem item when !item.Exists() || item.Object is null || IsPutAway(item.Object.Root):
+            case MeshView { IsStatic: true, Object.IsInScene: false }: // The scenery of some other level.
+                break;
+            case SceneObject item:
+                foreach (var part in item.Components.Concat<object>(item.Children)) Reach(part);
+                break;
+            case Widget widget:
+                Widgets.Add(widget);
+                break;
+            case ICollection collection when collection is not Array array || !array.GetType().GetElementType()!.IsPrimitive:
+                foreach (var element in collection is IDictionary map ? map.Values : collection) Reach(element);
+                break;
+            case ITuple or not (Transform or SoundClip or Clip or Typeface) when value is ITuple || IsOurs(value.GetType()):
+                VisitFields(value);
+                break;
+        }
+        if (value is Transform transform) Reach(transform.Object);
+    }
+
+    private void VisitFields(object owner)
+    {
+        foreach (var field in FieldsOf(owner.GetType()))
+        {
+            var value = field.GetValue(owner);
+            if (value is Sprite sprite && owner is ParticleSettings or Visual) EffectSprites.Add(sprite);
+            else Reach(value);
+        }
+    }
+
+    private FieldInfo[] FieldsOf(Type? type)
+    {
+        if (type is null) return [];
+        if (fieldsByType.TryGetValue(type, out var known)) return known;
+        return fieldsByType[type] = [.. FieldsOf(type.BaseType), .. type.GetFields(OwnFields).Where(field => !IsPlain(field.FieldType))];
+    }
+}
