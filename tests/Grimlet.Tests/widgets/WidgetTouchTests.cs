@@ -1,0 +1,106 @@
+namespace Grimlet.Tests;
+
+public sealed class WidgetTouchTests : EngineTest
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly Canvas canvas = Shown("Screen", order: 1);
+    private int clicks;
+
+    [Theory]
+    [InlineData(0, true, 1)]
+    [InlineData(60, true, 1)]
+    [InlineData(70, true, 0)]
+    [InlineData(0, false, 0)]
+    public void A_button_fires_when_released_over_it(float slide, bool interactable, int expected)
+    {
+        var button = Counting(canvas);
+        button.Interactable = interactable;
+
+        Swipe(Middle, Middle + new Vector2(slide, 0));
+
+        Assert.Equal(expected, clicks);
+        Assert.Equal(interactable ? button : null, Widgets.Selected);
+        Assert.Equal(Vector3.Zero, button.Transform.Position);
+    }
+
+    [Fact]
+    public void Two_fingers_on_a_button_click_it_once_and_count_as_over_it_though_it_hides()
+    {
+        var button = Counting(canvas);
+        button.OnClick(() => button.Active = false);
+        World.Input.Press(0, Middle);
+        World.Input.Press(1, Middle);
+        Step();
+        Assert.True(button.Transform.Position.Y < 0);
+
+        World.Input.Release(1, Middle);
+        World.Input.Release(0, Middle);
+        Step();
+
+        Assert.Equal(1, clicks);
+        Assert.True(Widgets.IsUnder(0));
+    }
+
+    [Fact]
+    public void A_blocker_on_a_higher_canvas_takes_the_touch_only_while_its_camera_is_on()
+    {
+        var upper = Shown("Upper", order: 2);
+        upper.AddBlocker("Blocker");
+        Counting(Shown("Later but lower", order: 1));
+
+        Swipe(Middle, Middle);
+        Assert.Equal(0, clicks);
+
+        upper.Camera.Active = false;
+        Swipe(Middle, Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_cancels_the_press_glides_on_and_stops_at_the_end()
+    {
+        var list = canvas.AddScrollList("List", At.Centre(0, 0, 260, 360), new Vector2(200, 100));
+        var rows = Enumerable.Range(0, 20).Select(_ => Counting(list.Content)).ToList();
+        Step();
+        Assert.Null(Widgets.At(Widgets.PixelOf(rows[3].Object)!.Value));
+
+        Swipe(Middle, Middle + new Vector2(0, 30));
+        var released = list.Value;
+        Play(1);
+        Assert.Equal(0, clicks);
+        Assert.InRange(released, 0.01f, list.Value - 0.01f);
+
+        World.Input.Scroll(-50);
+        Play(2);
+        Assert.Equal(1, list.Value, 3);
+        var last = Widgets.PixelOf(rows[^1].Object)!.Value;
+        Swipe(last, last);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_copied_button_works_on_its_own_copy()
+    {
+        var original = Counting(canvas);
+        original.OnClick(original.Caption.Remove).Hidden();
+
+        var copy = Template.Instantiate(original, canvas.Object);
+        Swipe(Middle, Middle);
+
+        Assert.Null(copy.Object.Child("Caption").Find<Label>());
+        Assert.True(original.Caption.Exists());
+    }
+
+    private static Canvas Shown(string name, int order) => Kit.NewCanvas(name, order).With(made => Scenes.Add(made.Object));
+
+    private Button Counting(Widget parent) => parent.AddButton("Button", At.Centre(0, 0, 200, 100), Tone.Green).OnClick(() => clicks++);
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        World.Input.Press(0, from);
+        World.Input.Move(0, to);
+        World.Input.Release(0, to);
+        Step(3);
+    }
+}
