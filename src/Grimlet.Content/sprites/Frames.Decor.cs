@@ -10,7 +10,7 @@ public static partial class Frames
     public static Sprite Rays { get; } = Sprites.Draw("rays", 512, 512, () => """
         <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="256">
         <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
-        </radialGradient>
+        </radialGradient><circle cx="256" cy="256" r="200" fill="url(#glow-FFFFFF)"/>
         """ + Sprites.Repeat(16, i => $"""
         <path d="M256 256L{(i % 2 == 0 ? "220 0H292" : "242 0H270")}Z" transform="rotate({i * 22.5f} 256 256)" fill="url(#fade)"/>
         """));

@@ -56,7 +56,7 @@ public static class Lettering
     {
         var (ink, edge) = ($"#{Palette.Ink.Hex}", $"#{tone.Edge.Hex}");
         return Sprites.Repeat(3, step => Layer(step * Depth / 2 + 1, ink, 40, "round"))
-            + Sprites.Repeat(5, step => Layer(Depth - step * Depth / 5, edge, 13, "miter"))
+            + Sprites.Repeat(8, step => Layer(Depth - step * Depth / 8, edge, 13, "miter"))
             + (drips ? Sprites.Repeat(letters.Length, i => Drip(letters[i].Letter, letters[i].Pose, i, tone)) : "")
             + Layer(1.5f, $"#{tone.Dark.Mix(tone.Edge, 0.3f).Hex}", 13, "miter")
             + Layer(-2.5f, $"#{tone.Light.Mix(Color.White, 0.8f).Hex}", 8, "miter")

@@ -32,7 +32,7 @@ public static partial class Kit
         var root = parent.AddGroup(name, WholeScreen);
         if (dims) root.AddBlocker("Dimmer", opacity: 0.7f);
         var panel = root.AddPanel("Panel", At.Centre(0, -20, width, height));
-        var ribbon = panel.AddRibbon("Title", At.Top(0, -50, MathF.Min(width - 150, 820), 130), titleTerm);
+        var ribbon = panel.AddRibbon("Title", At.Top(0, -50, MathF.Min(width - 200, 820), 130), titleTerm);
         return new Dialog(root.Object, panel, ribbon.Caption, panel.AddCloseButton(name + "Close"));
     }
 
