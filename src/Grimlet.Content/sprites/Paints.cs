@@ -35,9 +35,10 @@ public static partial class Paints
     internal static string Define(string svg)
     {
         var missing = Reference().Matches(svg).Select(match => match.Groups[1].Value).Distinct().Where(id => !svg.Contains($"id=\"{id}\""));
-        var start = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
-        return svg.Insert(start, $"<defs>{string.Concat(missing.Select(Definition))}</defs>");
+        return svg.Insert(BodyStart(svg), $"<defs>{string.Concat(missing.Select(Definition))}</defs>");
     }
+
+    internal static int BodyStart(string svg) => svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
 
     private static string Definition(string id) => id.Split('-') switch
     {

@@ -32,6 +32,15 @@ public static class Sprites
     public static string Line(string path, string paint, float width, float ink = 5.5f) =>
         $"""<path d="{path}" fill="none" stroke-width="{width + 2 * ink}"/><path d="{path}" fill="none" stroke="{paint}" stroke-width="{width}"/>""";
 
+    /// <summary>Another drawing as a part of this one, with its middle at a point. The turn is clockwise.</summary>
+    public static string Embed(Sprite drawing, float x, float y, float scale, float turn = 0)
+    {
+        var source = ((SvgSprite)drawing).Source;
+        var body = source[Paints.BodyStart(source)..source.LastIndexOf("</svg>", StringComparison.Ordinal)];
+        var middle = drawing.Size / 2;
+        return $"""<g transform="translate({x} {y}) rotate({turn}) scale({scale}) translate({-middle.X} {-middle.Y})">{body}</g>""";
+    }
+
     /// <summary>Path data for a star with one tip straight up.</summary>
     public static string StarPath(float x, float y, float outer, float inner, int tips = 5) => "M" + Repeat(2 * tips, i =>
     {
