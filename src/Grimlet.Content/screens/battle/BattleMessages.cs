@@ -26,7 +26,6 @@ internal static class BattleMessages
     private static Message Faded(Widget layer, string name, At place, float scale)
     {
         var image = layer.AddIcon(name, place).Tinted(Color.White.WithAlpha(0));
-        image.Transform.LocalScale = new Vector3(scale);
-        return image.Object.Add(new Message { img = image });
+        return image.Object.Add(new Message { img = image, startScale = scale });
     }
 }

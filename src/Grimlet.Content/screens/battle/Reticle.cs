@@ -11,9 +11,8 @@ internal static class Reticle
         root.AddImage("Dot", At.Centre(0, 0, 18, 18), BattleArt.ReticleDot);
         return area.Object.Add(new CharacterReticleController
         {
-            canvasRect = canvas,
             reticleColors = tension,
-            baseReticle = root,
+            baseReticle = root.Object,
             reticleSides = root.AddImage("Sides", At.Centre(0, 0, 450, 24), BattleArt.ReticleSides),
             image = root.AddImage("Ring", At.Centre(0, 0, 216, 216), BattleArt.ReticleRing),
         });

@@ -17,10 +17,10 @@ internal sealed class WorldPanels(Canvas canvas)
 
     private readonly Widget layer = canvas.AddGroup("WorldPanels");
 
-    public BaseElementPanel BuildTower(bool above) => Build("TowerPanel", "BATTLE_BUILD_TOWER", above, BaseElementPanel.BASE_TYPE.TOWER, towers);
+    public BaseElementPanel BuildTower(bool above) => Build("TowerPanel", "BATTLE_BUILD_TOWER", above, BASE_TYPE.TOWER, towers);
 
     public BaseElementPanel BuildStrategic(bool above) =>
-        Build("StrategicPanel", "BATTLE_BUILD_TRAP", above, BaseElementPanel.BASE_TYPE.STRATEGIC, strategics);
+        Build("StrategicPanel", "BATTLE_BUILD_TRAP", above, BASE_TYPE.STRATEGIC, strategics);
 
     public UpgradeTowerPanel Upgrade(bool above)
     {
@@ -61,7 +61,7 @@ internal sealed class WorldPanels(Canvas canvas)
         return button;
     }
 
-    private BaseElementPanel Build(string name, string term, bool above, BaseElementPanel.BASE_TYPE type, (string Name, Sprite? Emblem)[] kinds)
+    private BaseElementPanel Build(string name, string term, bool above, BASE_TYPE type, (string Name, Sprite? Emblem)[] kinds)
     {
         var body = AddBubble(name, above, kinds.Length * Pitch);
         body.AddLabel("Title", At.Top(0, 22, -60, 40), 32, term).Tinted(Palette.RimTop);

@@ -6,7 +6,7 @@ public sealed class BaseElementPanel : Component
     public static readonly Color Affordable = 0x7CF05A;
     public static readonly Color TooDear = 0xA8A4B4;
 
-    /// <summary>One for each entry of the profile's list, each with a child label "Prize".</summary>
+    /// <summary>One for each entry of the profile's list, each with a child label "Prize" and a child image "Icon".</summary>
     public required Button[] buttons;
 
     public BASE_TYPE baseType;
@@ -58,7 +58,7 @@ public sealed class BaseElementPanel : Component
         var price = PriceOf(button);
         price.Text = $"{item.prize}";
         price.Color = affordable ? Affordable : TooDear;
-        button.Image.Sprite = item.Get<ItemInfo>().gameIcon;
+        button.Object.Child("Icon").Get<Image>().Sprite = item.Get<ItemInfo>().gameIcon;
         button.Interactable = affordable;
         button.Clicked.Clear();
         if (affordable) button.Clicked.Add(build);

@@ -30,15 +30,10 @@ public sealed partial class GUIManager
         Game.DoPause();
     }
 
+    /// <summary>Resumes first, as the fade and the menu need the clock running.</summary>
     public void AbandonGame()
     {
         AnalyticsManager.instance.LevelQuit();
-        ReturnToMenu();
-    }
-
-    /// <summary>The fade and the menu need the clock running.</summary>
-    private void ReturnToMenu()
-    {
         PlayButtonSound();
         if (Game.isPaused) Game.DoPause();
         Game.LoadScene(SceneNames.MainMenu);

@@ -44,7 +44,7 @@ public sealed partial class GUIManager : Component
 
     protected override void OnCreated()
     {
-        menuButton.Clicked.Set(ReturnToMenu);
+        menuButton.Clicked.Set(AbandonGame);
         pauseButton.Clicked.Set(PauseUnpauseGame);
         recoverArrowsButton.Active = Game.tutorialDone;
         recoverArrowsButton.Interactable = false;

@@ -8,7 +8,6 @@ public sealed class UpgradeTowerPanel : Component
     public required Button destroyButton;
     public required Label destroyText;
     public required Sprite noElement;
-    public Color affordableColor = 0x7CF05A;
     public Towers? towerUpgrade;
 
     protected override void OnEnabled()
@@ -18,7 +17,7 @@ public sealed class UpgradeTowerPanel : Component
         var affordable = next is not null && UserManager.instance.ectoplasm >= next.prize;
         upgradeIcon.Sprite = next?.Get<ItemInfo>().gameIcon ?? noElement;
         upgradeText.Text = next?.prize.ToString() ?? "";
-        upgradeText.Color = affordable ? affordableColor : Color.Grey;
+        upgradeText.Color = affordable ? BaseElementPanel.Affordable : BaseElementPanel.TooDear;
         upgradeButton.Interactable = affordable;
         upgradeButton.Clicked.Set(() => CloseAfter(tower.UpgradeTower));
         destroyText.Text = (tower.totalPrize / 2).ToString();
