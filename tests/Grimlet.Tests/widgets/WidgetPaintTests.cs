@@ -2,7 +2,9 @@ namespace Grimlet.Tests;
 
 public sealed class WidgetPaintTests : EngineTest
 {
-    private readonly Canvas canvas = Kit.NewCanvas("Screen", 1).With(made => Scenes.Add(made.Object));
+    private readonly Canvas canvas;
+
+    public WidgetPaintTests() => canvas = Kit.NewCanvas("Screen", 1).With(made => Scenes.Add(made.Object));
 
     [Theory]
     [InlineData("Go", 400, 60, 50, 1, false)]

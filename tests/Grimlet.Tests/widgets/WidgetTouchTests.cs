@@ -4,8 +4,10 @@ public sealed class WidgetTouchTests : EngineTest
 {
     private static readonly Vector2 Middle = new(640, 360);
 
-    private readonly Canvas canvas = Shown("Screen", order: 1);
+    private readonly Canvas canvas;
     private int clicks;
+
+    public WidgetTouchTests() => canvas = Shown("Screen", order: 1);
 
     [Theory]
     [InlineData(0, true, 1)]
