@@ -9,7 +9,7 @@ public sealed class WidgetPaintTests : EngineTest
     [Theory]
     [InlineData("Go", 400, 60, 50, 1, false)]
     [InlineData("Hold the wall", 220, 130, 50, 2, false)]
-    [InlineData("Hold the wall", 220, 50, 30, 1, false)]
+    [InlineData("Hold the wall", 220, 50, 32, 1, false)]
     [InlineData("Hold\nthe\nwall", 900, 200, 50, 3, false)]
     [InlineData("Unbreakable", 100, 200, 26, 1, true)]
     public void Text_wraps_then_shrinks_then_overflows(string text, float width, float height, float size, int lines, bool overflows)

@@ -5,27 +5,27 @@ internal sealed class BattleHud
 {
     private const float NotchWidth = 90;
 
-    public BattleHud(Canvas canvas)
+    public BattleHud(Widget parent)
     {
-        Left = canvas.AddGroup("LeftPanel");
-        LeftBesideNotch = canvas.AddAnchor("LeftBesideNotch", At.Centre(NotchWidth, 0, 0, 0));
+        Left = parent.AddGroup("LeftPanel");
+        LeftBesideNotch = parent.AddAnchor("LeftBesideNotch", At.Centre(NotchWidth, 0, 0, 0));
         Ectoplasm = Left.AddCounter("Ectoplasm", At.TopLeft(48, 30, 280, 88), Icons.Ectoplasm);
         EctoplasmSparks = Ectoplasm.Icon.AddSparks("Gain", BattleSparks.Gain);
         var quiver = Left.AddGroup("Quiver", BattleLayout.Quiver);
         Slots = [.. Enumerable.Range(0, BattleLayout.QuiverSlots).Select(index => Slot(quiver, index))];
         Refill = Left.AddButton("RefillArrows", At.BottomLeft(BattleLayout.QuiverWidth + 20, 30, 310, 104), Tone.Blue, "BATTLE_REFILL", Icons.Quiver);
 
-        var waves = canvas.AddTile("Waves", At.Top(0, 24, 360, 100));
+        var waves = parent.AddTile("Waves", At.Top(0, 24, 360, 100));
         waves.AddIcon("Icon", At.Left(-44, 6, 128, 128), Icons.Grimlet);
         waves.AddLabel("Title", At.Left(88, 3, 142, 50), 36, "BATTLE_WAVE").Tinted(Palette.RimTop);
         Waves = waves.AddLabel("Count", At.Right(22, 3, 104, 56), 48);
 
-        Gems = canvas.AddCounter("BattleGems", At.TopRight(164, 36, 240, 78), Icons.Gems);
-        Pause = canvas.AddTileButton("Pause", BattleLayout.Pause, Icons.Pause);
+        Gems = parent.AddCounter("BattleGems", At.TopRight(164, 36, 240, 78), Icons.Gems);
+        Pause = parent.AddTileButton("Pause", BattleLayout.Pause, Icons.Pause);
         Pause.Icon.Size *= 0.8f;
-        Start = canvas.AddButton("StartBattle", BattleLayout.StartBattle, Tone.Green, "BATTLE_START", Icons.Swords).Pulsing(0.025f);
+        Start = parent.AddButton("StartBattle", BattleLayout.StartBattle, Tone.Green, "BATTLE_START", Icons.Swords).Pulsing(0.025f);
 
-        Hint = canvas.AddGroup("BuildHint", At.Centre(0, 190, 1040, 170)).Hidden();
+        Hint = parent.AddGroup("BuildHint", At.Centre(0, 190, 1040, 170)).Hidden();
         HintSparks = Hint.AddSparks("Sparks", BattleSparks.Hint);
         Hint.AddRibbon("Ribbon", At.Fill(), "BATTLE_BUILD_HINT", Tone.Blue);
         Hint.AddIcon("Tower", At.Top(-34, -104, 130, 130), Icons.Tower).Object.SetSiblingIndex(1);

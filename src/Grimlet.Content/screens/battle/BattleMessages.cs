@@ -15,7 +15,7 @@ internal static class BattleMessages
             ready = Lettering.Term("BANNER_READY", Tone.Gold),
             aim = Lettering.Term("BANNER_AIM", Tone.Blue),
             go = Lettering.Term("BANNER_GO", Tone.Green),
-            deaths = [.. deaths.Select(term => Lettering.Term(term, Tone.Purple, drips: true))],
+            deaths = [.. deaths.Select(term => Lettering.Term(term, Tone.Red))],
             grimletShot = BattleArt.HeadShot(Lettering.Term("BANNER_GRIMLET_SHOT", Tone.Gold)),
             grimletShotMessage = stamp,
             damageMessage = number.Object.Add(new MessageText { txt = number, criticalColor = 0xFFC83A }),

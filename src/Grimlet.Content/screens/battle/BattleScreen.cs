@@ -12,8 +12,9 @@ public sealed record BattleScreen(Canvas Canvas, GUIManager Manager, MessageMana
         var canvas = Kit.NewCanvas("BattleScreen", CanvasOrder.Battle);
         var reticle = Reticle.Build(canvas);
         var messages = BattleMessages.Build(canvas);
-        var hud = new BattleHud(canvas);
-        var bracer = new BracerDial(canvas);
+        var controls = canvas.AddGroup("Controls");
+        var hud = new BattleHud(controls);
+        var bracer = new BracerDial(controls);
         var panels = new WorldPanels(canvas);
         var question = new StartQuestion(canvas);
         var victory = new VictoryScreen(canvas);
@@ -23,6 +24,9 @@ public sealed record BattleScreen(Canvas Canvas, GUIManager Manager, MessageMana
         var pause = new PauseScreen(canvas);
         var chestBackdrop = canvas.AddBackdrop("ChestBackdrop").Hidden();
         var notice = canvas.AddLabel("NoConnection", At.Bottom(0, 24, -400, 70), 48, "BATTLE_NO_VIDEO").Tinted(Palette.RimTop.WithAlpha(0));
+        var opacity = controls.Object.Add<OpacityGroup>();
+        victory.Root.Add(new Curtain { Behind = opacity });
+        gameOver.Root.Add(new Curtain { Behind = opacity });
 
         var manager = canvas.Object.Add(new GUIManager
         {

@@ -22,14 +22,15 @@ internal static class BattleSparks
     {
         Loops = true,
         Duration = 1,
-        Rate = 40,
+        Rate = 70,
         Shape = EmitterShape.Ring,
         Radius = 88,
         Speed = (20, 50),
         Life = 0.9f,
-        Size = (80, 130),
+        Size = (110, 150),
         Sprite = Frames.Glow,
-        OtherColor = Palette.Orbs,
+        Color = Palette.Ectoplasm.WithAlpha(0.3f),
+        OtherColor = Palette.Orbs.WithAlpha(0.3f),
     };
 
     public static ParticleSettings Twinkle { get; } =

@@ -3,9 +3,9 @@ namespace Grimlet.Content;
 /// <summary>The skill button. The skill's picture and a ring around it fill as the bracer charges.</summary>
 internal sealed class BracerDial
 {
-    public BracerDial(Canvas canvas)
+    public BracerDial(Widget parent)
     {
-        var panel = canvas.AddGroup("BracerPanel", BattleLayout.Bracer);
+        var panel = parent.AddGroup("BracerPanel", BattleLayout.Bracer);
         Root = panel.Object;
         Aura = panel.AddSparks("Aura", BattleSparks.Aura);
         Button = panel.AddImage("BracerSkill", At.Fill(), Frames.Medallion).AsButton();

@@ -69,6 +69,7 @@ internal sealed class WorldPanels(Canvas canvas)
         {
             var button = Choice(body, $"Build{kind.Name}", At.Spread(index, kinds.Length, Pitch), Frames.RareSlot, "Prize");
             (button.Icon.Sprite, button.Interactable) = (BattleArt.Locked, false);
+            button.Object.Child("Tag").Hidden();
             button.AddIcon("Emblem", At.TopRight(-6, -6, 50, 50), kind.Emblem);
             return button;
         });

@@ -17,7 +17,7 @@ public static partial class Kit
         var (lift, margin, iconSize) = (height * FaceLift, height * 0.2f, icon is null ? 0 : height * 0.62f);
         button.Image.BorderScale = MathF.Min(1, height / 110);
         if (icon is not null) button.AddIcon("Icon", At.Left(margin, lift, iconSize, iconSize), icon);
-        var captionPlace = At.Centre(iconSize / 2, lift, -2 * margin - iconSize, -height * 0.3f);
+        var captionPlace = At.Centre(iconSize * 0.56f, lift, -2 * margin - iconSize * 1.12f, -height * 0.3f);
         button.AddLabel("Caption", captionPlace, MathF.Max(SmallestText, height * 0.4f), term);
         return button;
     }

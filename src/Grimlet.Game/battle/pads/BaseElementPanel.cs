@@ -6,7 +6,7 @@ public sealed class BaseElementPanel : Component
     public static readonly Color Affordable = 0x7CF05A;
     public static readonly Color TooDear = 0xA8A4B4;
 
-    /// <summary>One for each entry of the profile's list, each with a child label "Prize" and a child image "Icon".</summary>
+    /// <summary>One for each entry of the profile's list, each with an image "Icon" and a label "Prize" on a tag that is hidden while it is locked.</summary>
     public required Button[] buttons;
 
     public BASE_TYPE baseType;
@@ -56,6 +56,7 @@ public sealed class BaseElementPanel : Component
         if (entry?.state != ELEMENT_STATE.UNLOCKED) return;
         var affordable = UserManager.instance.ectoplasm >= item.prize;
         var price = PriceOf(button);
+        price.Object.Parent!.Active = true;
         price.Text = $"{item.prize}";
         price.Color = affordable ? Affordable : TooDear;
         button.Object.Child("Icon").Get<Image>().Sprite = item.Get<ItemInfo>().gameIcon;
