@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>The root of every model that a menu shows through a camera of its own.</summary>
     public const int Preview = 6;
 
+    /// <summary>What runs on but is not to be seen.</summary>
+    public const int Hidden = 7;
+
     /// <summary>An enemy's body: exactly one collider, on its root, which is tagged Enemy.</summary>
     public const int HitNormal = 8;
 
@@ -58,7 +61,7 @@ public static class Layers
     /// <summary>Meets nothing. A falling body bounces on the ground with or without a collider.</summary>
     public const int Debris = 23;
 
-    public const int WorldCameraMask = ~(1 << Interface | 1 << Preview);
+    public const int WorldCameraMask = ~(1 << Interface | 1 << Preview | 1 << Hidden);
 
     public static LayerTable Table { get; } = new LayerTable()
         .Meets(Arrow, Default, PotionTerrain, HitNormal, HitCritical, HitShield, CollisionDetector)

@@ -1,0 +1,49 @@
+using Grimlet.Game;
+
+namespace Grimlet.Content;
+
+/// <summary>
+/// What moves the archer's arms beyond his clips: they trail the aim, so that the bow stays beside the target instead of over
+/// it, rise and fall with his breath, and are shown only while the camera looks through his eyes.
+/// </summary>
+public sealed class ArcherSway : Component
+{
+    /// <summary>The share of the aim's angle that the shoulders take; the wrist takes the rest.</summary>
+    private const float ShoulderShare = 0.8f;
+
+    /// <summary>The share of the way to the aim that the arms cover in a frame.</summary>
+    private const float Follow = 0.45f;
+
+    private const float OwnEyesDistance = 1.5f;
+
+    public CharacterController archer = null!;
+    public required ClipPlayer arms;
+    public required Transform wrist;
+
+    private Vector3 aim;
+    private CHARACTER_STATE seenState;
+
+    protected override void OnEnabled() => Listen(Frame.Late, Move);
+
+    private void Move()
+    {
+        var camera = LevelSettings.instance.gameCamera;
+        var isFirstPerson = Vector3.Distance(camera.Transform.Position, archer.Transform.Position) < OwnEyesDistance;
+        Object.Layer = isFirstPerson ? Layers.Default : Layers.Hidden;
+        if (archer.currentState != seenState) React(seenState = archer.currentState);
+        if (Time.Delta <= 0) return;
+
+        var across = (archer.offsetPointer * 2 - Vector2.One) * MathF.Tan(camera.FieldOfView / 2 * Rotations.ToRadians);
+        aim = Vector3.Lerp(aim, new Vector3(MathF.Atan(across.Y), MathF.Atan(across.X * camera.Aspect), 0) * Rotations.ToDegrees, Follow);
+        var breath = new Vector3(MathF.Sin(Time.Now * 1.9f) * 0.3f, MathF.Sin(Time.Now * 0.95f) * 0.2f, 0);
+        Transform.LocalEuler = aim * ShoulderShare + breath;
+        wrist.LocalEuler = aim * (1 - ShoulderShare);
+    }
+
+    private void React(CHARACTER_STATE state)
+    {
+        if (state == CHARACTER_STATE.SHOT) arms.Play(ArcherClips.Loose, 0.04f);
+        else if (state == CHARACTER_STATE.DEAD) arms.Play(ArcherClips.Fall, 0.15f);
+        else if (state == CHARACTER_STATE.WIN) arms.Play(ArcherClips.Cheer, 0.3f);
+    }
+}
