@@ -14,6 +14,7 @@ public sealed class GrimletApp(int width, int height, int seed, TimeProvider clo
         Texts.Language = Services.Device.Language;
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
+        Scenes.Register(SceneNames.Level, BattleScene.Build);
         Scenes.Load(SceneNames.Title);
     }
 

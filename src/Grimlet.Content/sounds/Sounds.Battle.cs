@@ -15,6 +15,8 @@ public static partial class Sounds
         Notes("A3 G#3 G3", 0.45f, 0.42f, Horn) + Notes("F3 D3 D2", 0, 1.6f, Horn).At(1.35f) * 0.7f + Bell(Pitch("D3"), 2.5f).At(1.35f) * 0.6f
         + Series(2, 1.35f, _ => Drum(45, 0.9f)) + Giggle(430).At(2.3f) * 0.35f).Clip(0.58f, 0.5f);
 
+    public static SoundClip BowRaise => field ??= (Whoosh(0.22f, 700, 1800) * 0.6f + Knock(520).At(0.08f) * 0.4f).Clip(0.2f);
+
     public static SoundClip BowDraw => field ??= (Creak(0.75f, 38, 95) + Whoosh(0.3f, 2400, 3400) * 0.25f + Knock(800) * 0.25f).Clip(0.26f);
 
     public static SoundClip[] ArrowReleases => field ??= Takes("ArrowRelease", 3, 0.5f, 0.1f, i =>

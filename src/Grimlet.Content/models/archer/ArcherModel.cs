@@ -58,6 +58,13 @@ public static class ArcherModel
     public static Material CloseUp(Material material) =>
         material with { Outline = MathF.Min(material.Outline, 0.005f), CastsShadow = false, ReceivesShadow = false };
 
+    /// <summary>Fits a whole model to be held.</summary>
+    public static SceneObject CloseUp(SceneObject model)
+    {
+        foreach (var view in model.FindAll<MeshView>()) view.Material = CloseUp(view.Material);
+        return model;
+    }
+
     private static Shape Finger(Color color, (float X, float Y, float Z, float Radius)[] knots) =>
         Tube(color, knots, 8) + Ball(color, knots[^1].Radius, 8).At(knots[^1].X, knots[^1].Y, knots[^1].Z);
 

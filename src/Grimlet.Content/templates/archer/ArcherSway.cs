@@ -1,5 +1,3 @@
-using Grimlet.Game;
-
 namespace Grimlet.Content;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Grimlet.Game;
-
 namespace Grimlet.Content;
 
 /// <summary>The archer, whose origin is his eye and who looks along +Z.</summary>

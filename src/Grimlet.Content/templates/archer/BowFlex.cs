@@ -1,5 +1,3 @@
-using Grimlet.Game;
-
 namespace Grimlet.Content;
 
 /// <summary>
@@ -27,7 +25,7 @@ public sealed class BowFlex : Visual
     public required Func<bool, SceneObject> model;
 
     [Transient] private readonly List<Piece> pieces = [];
-    [Transient] private readonly List<(Transform Transform, Vector3 Rest)> ornaments = [];
+    [Transient] private readonly List<(Transform Transform, Vector3 Unbent)> ornaments = [];
     [Transient] private Transform nock = null!;
     [Transient] private Piece? straightString;
 
@@ -80,7 +78,7 @@ public sealed class BowFlex : Visual
 
     private void CarryOrnaments()
     {
-        foreach (var (ornament, rest) in ornaments) ornament.Position = Transform.ToWorldPoint(Bend(rest, Step));
+        foreach (var (ornament, unbent) in ornaments) ornament.Position = Transform.ToWorldPoint(Bend(unbent, Step));
     }
 
     private void PaintCord(IPainter painter, Vector3 tip)

@@ -7,6 +7,7 @@ public static class BracerTemplates
         var root = new SceneObject(ItemTemplates.NameOf(row.Type));
         root.Add(new Bracer { type = row.Type, reloadTimeSkill = row.Recharge });
         if (NewSkill(row) is { } skill) root.Add(skill);
+        root.AddChild(ArcherModel.CloseUp(BracerModels.Build(row.Type)));
         root.Add(new BracerUpgrade { rarity = GachaManager.RARITY.EPIC });
         root.AddInfo(row.Type, Icons.Shield).abilityIcon = Icons.Fire;
         return root;

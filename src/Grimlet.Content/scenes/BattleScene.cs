@@ -1,0 +1,39 @@
+namespace Grimlet.Content;
+
+/// <summary>What every battle has. The hub adds the chosen level's stage, scenery and pads when it comes to life.</summary>
+public static class BattleScene
+{
+    /// <summary>How far a fully drawn arrow has dropped at middle range, in canvas units.</summary>
+    private const float ArrowDrop = 8;
+
+    public static void Build()
+    {
+        LastingObjects.EnsureGame();
+        var camera = new SceneObject("GameCamera").Add(new Camera { Mask = Layers.WorldCameraMask, ShowsSky = true });
+        var effects = new SceneObject("Effects").Add(new FXManager { effectList = [.. Enum.GetValues<FX_TYPE>().Select(Spark)] });
+        var screen = BattleScreen.Build();
+        screen.Manager.characterReticle.reticleYOffset = ArrowDrop;
+        var archer = ArcherTemplate.Build();
+        var hub = new SceneObject("LevelSettings");
+        hub.Add(new LevelSettings
+        {
+            characterController = archer,
+            guiManager = screen.Manager,
+            messageManager = screen.Messages,
+            fxManager = effects,
+            gameCamera = camera,
+            guiCamera = screen.Camera,
+            goldChest = hub.Add(new DropClick { initGold = Sounds.Coins }),
+        });
+
+        // The rest find each other through the hub, and the archer fills the screen's quiver.
+        foreach (var root in (SceneObject[])[hub, camera.Object, effects.Object, screen.Root, archer.Object]) Scenes.Add(root);
+    }
+
+    private static FXSettings Spark(FX_TYPE type)
+    {
+        var effect = new SceneObject($"{type}");
+        effect.Add(new ParticleEmitter { Settings = new() { Burst = 10, Life = 0.3f, Speed = (3, 6), Size = 0.5f, Color = Palette.Gold } });
+        return effect.Add(new FXSettings { type = type });
+    }
+}
