@@ -1,6 +1,19 @@
+using System.CommandLine;
+using System.Globalization;
+
 namespace Grimlet.Tools;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        RootCommand root = new("Tools that play, picture and check Grimlet Siege.")
+        {
+            CheckVerb.Create(),
+            DriveVerb.Create(),
+            GalleryVerb.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }

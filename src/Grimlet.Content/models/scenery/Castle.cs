@@ -1,0 +1,64 @@
+using static Grimlet.Content.Masonry;
+using static Grimlet.Content.Shapes;
+
+namespace Grimlet.Content;
+
+/// <summary>The gatehouse that the archer holds. Its front faces -Z, and its walk lies just under his eye.</summary>
+internal static class Castle
+{
+    private const float Walk = 4.2f;
+    private const float Front = -2.5f;
+
+    private static readonly Color Banner = 0xC03840;
+    private static readonly Color Tiles = 0x4C58A8;
+
+    public static Shape Rampart(Color stone) => Deferred(() =>
+    [
+        Wall(stone, 84, Walk, 4.4f, 1.05f).At(0, 0, Front + 2.2f),
+        Many(20, i => Box(stone.Shaded(1.02f - i % 3 * 0.05f), 4.1f, 0.1f, 4).At((i - 9.5f) * 4.2f, Walk, Front + 2.3f)),
+        Parapet(stone),
+        Gate(stone).Turned(y: 180).At(0, 0, Front),
+        Turret(stone).At(9.5f, 0, 0.6f).MirroredX(),
+        Turret(stone).At(28, 0, 0.6f).MirroredX(),
+        HangingBanner.Turned(y: 180).At(4.6f, Walk - 0.2f, Front - 0.12f).MirroredX(),
+    ]);
+
+    /// <summary>What rises behind the rampart, for views from outside.</summary>
+    public static Shape Keep(Color stone) => Deferred(() =>
+    [
+        Wall(stone, 13, 13, 9, 1.05f).At(0, 0, 13), Many(7, i => Box(stone, 1.1f, 1, 0.8f, 0.08f).At((i - 3) * 1.9f, 13.5f, 8.8f)),
+        Many(6, i => Window(Lamplight, 0.9f, 1.7f).At((i % 3 - 1) * 3.3f, 6.6f + i / 3 * 3.2f, 8.45f)),
+        Steeple(stone, 2.2f, 16).At(7.4f, 0, 9).MirroredX(), Steeple(stone, 3.1f, 22).At(-1, 0, 16), Steeple(stone, 1.9f, 12).At(16, 0, 10).MirroredX(),
+    ]);
+
+    private static Shape HangingBanner =>
+    [
+        Extrude(Banner, [(-0.7f, 0), (0.7f, 0), (0.7f, -2.4f), (0, -3), (-0.7f, -2.4f)], 0.08f),
+        Extrude(Palette.Gold, [(0, 0.75f), (0.42f, 0.1f), (0.12f, 0.2f), (0.12f, -0.7f), (-0.12f, -0.7f), (-0.12f, 0.2f), (-0.42f, 0.1f)], 0.14f).At(0, -1.35f, 0),
+    ];
+
+    /// <summary>The archer's own embrasure is wide and low, so that the foot of the road stays in sight.</summary>
+    private static Shape Parapet(Color stone) =>
+    [
+        Many(9, i => Box(stone.Shaded(1.08f - i * 7 % 4 * 0.05f), 0.78f, 0.5f, 0.6f, 0.06f).At((i - 4) * 0.8f, Walk + 0.22f, Front + 0.2f)),
+        Box(stone.Shaded(0.95f), 38, 0.45f, 0.58f).At(22.6f, Walk + 0.22f, Front + 0.2f).MirroredX(),
+        Many(22, i => Group(Box(stone.Shaded(1 - i % 3 * 0.05f), 0.95f, 0.42f, 0.62f, 0.05f), Box(stone.Shaded(1.1f), 1.05f, 0.16f, 0.72f, 0.05f).At(0, 0.29f, 0))
+            .At(2.15f + i * 1.8f, Walk + 0.66f, Front + 0.2f)).MirroredX(),
+    ];
+
+    private static Shape Gate(Color stone) =>
+    [
+        Arch(stone.Shaded(1.15f), 4.6f, 4.1f, 0.5f), Arch(0x6C4028, 3.5f, 3.5f, 0.6f),
+        Many(5, i => Box(0x40281C, 0.07f, 3.3f - MathF.Abs(i - 2) * 0.42f, 0.1f).At((i - 2) * 0.6f, 1.6f - MathF.Abs(i - 2) * 0.21f, 0.3f)),
+        Many(2, i => Box(0x383040, 3.4f, 0.2f, 0.12f).At(0, 0.6f + i * 1.1f, 0.32f)),
+    ];
+
+    private static Shape Turret(Color stone) =>
+        [RoundTower(stone, 2.4f, 6.6f), Battlements(stone, 2.4f).At(0, 6.6f, 0), Window(Lamplight, 0.4f).At(0, 3.6f, -2.3f), Pennant(Banner, 3.4f).At(0, 7.1f, 0)];
+
+    private static Shape Steeple(Color stone, float radius, float height) =>
+    [
+        RoundTower(stone, radius, height), Spire(Tiles, radius * 1.4f, radius * 3).At(0, height, 0),
+        Window(Lamplight).At(0, height - 2.6f, 0.1f - radius), Pennant(Banner, 2.4f).At(0, height + radius * 3 - 0.5f, 0),
+    ];
+}

@@ -1,0 +1,128 @@
+using static Grimlet.Content.Shapes;
+
+namespace Grimlet.Content;
+
+/// <summary>The land of one level: ground, roads, pools, mountains and all that grows there.</summary>
+internal sealed class Terrain(Battlefield site, Region region)
+{
+    private LevelPlan Plan => site.Plan;
+
+    public Shape Ground() => Deferred(() =>
+    [
+        Land(),
+        .. site.Roads.Select((road, i) => Road(road, lift: 0.004f * i)),
+        .. Plan.Pools.Select(Pool),
+    ]);
+
+    public Shape Mountains() => Deferred(() =>
+    {
+        var chance = new Chance(Plan.Seed);
+        return Many(22, i =>
+        {
+            var (far, bearing) = (i % 2 == 0, (i - 10.5f) * 6.5f + chance.Spread(2.5f));
+            // Lower towards the middle, where the valley opens.
+            var height = chance.Range(0.75f, 1.2f) * (far ? 40 : 22) * (0.62f + MathF.Min(0.6f, MathF.Abs(bearing) / 45));
+            var radius = height * chance.Range(1.05f, 1.45f);
+            return Lathe(region.Mountains.Foot, [(radius * 1.3f, -6), (radius * 0.72f, height * 0.35f), (radius * 0.33f, height * 0.68f), (0, height)], 7)
+                .Roughened(height * 0.07f, i)
+                .PaintedByFace((centre, _, foot) => foot.Mix(region.Mountains.Peak, Maths.SmoothStep(0.3f, 0.66f, centre.Y / height)))
+                .Flat().Turned(y: chance.Range(0f, 50f)).At(0, 0, far ? -270 : -185).Turned(y: bearing);
+        }).Where((centre, normal) => Vector3.Dot(centre with { Y = -60 }, normal) < 0);
+    });
+
+    public Shape Trees() => Deferred(() =>
+    {
+        var chance = new Chance(Plan.Seed + 1);
+        return Group([.. Scatter(chance, spacing: 5.2f, reach: 105, Grows).Select(place =>
+            chance.Pick(region.Trees).Scaled(chance.Range(0.8f, 1.2f) * (0.85f + place.Length() / 260)).Turned(y: chance.Range(0f, 360f)).At(place))]);
+
+        // Thinner with the distance, where the nearer ones hide the gaps.
+        bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 4.6f && site.FreeRadius(place) > 2.2f
+            && Battlefield.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
+            && chance.Value < region.Wooded * (1.25f - place.Length() / 115) + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
+    });
+
+    public Shape Undergrowth() => Deferred(() =>
+    {
+        var chance = new Chance(Plan.Seed + 2);
+        return
+        [
+            .. Scatter(chance, 4.2f, 58, place => site.FreeRadius(place) > 1 && chance.Value < 0.5f).Select(place => Plant(region.Undergrowth, place, 50)),
+            .. Scatter(chance, 2, 46, place => site.FreeRadius(place) > 0.1f && chance.Value < 0.6f).Select(place => Plant(region.Tufts, place, 40)),
+            .. site.Roads.SelectMany(road => RoadDressing(road, chance)),
+        ];
+
+        Shape Plant(Shape[] kinds, Vector3 place, float turn) => chance.Pick(kinds).Scaled(chance.Range(0.75f, 1.2f)).Turned(y: chance.Spread(turn)).At(place);
+    });
+
+    /// <summary>Places on a jittered grid, within the wedge that either camera can see.</summary>
+    private List<Vector3> Scatter(Chance chance, float spacing, float reach, Func<Vector3, bool> suits)
+    {
+        List<Vector3> places = [];
+        for (var ahead = 5f; ahead < reach; ahead += spacing)
+        {
+            var halfWidth = MathF.Min(reach * 0.9f, 28 + ahead * 0.62f);
+            for (var x = -halfWidth; x < halfWidth; x += spacing)
+            {
+                var place = new Vector3(x + chance.Spread(spacing * 0.42f), 0, -ahead + chance.Spread(spacing * 0.42f));
+                if (suits(place)) places.Add(place with { Y = site.Height(place) - 0.03f });
+            }
+        }
+        return places;
+    }
+
+    /// <summary>A grid that is fine under the battle and coarse towards the horizon.</summary>
+    private Shape Land() => new Shape(surface => surface.Sheet(56, 44, (column, row) =>
+    {
+        var (across, along) = (column / 28f - 1, row / 44f);
+        var place = new Vector3(across * 62 + MathF.Pow(across, 5) * 190, 0, 16 - along * 98 - MathF.Pow(along, 7) * 190);
+        place += Noise.Offset(place, Plan.Seed) * new Vector3(0.75f, 0, 0.75f);
+        return new SurfacePoint(place with { Y = site.Height(place) }, Vector3.UnitY, region.Ground.Low);
+    })).PaintedByFace((centre, _, low) => low
+        .Mix(region.Ground.High, Maths.SmoothStep(-0.6f, 0.6f, Noise.Smooth(centre.X / 9, centre.Z / 9, Plan.Seed)))
+        .Mix(region.Ground.Patch, Maths.SmoothStep(0.25f, 0.7f, Noise.Smooth(centre.X / 6, centre.Z / 6, Plan.Seed + 9)))).Flat(0.03f);
+
+    /// <summary>It runs on from the last waypoint to the gate.</summary>
+    private Shape Road(Vector3[] road, float lift)
+    {
+        Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, 5).Select(i => Vector3.Lerp(road[^1], Vector3.Zero, i / 5f))];
+        return [Ribbon(region.Road.Verge, Battlefield.RoadHalfWidth + 0.45f, 0.02f), Ribbon(region.Road.Middle, Battlefield.RoadHalfWidth, 0.05f)];
+
+        Shape Ribbon(Color color, float halfWidth, float height) => new Shape(surface => surface.Sheet(2, line.Length - 1, (column, i) =>
+        {
+            var edge = Sideways(line, i) * (column - 1) * halfWidth;
+            var ragged = 1 + 0.13f * Noise.Offset(line[i] + edge, Plan.Seed).X;
+            return new SurfacePoint(line[i] + edge * ragged + Vector3.UnitY * (height + lift), Vector3.UnitY, color);
+        })).Flat(0.022f);
+    }
+
+    private static Vector3 Sideways(Vector3[] line, int i) =>
+        Vector3.Cross(Vector3.UnitY, line[Math.Min(line.Length - 1, i + 1)] - line[Math.Max(0, i - 1)]).Normalized();
+
+    private IEnumerable<Shape> RoadDressing(Vector3[] road, Chance chance)
+    {
+        var pebble = Cone(region.Road.Middle.Mix(region.Stone, 0.5f).Shaded(0.9f), 0.2f, 0.1f, 5).Where((_, normal) => normal.Y > 0).Flat().Cached();
+        for (var i = 4; i < road.Length - 1; i++)
+        {
+            var sideways = Sideways(road, i);
+            yield return pebble.Scaled(chance.Range(0.6f, 1.3f)).At(road[i] + sideways * chance.Spread(1.5f) + Vector3.UnitY * 0.06f);
+
+            // Only on the far side of the road, where it hides nobody.
+            var beside = road[i] + sideways * (Vector3.Dot(sideways, road[i]) > 0 ? 2.8f : -2.8f);
+            if (i % 7 == 0 && site.FreeRadius(beside) > 0.95f) yield return region.Roadside.Turned(Rotations.Look(road[i + 1] - road[i - 1])).At(beside);
+        }
+    }
+
+    private Shape Pool(LevelPlan.Pool pool)
+    {
+        var (water, bank, glow) = region.Pool;
+        Shape rings =
+        [
+            Lathe(bank, [(pool.Radius + 0.7f, 0), (pool.Radius + 0.25f, 0.22f), (pool.Radius - 0.15f, 0.03f)], 14).Flat(),
+            Lathe(water, [(pool.Radius, 0.08f), (pool.Radius * 0.65f, 0.08f), (0, 0.08f)], 14)
+                .Painted((point, color) => color.Mix(Color.White, 0.3f * (1 - point.Length() / pool.Radius))).Flat(0.05f).Glowing(glow),
+        ];
+        return rings.Warped(point => point * new Vector3(1, 0, 1) * (0.88f + 0.16f * Noise.Smooth(point.X / 2.2f, point.Z / 2.2f, Plan.Seed)) + Vector3.UnitY * point.Y)
+            .At(pool.At.World);
+    }
+}

@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace Grimlet.Tools;
+
+internal static class DriveVerb
+{
+    public static Command Create()
+    {
+        Argument<string> script = new("SCRIPT") { Description = "A script file, or - for standard input." };
+        Option<string> dataDir = new("--data-dir") { Description = "The data folder; a new one by default." };
+        Option<string> size = new("--size") { Description = "The screen, as WxH.", DefaultValueFactory = _ => "1280x720" };
+        Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong("en", "es");
+        var seed = Verbs.Seed();
+
+        return new Command("drive", "Plays a script with no window.") { script, dataDir, size, language, seed }.Doing(arguments =>
+        {
+            if (arguments.GetValue(size)!.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray() is not [> 0 and var width, > 0 and var height])
+            {
+                return ["The size must look like 1280x720."];
+            }
+            using var lines = arguments.GetValue(script) is "-" ? Console.In : File.OpenText(arguments.GetValue(script)!);
+            using var game = new GameDriver(new PlayOptions
+            {
+                DataDir = arguments.GetValue(dataDir),
+                Width = width,
+                Height = height,
+                Language = DesktopDevice.LanguageOf(arguments.GetValue(language)),
+                Seed = arguments.GetValue(seed),
+            });
+            new Script(game, Console.Out).Play(lines);
+            return [];
+        });
+    }
+}
