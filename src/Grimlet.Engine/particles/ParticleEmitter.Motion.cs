@@ -44,9 +44,10 @@ public sealed partial class ParticleEmitter
         if (settings.Planar) (start, direction) = (start with { Z = 0 }, (direction with { Z = 0 }).Normalized());
         start += settings.Offset;
         var velocity = direction * settings.Speed.Draw() + settings.Drift;
+        var position = settings.Local ? start : Transform.ToWorldPoint(start) + worldShift;
         particles[count++] = new Particle
         {
-            Position = settings.Local ? start : Transform.ToWorldPoint(start) + worldShift,
+            Position = settings.StartsOnFloor ? position with { Y = settings.Floor } : position,
             Velocity = settings.Local ? velocity : Vector3.TransformNormal(velocity, Transform.Matrix),
             Life = settings.Life.Draw(),
             Size = settings.Size.Draw() * Unit,

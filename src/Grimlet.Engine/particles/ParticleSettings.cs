@@ -86,6 +86,9 @@ public sealed record ParticleSettings : IAsset
     /// <summary>The height at which they bounce.</summary>
     public float Floor { get; init; } = float.NegativeInfinity;
 
+    /// <summary>They start on the floor, however high the emitter is.</summary>
+    public bool StartsOnFloor { get; init; }
+
     /// <summary>The full width.</summary>
     public Interval Size { get; init; } = 1;
 

@@ -8,9 +8,6 @@ internal static class Battlefield
     public static FXManager Effects => LevelSettings.instance.fxManager;
     public static Transform Eye => LevelSettings.instance.gameCamera.Transform;
 
-    /// <summary>The enemy that a collider is part of, if any.</summary>
-    public static EnemyController? EnemyOf(Collider collider) => collider.Object.Root.Find<EnemyController>();
-
     public static void Play(SoundClip sound) => SoundManager.instance.PlayClip(sound, false);
 
     /// <summary>Ends a looping sound and forgets its channel, which another sound may take next.</summary>

@@ -2,5 +2,13 @@ namespace Grimlet.Game;
 
 public sealed class MeteorHitBehavior : Component
 {
-    protected override void OnFirstFrame() => Get<BulletColliderManager>().HitEvent.Add(() => Active = false);
+    public required SoundClip impactSound;
+
+    protected override void OnFirstFrame() => Get<BulletColliderManager>().HitEvent.Add(Land);
+
+    private void Land()
+    {
+        Battlefield.Play(impactSound);
+        Active = false;
+    }
 }

@@ -25,7 +25,7 @@ public sealed class PoisonMiniWave : Component, IContactListener
 
     public void OnContactEnter(Collider other)
     {
-        if (Battlefield.EnemyOf(other) is { } enemy) poisonWave?.AddEnemy(enemy);
+        if (other.Enemy() is { } enemy) poisonWave?.AddEnemy(enemy);
     }
 
     private IEnumerator<Wait> Roll(float speed)

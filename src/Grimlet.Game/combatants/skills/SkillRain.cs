@@ -6,6 +6,9 @@ public abstract class SkillRain : Skill
     private const float JoltSeconds = 0.1f;
 
     public required Damage damagePerElement;
+
+    /// <summary>Plays as each shot is dropped.</summary>
+    public required SoundClip dropSound;
     public int numElements = 20;
     public float timeBetweenElements = 0.5f;
     public float maxRandomRadius = 2;
@@ -44,6 +47,7 @@ public abstract class SkillRain : Skill
         for (var i = 0; i < numElements; i++)
         {
             var offset = Chance.Rules.InCircle() * maxRandomRadius;
+            Battlefield.Play(dropSound);
             DropShot(Chance.Rules.Pick(wayPointsArray).Transform.Position + new Vector3(offset.X, 0, offset.Y));
             yield return Wait.Seconds(timeBetweenElements);
         }

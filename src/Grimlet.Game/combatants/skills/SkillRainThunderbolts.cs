@@ -16,7 +16,7 @@ public sealed class SkillRainThunderbolts : SkillRain
     public float radius = 2;
 
     [Transient] private readonly List<Line> instantiatedBolts = [];
-    private readonly Blast strike = new();
+    private readonly AreaDamage strike = new();
     private Routine? echo;
     private int thunderIndex = -1;
     private int skillSoundChannel = -1;
@@ -66,7 +66,7 @@ public sealed class SkillRainThunderbolts : SkillRain
             if (step == 0)
             {
                 Battlefield.Effects.PlayOneShot(FX_TYPE.ELECTRIC_EXPLODE, point);
-                strike.Hurt(point, radius, damagePerElement, ELEMENT_TYPE.NO_ITEM);
+                strike.Deal(point, radius, Physics.AllLayers, damagePerElement, ELEMENT_TYPE.NO_ITEM);
             }
             line.Active = step % 2 == 1;
             if (line.Active) Draw(line, point);

@@ -4,6 +4,7 @@ namespace Grimlet.Game;
 public sealed class SkillWave : Skill
 {
     public required Damage damage;
+    public required SoundClip waveSound;
     public float timeWave = 10;
 
     /// <summary>The template.</summary>
@@ -22,6 +23,7 @@ public sealed class SkillWave : Skill
     public override void ExecuteSkill()
     {
         base.ExecuteSkill();
+        Battlefield.Play(waveSound);
         poisonWave ??= Template.Instantiate(wave);
         poisonWave.Init(Battlefield.Archer.Transform.Position with { Y = 0 }, new Damage(damage) { damage = PoweredDamage }, timeWave);
         After(timeWave, End);

@@ -6,10 +6,12 @@ public sealed class HerejeController : EnemyController
     private const float BlastRadius = 2;
     private const float FlameSeconds = 3;
 
+    private static readonly int hittableLayersMask = Layers.Mask(Layers.HitNormal, Layers.HitCritical, Layers.HitHalf, Layers.HitShield);
+
     /// <summary>The blast's damage by level.</summary>
     public required int[] explosionDamageLevel;
 
-    private readonly Blast blast = new(Layers.Mask(Layers.HitNormal, Layers.HitCritical, Layers.HitHalf, Layers.HitShield));
+    private readonly AreaDamage blast = new();
 
     public override void ApplyDamage(Damage d, ELEMENT_TYPE deadType)
     {
@@ -22,7 +24,8 @@ public sealed class HerejeController : EnemyController
         var position = Transform.Position;
         Battlefield.Effects.PlayOneShot(FX_TYPE.GRIMLET_EXPLODE_SMALL, position);
         Battlefield.Effects.PlayDuringTime(FX_TYPE.FIRE_EXPLODE_HEREJE, position, FlameSeconds);
-        blast.Hurt(position, BlastRadius, new Damage { damage = explosionDamageLevel[(int)level] }, ELEMENT_TYPE.NO_ITEM, spared: this);
+        var explosionDamage = new Damage { damage = explosionDamageLevel[(int)level] };
+        blast.Deal(position, BlastRadius, hittableLayersMask, explosionDamage, ELEMENT_TYPE.NO_ITEM, spared: this);
     }
 }
 

@@ -29,12 +29,12 @@ public class TowerAttack : Component, IContactListener
 
     public void OnContactEnter(Collider other)
     {
-        if (Battlefield.EnemyOf(other) is { } enemy) AddEnemy(enemy);
+        if (other.Enemy() is { } enemy) AddEnemy(enemy);
     }
 
     public void OnContactLeave(Collider other)
     {
-        if (Battlefield.EnemyOf(other) is { } enemy) RemoveEnemy(enemy);
+        if (other.Enemy() is { } enemy) RemoveEnemy(enemy);
     }
 
     public virtual void AddEnemy(EnemyController e)
@@ -57,7 +57,7 @@ public class TowerAttack : Component, IContactListener
 
     public virtual void ClearNullEnemies()
     {
-        if (enemies.RemoveAll(static enemy => !enemy.Exists() || !enemy.Active || enemy.dead) > 0) UpdateAttackedEnemy();
+        if (enemies.RemoveAll(static enemy => !enemy.IsFighting()) > 0) UpdateAttackedEnemy();
     }
 
     public void ClearDeadEnemy()

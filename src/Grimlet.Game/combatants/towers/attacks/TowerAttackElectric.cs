@@ -8,7 +8,7 @@ public sealed class TowerAttackElectric : TowerAttack
     /// <summary>Of the splash.</summary>
     public float radius = 2;
 
-    private readonly Blast splash = new();
+    private readonly AreaDamage splash = new();
 
     private TowerAnimationElectric Driver => Get<TowerAnimationElectric>();
 
@@ -26,7 +26,7 @@ public sealed class TowerAttackElectric : TowerAttack
         if (attackedEnemy is not { } target) return;
         var position = target.Transform.Position;
         base.Attack(target);
-        splash.Hurt(position, radius, damage, TowerType, spared: target);
+        splash.Deal(position, radius, Physics.AllLayers, damage, TowerType, spared: target);
         Driver.ActiveExplosion(position);
         Driver.ActiveRay();
         Battlefield.Play(throwSound);

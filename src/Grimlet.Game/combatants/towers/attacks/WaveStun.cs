@@ -29,7 +29,7 @@ public sealed class WaveStun : Component, IContactListener
 
     public void OnContactEnter(Collider other)
     {
-        if (damageWave is null || Battlefield.EnemyOf(other) is not { } enemy || enemies.Contains(enemy)) return;
+        if (damageWave is null || other.Enemy() is not { } enemy || enemies.Contains(enemy)) return;
         enemies.Add(enemy);
         Battlefield.Play(hitSound);
         enemy.GetDamageNormal(damageWave, ELEMENT_TYPE.NO_ITEM);
