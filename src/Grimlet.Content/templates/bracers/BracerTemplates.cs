@@ -24,6 +24,7 @@ public static class BracerTemplates
                 numElements = row.Drops,
                 timeBetweenElements = row.Interval,
                 meteor = null!,
+                dropSound = Sounds.MeteorFall,
             },
             BracerSkill.Thunderbolts => new SkillRainThunderbolts
             {
@@ -31,9 +32,10 @@ public static class BracerTemplates
                 numElements = row.Drops,
                 timeBetweenElements = row.Interval,
                 bolt = null!,
+                dropSound = Sounds.ThunderClap,
                 skillSound = Sounds.Thunder,
             },
-            BracerSkill.Wave => new SkillWave { damage = damage, wave = null! },
+            BracerSkill.Wave => new SkillWave { damage = damage, wave = null!, waveSound = Sounds.MagicWave },
             BracerSkill.ArrowBoost => new SkillImproveArrowDamage(),
             BracerSkill.TowerBoost => new SkillImproveTowerDamage(),
             _ => null,
