@@ -5,7 +5,7 @@ public static class LoadingScreens
 {
     private const int Drops = 3;
 
-    private static Sprite[] Enemies => [Icons.Grimlet];
+    private static Func<Sprite>[] Enemies => [.. Tables.Enemies.Kinds.Select(PictureOf)];
 
     public static FadeBlack Fade()
     {
@@ -25,6 +25,9 @@ public static class LoadingScreens
         var (root, tip, enemy) = Compose("Loader");
         return root.Add(new LoadingScreen { tipsText = tip, enemyIcon = enemy, enemies = Enemies });
     }
+
+    private static Func<Sprite> PictureOf(EnemyRow row) => () =>
+        (ElementsStore.instance.Exists() ? ElementsStore.instance.GetInfo(row.Type) : EnemyTemplates.Build(row).Get<ItemInfo>()).gameIcon;
 
     private static (SceneObject Root, Label Tip, Image Enemy) Compose(string name)
     {

@@ -7,7 +7,10 @@ public abstract class SceneLoader : Component
 
     public required Label tipsText;
     public required Image enemyIcon;
-    public required Sprite[] enemies;
+
+    /// <summary>Fetched when shown, for the first loader runs before the catalogue exists.</summary>
+    public required Func<Sprite>[] enemies;
+
     public string sceneToLoad = SceneNames.MainMenu;
 
     /// <summary>In real time, so that a scene change from a paused battle completes.</summary>
@@ -22,7 +25,7 @@ public abstract class SceneLoader : Component
     protected override void OnEnabled()
     {
         tipsText.Term = $"TIP{Chance.Looks.Range(1, TipCount + 1)}";
-        enemyIcon.Sprite = Chance.Looks.Pick(enemies);
+        enemyIcon.Sprite = Chance.Looks.Pick(enemies)();
         Run(Load());
     }
 }

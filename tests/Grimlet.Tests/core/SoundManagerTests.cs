@@ -1,0 +1,36 @@
+namespace Grimlet.Tests;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    private static readonly SoundClip beep = new("beep", 1, () => new short[2 * SoundClip.SampleRate]);
+
+    private readonly GameDriver game = new();
+
+    private static SoundManager Sound => SoundManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EffectsTakeTheFirstFreeChannelAndAreDroppedWhenAllAreBusy()
+    {
+        Sound.StopAll();
+        Assert.Equal([.. Enumerable.Range(0, 16), -1], Enumerable.Range(0, 17).Select(i => Sound.PlayClip(beep, loop: i < 2)).ToArray());
+
+        game.Wait(1.1f);
+        Sound.StopChannel(-1);
+        Assert.Equal((2, 5, -1), (Sound.PlayClip(beep, false), Sound.PlayClip(beep, 0b100011, false), Sound.PlayClip(beep, 0, false)));
+    }
+
+    [Fact]
+    public void AfterASilentStartSwitchingMusicOnIsHeardAtOnce()
+    {
+        game.RestartWith(saved => (saved["floats"]!["SOUND_ACTIVE"], saved["floats"]!["MUSIC_ACTIVE"]) = (0, 0));
+        Sound.PlayMusic(beep, true, 1);
+        Assert.Equal((true, false, -1), (Mixer.Current.Paused, Sound.gameMusic.IsPlaying, Sound.PlayClip(beep, false)));
+
+        Sound.SetVolumeMusic(GameManager.instance.musicVolume = 1);
+        GameManager.instance.UpdateSoundInfo();
+
+        Assert.Equal((false, true, beep), (Mixer.Current.Paused, Sound.gameMusic.IsPlaying, Sound.gameMusic.Clip));
+    }
+}
