@@ -49,7 +49,7 @@ public sealed class BowFlex : Visual
     protected override void OnCreated()
     {
         nock = Object.Child(NockJoint).Transform;
-        var look = model(Get<Bow>().evolved);
+        var look = model(Find<Bow>() is { evolved: true });
         foreach (var view in look.FindAll<MeshView>())
         {
             var piece = new Piece(view, view.Transform.Matrix);
