@@ -36,7 +36,7 @@ internal sealed class ArcherChapter : IGalleryChapter
     {
         var archer = ArcherTemplate.Build();
         archer.bowParent.Object.AddChild(BowTemplates.Build(Tables.Bows.Kinds[0]));
-        archer.bracerParent.Object.AddChild(BracerTemplates.Build(Tables.Bracers.Kinds[0]));
+        archer.bracerParent.Object.AddChild(BracerTemplates.Build(Tables.Bracers[0]));
         if (withArrow) archer.arrowParent.Object.AddChild(ArrowTemplates.Build(Tables.Arrows.Kinds[0]).Turned(y: 180));
         archer.Object.FindAll<ArcherSway>().Single().Remove();
 

@@ -69,7 +69,7 @@ internal sealed partial class Gallery
             Snap(name);
         });
 
-    private static SKBitmap Strip(int count, int width, int height, Func<int, string> pose, int? columns = null)
+    public static SKBitmap Strip(int count, int width, int height, Func<int, string> pose, int? columns = null)
     {
         List<(string, Func<SKBitmap>)> cells = [];
         for (var i = 0; i < count; i++)

@@ -48,7 +48,7 @@ public static class ArcherClips
         .At(0.9f, Ease.InQuad).Move(Arms, 0.2f, -1.6f, -0.3f).Turn(Arms, x: 30).Turn(Cant, z: -60);
 
     public static Clip Cheer { get; } = ClipBuilder.Hold("Cheer", 0.6f)
-        .At(0.6f, Ease.OutBack).Move(Arms, 0.3f, 0.22f, 0).Turn(Arms, x: -28).Turn(Cant, z: 14).Move(DrawHand, 0.5f, -1.2f, -0.9f);
+        .At(0.6f, Ease.OutBack).Move(Arms, 0.12f, 0.22f, 0).Turn(Arms, x: -20).Turn(Cant, z: 14).Move(DrawHand, 0.5f, -1.2f, -0.9f);
 
     private static ClipBuilder Lowered(ClipBuilder clip) => clip.Move(Arms, 0.15f, -1.15f, -0.3f).Turn(Arms, x: 35).Turn(Cant, z: -45);
 

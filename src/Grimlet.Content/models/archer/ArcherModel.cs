@@ -8,8 +8,8 @@ public static class ArcherModel
     private static readonly Color Cloth = 0x2F8A5E;
     private static readonly Color ClothShade = 0x1F6350;
     private static readonly Color Linen = 0xEAD9B4;
-    private static readonly Color Glove = 0x8A4E2A;
-    private static readonly Color GloveEdge = 0x5C301E;
+    private static readonly Color Glove = 0x6E4030;
+    private static readonly Color GloveEdge = 0x44261E;
     private static readonly Color Skin = 0xF4B78C;
 
     /// <summary>So close to the eye, a character's outline would be a finger thick, and the shadow map too coarse.</summary>

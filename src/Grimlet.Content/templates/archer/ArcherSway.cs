@@ -41,7 +41,8 @@ public sealed class ArcherSway : Component
     private void React(CHARACTER_STATE state)
     {
         if (state == CHARACTER_STATE.SHOT) arms.Play(ArcherClips.Loose, 0.04f);
-        else if (state == CHARACTER_STATE.DEAD) arms.Play(ArcherClips.Fall, 0.15f);
-        else if (state == CHARACTER_STATE.WIN) arms.Play(ArcherClips.Cheer, 0.3f);
+        if (state is not (CHARACTER_STATE.DEAD or CHARACTER_STATE.WIN)) return;
+        arms.Play(state == CHARACTER_STATE.DEAD ? ArcherClips.Fall : ArcherClips.Cheer, 0.2f);
+        archer.animationController.bowAnim?.Play(BowClips.Idle, 0.1f);
     }
 }

@@ -15,7 +15,7 @@ public static class ArcherTemplate
     private const float Reach = 1.1f;
 
     /// <summary>Right of the aim and below it, so that the field stays in view.</summary>
-    private static readonly Vector3 grip = new(0.4f, -0.25f, 1.5f);
+    private static readonly Vector3 grip = new(0.54f, -0.34f, 1.62f);
 
     public static CharacterController Build()
     {
@@ -26,9 +26,9 @@ public static class ArcherTemplate
         var wrist = shoulders.AddChild("Wrist", grip);
 
         // Turned a little across the view, to show the bow's side and to lay the arrow on a line through the reticle.
-        var arms = wrist.AddChild("Stance").Turned(x: -6, y: -12).AddChild(ArcherClips.Arms);
-        var bow = arms.AddChild(ArcherClips.Cant).Turned(z: -20).Showing(ArcherModel.BowHand, ArcherModel.Near);
-        var forearm = Arm(arms, ArcherModel.BowArm, new Vector3(-0.03f, -0.025f, -0.095f), towardsHand: new Vector3(0.5f, 0.42f, 0.76f));
+        var arms = wrist.AddChild("Stance").Turned(x: -5, y: -9).AddChild(ArcherClips.Arms);
+        var bow = arms.AddChild(ArcherClips.Cant).Turned(z: -11).Showing(ArcherModel.BowHand, ArcherModel.Near);
+        var forearm = Arm(arms, ArcherModel.BowArm, new Vector3(-0.03f, -0.025f, -0.095f), towardsHand: new Vector3(0.66f, 0.4f, 0.64f));
         var hand = bow.Part(ArcherClips.DrawHand, ArcherModel.DrawHand, BowFlex.NockAtRest, ArcherModel.Near);
         Arm(hand, ArcherModel.DrawArm, new Vector3(0.068f, -0.03f, -0.135f), towardsHand: new Vector3(-0.55f, 0.3f, 0.78f));
 
