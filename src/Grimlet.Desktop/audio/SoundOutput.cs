@@ -17,6 +17,12 @@ internal sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+
+        // Where there is no sound card, the lowest driver fills the terminal with complaints; a sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio,dummy", SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SoundClip.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));

@@ -23,7 +23,7 @@ internal sealed partial class Renderer
         }
         if (!isRehearsed) Rehearse(screen);
         isRehearsed = true;
-        for (var i = 0; i < ScenerySieve.FramesToSettle; i++) Draw(width, height);
+        for (var i = 0; i < ScenerySieve.FramesToFinish; i++) Draw(width, height);
     }
 
     /// <summary>Draws a speck in every way there is, since a driver compiles a shader anew for each state it is first used in.</summary>

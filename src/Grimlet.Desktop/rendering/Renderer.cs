@@ -12,6 +12,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly Atlas atlas;
     private readonly ViewDrawer drawer;
     private readonly Painter painter;
+    private readonly SmoothingPass? smoothing;
     private readonly DrawList list = new();
     private RenderTarget? picture;
 
@@ -22,6 +23,7 @@ internal sealed partial class Renderer : IDisposable
         atlas = new Atlas(device);
         drawer = new ViewDrawer(device);
         sprites = new SpriteStore(device, atlas, new PortraitStudio(device, meshes, drawer));
+        smoothing = device.Samples == 0 ? new SmoothingPass(device) : null;
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, meshes, sprites, glyphs, atlas);
     }
@@ -37,7 +39,7 @@ internal sealed partial class Renderer : IDisposable
         {
             if (cameras[i].Target is { } texture) Draw(cameras[i], sprites.TargetOf(texture), Color.Clear);
         }
-        for (var i = 0; i < cameras.Count; i++)
+        for (var i = DrawSmoothedWorlds(screen); i < cameras.Count; i++)
         {
             if (cameras[i].Target is null) Draw(cameras[i], screen, Color.Black);
         }
@@ -55,6 +57,21 @@ internal sealed partial class Renderer : IDisposable
         device.Frame++;
         sprites.PixelsPerUnit = height / Canvas.Height;
         return picture = RenderTarget.Fit(picture, device, width, height, device.Samples);
+    }
+
+    /// <summary>Draws the cameras below the first canvas, whose text needs no smoothing, and says which camera is next.</summary>
+    private int DrawSmoothedWorlds(RenderTarget screen)
+    {
+        if (smoothing is null) return 0;
+        var (next, drewAny) = (0, false);
+        for (; next < Camera.All.Count && Camera.All[next] is not { Target: null, PaintsInOrder: true }; next++)
+        {
+            if (Camera.All[next].Target is not null) continue;
+            Draw(Camera.All[next], smoothing.DraftFor(screen), Color.Black);
+            drewAny = true;
+        }
+        if (drewAny) smoothing.Draw(screen);
+        return next;
     }
 
     private void Draw(Camera camera, RenderTarget target, Color ground)

@@ -6,12 +6,10 @@ internal readonly struct View
     /// <summary>A model that stands on a canvas may reach well behind its camera.</summary>
     private const float CanvasNear = -100;
 
-    private readonly Vector2 spread;
-
     /// <summary><paramref name="halfSize"/> is half the view's extent; in perspective, at a depth of 1.</summary>
     public View(Vector3 eye, Quaternion rotation, Vector2 halfSize, bool isFlat, float near, float far, int width, int height)
     {
-        (Eye, Rotation, spread, IsFlat, Near, Width, Height) = (eye, rotation, halfSize, isFlat, near, width, height);
+        (Eye, Rotation, HalfSize, IsFlat, Near, Far, Width, Height) = (eye, rotation, halfSize, isFlat, near, far, width, height);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var range = far - near;
         var projection = new Matrix4x4 { M11 = 1 / halfSize.X, M22 = 1 / halfSize.Y };
@@ -26,11 +24,12 @@ internal readonly struct View
     public Vector3 Forward { get; }
     public bool IsFlat { get; }
     public float Near { get; }
+    public float Far { get; }
     public int Width { get; }
     public int Height { get; }
     public Matrix4x4 ToClip { get; }
     public Frustum Frustum { get; }
-    public Vector2 HalfSize => spread;
+    public Vector2 HalfSize { get; }
     public Atmosphere Atmosphere { get; init; } = Atmosphere.Studio;
     public bool PaintsInOrder { get; init; }
     public bool ShowsSky { get; init; }
@@ -56,8 +55,16 @@ internal readonly struct View
         };
     }
 
+    /// <summary>Reaching some degrees further on every side, with the same pixels.</summary>
+    public View Widened(float degrees)
+    {
+        return IsFlat ? this : new View(Eye, Rotation, new Vector2(Wider(HalfSize.X), Wider(HalfSize.Y)), IsFlat, Near, Far, Width, Height);
+
+        float Wider(float half) => MathF.Tan(MathF.Atan(half) + degrees * Rotations.ToRadians);
+    }
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>How many pixels one world unit covers at a depth.</summary>
-    public float PixelsPerUnit(float depth) => Height / (2 * spread.Y * (IsFlat ? 1 : MathF.Max(depth, Near)));
+    public float PixelsPerUnit(float depth) => Height / (2 * HalfSize.Y * (IsFlat ? 1 : MathF.Max(depth, Near)));
 }

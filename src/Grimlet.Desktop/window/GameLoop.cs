@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Grimlet.Game;
 using SDL;
 using static SDL.SDL3;
@@ -19,6 +20,8 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
 
     public void Run(SoundOutput sound)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         Scenes.Loaded.Add(() => sceneIsNew = true);
         while (!isOver)
         {
@@ -29,6 +32,13 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
             if (sceneIsNew) WarmUp();
             if (frames > 0) window.Show();
         }
+    }
+
+    /// <summary>Ends the game as closing its window does, so that the last save is waited for.</summary>
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&request);
     }
 
     private void WarmUp()

@@ -44,7 +44,6 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow Unseen()
     {
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         StartVideo("Pictures cannot be drawn here, as no video driver would start.");
         return new GlWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -60,6 +59,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(string complaint)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException(complaint);
     }
 }

@@ -6,10 +6,14 @@ namespace Grimlet.Desktop;
 /// </summary>
 internal sealed class Simplifier
 {
+    /// <summary>The cosine of the most that a face may turn.</summary>
+    private const float LeastAgreement = 0.5f;
+
     private readonly List<Vertex> vertices;
     private readonly List<int> pointOf;
     private readonly int[] corners;
     private readonly bool[] isGone;
+    private readonly Vector3[] firstNormals;
     private readonly Point[] points;
     private readonly List<int> ring = [];
     private readonly List<int> otherRing = [];
@@ -19,12 +23,13 @@ internal sealed class Simplifier
     {
         (this.vertices, this.pointOf, corners, isGone) = (vertices, pointOf, [.. indices], new bool[indices.Length / 3]);
         points = Array.ConvertAll(hull, point => new Point(point));
+        firstNormals = [.. Enumerable.Range(0, isGone.Length).Select(face => NormalOf(face))];
         for (var face = 0; face < isGone.Length; face++)
         {
             var (a, b, c) = (PointAt(face, 0), PointAt(face, 1), PointAt(face, 2));
             isGone[face] = a == b || b == c || c == a;
             if (isGone[face]) continue;
-            for (var i = 0; i < 3; i++) points[PointAt(face, i)].Join(face, NormalOf(face), vertices[corners[face * 3 + i]]);
+            for (var i = 0; i < 3; i++) points[PointAt(face, i)].Join(face, firstNormals[face], vertices[corners[face * 3 + i]]);
         }
         for (var face = 0; face < isGone.Length; face++)
         {
@@ -108,8 +113,11 @@ internal sealed class Simplifier
         foreach (var face in points[point].Faces)
         {
             if (CornerOf(face, target) >= 0) continue;
-            var (before, after) = (NormalOf(face), NormalOf(face, point, target));
-            if (Vector3.Dot(before, after) <= 0.3f * before.Length() * after.Length()) return false;
+            var normal = NormalOf(face, point, target);
+            if (Vector3.Dot(firstNormals[face], normal) <= LeastAgreement * firstNormals[face].Length() * normal.Length()) return false;
+
+            // Otherwise the outline would fold over this face and blot it out.
+            if (Vector3.Dot(points[target].Push, normal) <= 0) return false;
         }
         return true;
     }
@@ -145,11 +153,12 @@ internal sealed class Simplifier
 
         public Point(HullPoint point)
         {
-            Position = point.Position;
+            (Position, Push) = point;
             KeepNear(point.Push); // Saves the tip of a spike, which could slide down it and stay near all its faces.
         }
 
         public Vector3 Position { get; }
+        public Vector3 Push { get; }
         public List<int> Faces { get; } = [];
 
         public void Join(int face, Vector3 normal, in Vertex vertex)
