@@ -5,6 +5,7 @@ public sealed class SkillRainThunderbolts : SkillRain
     /// <summary>The template: a line in world space.</summary>
     public required Line bolt;
     public required SoundClip skillSound;
+    public FX_TYPE fxType = FX_TYPE.ELECTRIC_EXPLODE;
     public float height = 20;
     public int rayPoints = 15;
     public float maxDistanceToRayCenter = 0.7f;
@@ -65,7 +66,7 @@ public sealed class SkillRainThunderbolts : SkillRain
             yield return Wait.Seconds(timeBetweenRayUpdate);
             if (step == 0)
             {
-                Battlefield.Effects.PlayOneShot(FX_TYPE.ELECTRIC_EXPLODE, point);
+                Battlefield.Effects.PlayOneShot(fxType, point);
                 strike.Deal(point, radius, Physics.AllLayers, damagePerElement, ELEMENT_TYPE.NO_ITEM);
             }
             line.Active = step % 2 == 1;
