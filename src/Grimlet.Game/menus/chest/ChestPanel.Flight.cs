@@ -81,7 +81,7 @@ public sealed partial class ChestPanel
 
     private void FinishItem()
     {
-        chestButton.Clicked.Clear();
+        AwaitTap(null);
         var fill = fillProgress.FillTo(FillAt(amountInfo?.amount ?? 0), 0.5f);
         tweenersReveal.Add(fill.Eased(Ease.OutExpo).Then(PrepareNextItem));
         TutorialManager.Advance(STEP17, STEP18);
@@ -90,7 +90,7 @@ public sealed partial class ChestPanel
     private void PrepareNextItem()
     {
         if (amountInfo is { } cards) gachaInfo.Text = CountText(cards.amount);
-        chestButton.Clicked.Set(OnClickAgainChest);
+        AwaitTap(OnClickAgainChest);
     }
 
     private void SkipStep()

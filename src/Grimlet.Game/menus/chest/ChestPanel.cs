@@ -8,6 +8,8 @@ public sealed partial class ChestPanel : Component
 {
     public required Template chestTemplate;
     public required SceneObject chestHolder;
+    public required Transform openedPos;
+    public required SceneObject tapHint;
     public required Button chestButton;
     public required Button backButton;
     public required ParticleEmitter smokeParticles;
@@ -87,7 +89,9 @@ public sealed partial class ChestPanel : Component
         chest.Wear(Look);
         shakeTween = chest.Transform.ShakePosition(1, new Vector3(0, 30, 0), 1, 180).Looped();
         skipAvailable = true;
-        chestButton.Clicked.Set(OnClickChest);
+        Tween.KillAll(chestHolder.Transform);
+        chestHolder.Transform.LocalPosition = Vector3.Zero;
+        AwaitTap(OnClickChest);
         backButton.Active = smokeParticles.Active = false;
         DeactiveItem();
         HideVideoButton();
@@ -105,14 +109,22 @@ public sealed partial class ChestPanel : Component
 
     private static void Play(SoundClip clip) => SoundManager.instance.PlayClip(clip, false);
 
+    private void AwaitTap(Action? next)
+    {
+        chestButton.Clicked.Clear();
+        if (next is not null) chestButton.Clicked.Add(next);
+        tapHint.Active = next is not null;
+    }
+
     private void OnClickChest()
     {
         if (TutorialManager.Advance(STEP16, STEP17)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaAbrirCofre_1);
         else AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.PulsaReward_2, FTUE_STEP_NAME.PulsaAbrirCofre_2);
 
-        chestButton.Clicked.Clear();
+        AwaitTap(null);
         Play(openChestSound);
         shakeTween?.Kill();
+        chestHolder.Transform.MoveXTo(openedPos.Position.X, 0.25f);
         chest.chestAnim.Play(OpenClip);
         chest.ejectParts.EjectBroken(true);
         chest.auraParticles.Play();
@@ -126,7 +138,7 @@ public sealed partial class ChestPanel : Component
     private void OnClickAgainChest()
     {
         TutorialManager.Advance(STEP18, STEP19);
-        chestButton.Clicked.Clear();
+        AwaitTap(null);
         if (!extraItem) Play(getCardSound);
         DeactiveItem();
 
@@ -146,6 +158,7 @@ public sealed partial class ChestPanel : Component
         {
             TutorialManager.Advance(STEP19, STEP20);
             extraItem = false;
+            chestHolder.Transform.LocalMoveXTo(0, 0.4f);
             ShowBackButton();
         }
     }

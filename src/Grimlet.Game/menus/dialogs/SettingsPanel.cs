@@ -10,6 +10,7 @@ public sealed class SettingsPanel : Component
     public required Button soundsOffButton;
     public required Button privacySettingsButton;
     public required Button creditsButton;
+    public required SceneObject privacyPage;
 
     public void SetMusic(bool actived)
     {
@@ -31,10 +32,12 @@ public sealed class SettingsPanel : Component
 
     public void ShowCredits() => PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, "creditos");
 
+    /// <summary>Shows the page that ships with the game, or the web page if the settings name one.</summary>
     public void ShowPrivacySettings()
     {
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, "privacidad");
-        Services.Device.OpenLink(Settings.Current.PrivacyPage);
+        if (Settings.Current.PrivacyPage is { Length: > 0 } address) Services.Device.OpenLink(address);
+        else privacyPage.Active = true;
     }
 
     protected override void OnCreated()

@@ -32,6 +32,15 @@ public sealed class LevelUnlockPanel : Component
         UpdateInfo(UserManager.instance.playerLevels, true);
     }
 
+    // The rows are laid out late in the frame.
+    protected override void OnEnabled() => After(Wait.EndOfFrame, RevealNextUnlock);
+
+    private void RevealNextUnlock()
+    {
+        var next = items.Find(row => row.Active && !row.unlockedText.Active);
+        next?.Object.FindAbove<ScrollView>()?.Reveal(next.Transform);
+    }
+
     private static void GiveFirstCard(ELEMENT_TYPE type)
     {
         var catalogue = ElementsStore.instance;

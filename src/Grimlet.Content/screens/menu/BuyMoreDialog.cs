@@ -1,0 +1,28 @@
+namespace Grimlet.Content;
+
+internal static class BuyMoreDialog
+{
+    public static BuyMorePanel Add(Canvas canvas)
+    {
+        var (root, panel, title, close) = canvas.AddDialog("BuyMore", 1060, 600, null);
+        var page = panel.AddParchment("Page", At.Fill(60, 110, 60, 210));
+        page.AddGlow("Glow", At.Left(-10, 0, 280, 280), Palette.Gold.WithAlpha(0.6f));
+        page.AddIcon("Pedlar", At.Left(30, 14, 190, 190), Icons.Grimlet).Bobbing(4);
+        page.AddIcon("Purse", At.Left(150, -66, 104, 104), Icons.Purse);
+
+        var buy = panel.AddPriceButton("BuyMoreConfirm", At.Bottom(0, 60, 360, 120), Icons.Gems);
+        var buySmall = panel.AddPriceButton("BuyMoreWithGems", At.Bottom(-240, 60, 340, 120), Icons.Gems);
+        return root.Hidden().Add(new BuyMorePanel
+        {
+            title = title,
+            question = page.AddText("Question", At.Fill(280, 26, 36, 26), 42),
+            cost = buy.Caption,
+            costSmall = buySmall.Caption,
+            buyMoreButton = buy,
+            buyMoreSmallButton = buySmall,
+            videoButton = panel.AddButton("BuyMoreVideo", At.Bottom(0, 60, 440, 120), Tone.Blue, "MENU_WATCH", Icons.Video),
+            videoRightButton = panel.AddButton("BuyMoreWithVideo", At.Bottom(190, 60, 440, 120), Tone.Blue, "MENU_WATCH", Icons.Video),
+            closeButton = close,
+        });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Grimlet.Content;
+
+/// <summary>The frame around the quests and the calendar: a backdrop, two tabs and the way back.</summary>
+internal static class RewardScreen
+{
+    public const string TabArea = "TabArea";
+
+    public static RewardPanel Add(Canvas canvas)
+    {
+        var screen = canvas.AddGroup("RewardScreen").Hidden();
+        screen.AddBackdrop(color: 0x34486A);
+        var quests = AddTab(screen, "QuestsTab", -235, "MENU_QUESTS", Icons.Scroll);
+        var daily = AddTab(screen, "DailyTab", 235, "MENU_DAILY", Icons.Gift);
+        var width = MathF.Min(Canvas.FullSize.X - 50, 1640);
+        screen.AddPanel("Panel", At.Bottom(0, 14, width, 930));
+        screen.AddGroup(TabArea, At.Bottom(0, 64, width - 90, 835));
+        return screen.Object.Add(new RewardPanel
+        {
+            backButton = screen.AddRoundButton("RewardsBack", At.TopLeft(24, 16, 112, 112), Tone.Red, Icons.Back),
+            questButton = quests,
+            dailyButton = daily,
+            questTextPos = quests.Caption.Transform,
+            questNormalPos = BesideCaption(quests, 0),
+            questDownPos = BesideCaption(quests, -4),
+            dailyTextPos = daily.Caption.Transform,
+            dailyNormalPos = BesideCaption(daily, 0),
+            dailyDownPos = BesideCaption(daily, -4),
+            questNotification = quests.AddBadge("QuestsBadge").Object,
+            dailyNotification = daily.AddBadge("DailyBadge").Object,
+            buttonPressSound = Sounds.ChangeTab,
+            claimRewardSound = Sounds.ClaimReward,
+            tombDestroyedSound = Sounds.TombBreak,
+            claimQuestSound = Sounds.ClaimQuest,
+        });
+    }
+
+    private static Button AddTab(Widget screen, string name, float x, string term, Sprite icon) =>
+        screen.AddTab(name, At.Top(x, 32, 450, 110), term, icon);
+
+    private static Transform BesideCaption(Button tab, float y) =>
+        tab.Object.AddChild("CaptionPlace", tab.Caption.Transform.LocalPosition + new Vector3(0, y, 0)).Transform;
+}
