@@ -8,14 +8,12 @@ public static partial class ChestModels
     private const int Bone = 0xFFF0D0;
 
     // A crest is modelled around the middle of the lid's underside.
-    public static ChestLook Free { get; } = Look(0x58A8E8, 0xDCDCF0, 0xA8A4C4, 0xBFE8FF, Group);
-    public static ChestLook Wooden { get; } = Look(0xB87638, 0x7C7698, 0x9490AC, 0xFFD890, Group);
+    public static ChestLook Free { get; } = Look(0x58A8E8, 0xDCDCF0, 0xA8A4C4, 0xBFE8FF, () => []);
+    public static ChestLook Wooden { get; } = Look(0xB87638, 0x7C7698, 0x9490AC, 0xFFD890, () => []);
     public static ChestLook Grimlets { get; } = Look(0x6CB040, 0xA8682E, 0x8C8468, 0x9BFF7A, GrimletFace);
     public static ChestLook Epic { get; } = Look(0xD83C44, Gilt, 0xFFE088, 0xFFC860, Crown);
     public static ChestLook Magic { get; } = Look(0x8450DC, 0xA8E8FF, 0xD8F4FF, 0x8FB8FF, Crystals);
     public static ChestLook Evil { get; } = Look(0x463658, 0xD83C44, 0x6C6488, 0x5CFFC8, HornsAndFangs);
-
-    private static Shape Group() => [];
 
     private static ChestLook Look(Color wood, Color metal, Color chains, Color light, Func<Shape> crest) => new(
         Deferred(() => Trunk(wood, metal)),
@@ -83,7 +81,7 @@ public static partial class ChestModels
 
     private static Shape Fangs() => Many(3, i => Cone(Bone, 0.085f, 0.2f + i % 2 * 0.12f, 6).Turned(z: 180).At(0.34f + i * 0.22f, 0.06f, 0.79f));
 
-    private static Shape GrimletFace() => Shapes.Group(
+    private static Shape GrimletFace() => Group(
         Extrude(0x8CC84C, [(0, -0.22f), (0.4f, -0.05f), (0.75f, 0.5f), (0, 0.22f)], 0.14f, 0.05f).At(Width / 2, 0.36f, 0.1f),
         Eye(0xFFF0A0).Turned(x: -30).At(0.56f, 0.4f, 0.58f),
         Fangs()).MirroredX();
@@ -102,7 +100,7 @@ public static partial class ChestModels
         Extrude(Gilt, StarOutline(5, 0.2f, 0.09f), 0.08f, 0.02f).Glowing(0.6f).Turned(x: -32).At(0.58f, 0.4f, 0.59f).MirroredX(),
     ];
 
-    private static Shape HornsAndFangs() => Shapes.Group(
+    private static Shape HornsAndFangs() => Group(
         Tube(Bone, [(0.8f, 0.45f, 0.1f, 0.2f), (1.3f, 0.7f, 0.1f, 0.16f), (1.42f, 1.1f, 0.1f, 0.1f), (1.2f, 1.45f, 0.1f, 0)], 8),
         Eye(Palette.Ectoplasm).Turned(x: -30).At(0.56f, 0.4f, 0.58f),
         Fangs()).MirroredX();

@@ -50,7 +50,7 @@ public static partial class ChestModels
             auraParticles = aura,
             chestAnim = root.Add(new ClipPlayer { Clips = [Open, Cough] }),
             lightAnimation = shaft.Add(new LightAnimation { timeColor = 0.4f, fx = mouth.AddBurst("Burst", Palette.RimTop, 46, 1300) }),
-            ejectParts = chains.Add(new EjectParts()),
+            ejectParts = chains.Add(new EjectParts { force = 240, torque = 3, vOne = new Vector3(4, 4, 0.5f), debrisParent = root }),
             model = body.Get<MeshView>(),
             lid = lid.Get<MeshView>(),
             padlock = padlock.Get<MeshView>(),

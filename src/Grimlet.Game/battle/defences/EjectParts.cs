@@ -16,6 +16,9 @@ public sealed class EjectParts : Component
     /// <summary>The range of a further random push along each axis.</summary>
     public Vector3 vOne = Vector3.One;
 
+    /// <summary>Adopts the flying parts, which a canvas only draws while they are below it. Otherwise they are on their own.</summary>
+    public SceneObject? debrisParent;
+
     [Transient] private readonly List<Part> scattered = [];
 
     public void Init() => Active = true;
@@ -44,7 +47,7 @@ public sealed class EjectParts : Component
 
         // On its own it no longer inherits the layer by which a camera shows or hides it.
         if (Object.Root.Layer is Layers.Interface or Layers.Preview) part.Layer = Object.Root.Layer;
-        part.SetParent(null);
+        part.SetParent(debrisParent);
         body.PushFrom(Transform.Position, force, BlastRadius);
         body.AddImpulse(RandomPush());
         body.AddTorqueImpulse(RandomPush() * torque);

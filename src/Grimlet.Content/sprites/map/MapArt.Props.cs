@@ -1,0 +1,69 @@
+using static Grimlet.Content.MapLayout;
+
+namespace Grimlet.Content;
+
+public static partial class MapArt
+{
+    private const float PropInk = 4;
+
+    /// <summary>No prop reaches farther than this from its foot.</summary>
+    private const float PropReach = 300;
+
+    private static readonly Lazy<List<Prop>> props = new(PlaceProps);
+
+    /// <summary>The groups of a region's drawing, each with its foot at the origin.</summary>
+    private static string PropDrawings(string region)
+    {
+        var file = ContentFiles.ReadText($"sprites/map/{region}.svg");
+        var start = file.IndexOf("<defs>", StringComparison.Ordinal) + "<defs>".Length;
+        return file[start..file.IndexOf("</defs>", StringComparison.Ordinal)];
+    }
+
+    private static string PropsNear(float left) => string.Concat(props.Value
+        .Where(prop => prop.Foot.X > left - PropReach && prop.Foot.X < left + TileStep + PropReach)
+        .Select(prop => prop.Svg));
+
+    private static List<Prop> PlaceProps()
+    {
+        var chance = new Chance(24);
+        List<Prop> placed = [new("bridge", new Vector2(Marsh.Start, 880), 1), new("span", new Vector2(Wastes.Start, 790), 1)];
+        foreach (var region in Regions)
+        {
+            placed.AddRange(region.Landmarks.Select(mark => new Prop(mark.Id, new Vector2(mark.X, mark.Y), mark.Scale)));
+            for (var grove = 0; grove < 46; grove++)
+            {
+                // Every other grove lines the far edge of the land.
+                var middle = Anywhere(region, grove % 2 == 0 ? Shore : Skyline + 90);
+                for (var i = 0; i < 7; i++) Try(chance.Pick(region.Groves), middle + chance.InCircle() * new Vector2(95, 55), tall: true);
+            }
+            for (var i = 0; i < 260; i++) Try(chance.Pick(region.Litter), Anywhere(region, Shore), tall: false);
+        }
+        return [.. placed.OrderBy(prop => prop.Foot.Y)];
+
+        Vector2 Anywhere(MapRegion region, float lowest) => new(chance.Range(region.Start, region.End), chance.Range(Skyline, lowest));
+
+        void Try(string id, Vector2 foot, bool tall)
+        {
+            var crown = foot - new Vector2(0, tall ? 60 : 10);
+            if (!IsFree(foot) || !IsClear(foot) || !IsClear(crown)) return;
+            if (placed.Exists(other => Vector2.Distance(other.Foot, foot) < (tall ? 34 : 44))) return;
+            var nearness = Maths.Fraction(Skyline, Shore, foot.Y);
+            placed.Add(new Prop(id, foot, chance.Range(0.85f, 1.15f) * float.Lerp(0.78f, 1.08f, nearness), tall));
+        }
+    }
+
+    private static bool IsFree(Vector2 foot) => foot.Y > SkylineAt(foot.X) + 14 && foot.Y < ShoreAt(foot.X) - 14
+        && new[] { Marsh.Start, Wastes.Start }.All(river => Border(river).All(point => Vector2.Distance(point, foot) > 62));
+
+    private static bool IsClear(Vector2 point) => DistanceToRoad(point) > 52 && DistanceToLandmarks(point) > 0
+        && Levels.All(level => Vector2.Distance(level, point) > 92) && Chests.All(chest => Vector2.Distance(chest, point) > 56);
+
+    private sealed record Prop(string Id, Vector2 Foot, float Scale, bool CastsShadow = false)
+    {
+        public string Svg => $"""
+            <g transform="translate({Foot.X:0} {Foot.Y:0}) scale({Scale:0.00})">{Shadow}<use xlink:href="#{Id}"/></g>
+            """;
+
+        private string Shadow => CastsShadow ? """<ellipse cx="5" rx="30" ry="9" fill="#1C1229" stroke="none" opacity=".25"/>""" : "";
+    }
+}

@@ -1,0 +1,145 @@
+using static Grimlet.Content.MapLayout;
+using static Grimlet.Content.Sprites;
+
+namespace Grimlet.Content;
+
+/// <summary>The map's picture. It is one drawing, cut into tiles so that only what is scrolled into view has to be rasterised.</summary>
+public static partial class MapArt
+{
+    public const float TileStep = 750;
+
+    /// <summary>Each tile reaches a little under the next, so that no seam shows between them.</summary>
+    private const float Overlap = 6;
+
+    private const float Skyline = 262;
+    private const float Shore = 975;
+    private const float CliffHeight = 42;
+
+    private static readonly Lazy<string> land = new(() => Sky() + Sea() + Ground() + Rivers() + Highway());
+
+    public static IReadOnlyList<Sprite> Tiles { get; } = [.. Enumerable.Range(0, (int)(Width / TileStep)).Select(Tile)];
+
+    private static Sprite Tile(int index) => Draw($"map {index + 1}", TileStep + Overlap, Canvas.Height, () => $"""
+        <defs>{Inked(string.Concat(Regions.Select(region => PropDrawings(region.Name))), PropInk)}</defs>
+        <g transform="translate({-index * TileStep} 0)">{land.Value}{Inked(PropsNear(index * TileStep), PropInk)}</g>
+        <rect y="900" width="{TileStep + Overlap}" height="180" fill="url(#dusk)"/>
+        <linearGradient id="dusk" x2="0" y2="1"><stop stop-color="#1C1229" stop-opacity="0"/>
+        <stop offset="1" stop-color="#1C1229" stop-opacity=".35"/></linearGradient>
+        """);
+
+    /// <summary>A gradient along the whole map, through one colour of each region.</summary>
+    private static string Along(string id, Func<MapRegion, Color> colour, float blend = 260) => $"""
+        <linearGradient id="{id}" gradientUnits="userSpaceOnUse" x2="{Width}">{string.Concat(Regions.Select(region => $"""
+            <stop offset="{(region.Start + blend) / Width}" stop-color="#{colour(region).Hex}"/>
+            <stop offset="{(region.End - blend) / Width}" stop-color="#{colour(region).Hex}"/>
+            """))}</linearGradient>
+        """;
+
+    private static float Wave(float x, float length, float phase = 0) =>
+        MathF.Sin(x / length + phase) * 0.65f + MathF.Sin(x / length * 2.7f + phase * 3) * 0.35f;
+
+    private static string Through(IEnumerable<Vector2> points) => string.Join(' ', points.Select(point => $"{point.X:0.#} {point.Y:0.#}"));
+
+    private static IEnumerable<Vector2> Across(float step, Func<float, float> height) =>
+        Enumerable.Range(-1, (int)(Width / step) + 3).Select(i => new Vector2(i * step, height(i * step)));
+
+    private static float SkylineAt(float x) => Skyline + Wave(x, 150) * 20;
+
+    private static float ShoreAt(float x) => Shore + Wave(x, 120, 1) * 20 - MathF.Pow(MathF.Max(0, 1 - x / 330), 2) * 260;
+
+    private static string Sky()
+    {
+        const int Bands = 28;
+        var chance = new Chance(3);
+        return Repeat(Bands, band => Along($"sky{band}", region => region.Zenith.Mix(region.Horizon, Maths.Clamp01(band / (Bands - 8f))))
+                + $"""<rect y="{band * 10}" width="{Width}" height="30" fill="url(#sky{band})"/>""")
+            + Repeat(70, _ => $"""
+                <circle cx="{chance.Range(1150f, 2950f)}" cy="{chance.Range(0f, 170f)}" r="{chance.Range(1f, 2.8f)}" fill="#fff" opacity=".8"/>
+                """)
+            + Orb(700, 190, 62, 0xFFE8A8) + Orb(2200, 158, 54, 0xE0FFF4) + Orb(3400, 205, 46, 0xFFFFFF) + Orb(4540, 180, 58, 0xFFB050)
+            + """
+                <g fill="#A8D8D0" opacity=".6"><circle cx="2182" cy="142" r="12"/><circle cx="2220" cy="170" r="8"/></g>
+                """
+            + Repeat(30, i => $"""
+                <rect x="{i * 200 + chance.Spread(80)}" y="{chance.Range(50f, 190f)}" width="{chance.Range(120f, 280f)}" height="18" rx="9"
+                      fill="#{RegionAt(i * 200).Mist.Hex}" opacity=".16"/>
+                """)
+            + Along("far", region => region.Hills.Mix(region.Horizon, 0.45f)) + Along("near", region => region.Hills)
+            + $"""
+                <path d="M0 400L{Through(Across(50, x => 196 + Wave(x, 90, 2) * 26 + chance.Spread(10)))}V400Z" fill="url(#far)"/>
+                <path d="M0 400L{Through(Across(11, x => 230 + Wave(x, 130, 4) * 14 + x / 11 % 2 * 15))}V400Z" fill="url(#near)"/>
+                """;
+
+        static string Orb(float x, float y, float radius, Color colour) => $"""
+            <circle cx="{x}" cy="{y}" r="{radius * 4}" fill="{Paints.Glow(colour)}" opacity=".6"/>
+            <circle cx="{x}" cy="{y}" r="{radius}" fill="#{colour.Hex}"/>
+            """;
+    }
+
+    private static string Sea()
+    {
+        var chance = new Chance(5);
+        var coast = Through(Across(15, x => ShoreAt(x) + CliffHeight));
+        return Along("sea", region => region.Sea) + Along("cliff", region => region.Cliff, 30) + $"""
+            <rect y="600" width="{Width}" height="480" fill="url(#sea)"/>
+            <g fill="none" stroke="#C8ECFF" stroke-linecap="round" stroke-linejoin="round">
+            <path d="M{coast}" stroke-width="56" opacity=".16"/><path d="M{coast}" stroke-width="20" opacity=".5"/>
+            {Repeat(60, i => $"""<path d="M{i * 100 + chance.Spread(30)} {chance.Range(1048f, 1076f)}q9 8 18 0q9 8 18 0" stroke-width="3" opacity=".35"/>""")}</g>
+            <path d="M-20 500L{coast}V500Z" fill="url(#cliff)" stroke="#1C1229" stroke-width="5" stroke-linejoin="round"/>
+            <g stroke="#1C1229" stroke-width="4" opacity=".3">{Repeat(170, i => Fissure(i * 36 + chance.Spread(12)))}</g>
+            """;
+
+        string Fissure(float x) => $"""<path d="M{x} {ShoreAt(x)}l{chance.Spread(5)} {chance.Range(18f, 40f)}"/>""";
+    }
+
+    private static string Ground()
+    {
+        var chance = new Chance(11);
+        var outline = $"M{Through(Across(15, SkylineAt))} {Through(Across(15, ShoreAt).Reverse())}Z";
+        return $"""
+            <clipPath id="land"><path d="{outline}"/></clipPath><g clip-path="url(#land)">{string.Concat(Regions.Select(Turf))}</g>
+            <path d="{outline}" fill="none" stroke="#1C1229" stroke-width="5" stroke-linejoin="round"/>
+            """;
+
+        string Turf(MapRegion region) => $"""
+            <path d="M{Through(Border(region.Start == 0 ? -100 : region.Start))}H{Width + 100}V200Z" fill="{Paints.Vertical(region.Ground, region.Shade)}"/>
+            """ + Repeat(46, i => $"""
+            <ellipse cx="{chance.Range(region.Start + 130, region.End)}" cy="{chance.Range(Skyline, Shore)}" rx="{chance.Range(50f, 130f)}"
+                     ry="{chance.Range(14f, 34f)}" fill="#{(i % 2 == 0 ? region.Shade.Shaded(0.85f) : region.Ground.Shaded(1.12f)).Hex}" opacity=".3"/>
+            """);
+    }
+
+    /// <summary>The winding line between two regions, from the skyline down to the shore.</summary>
+    private static IEnumerable<Vector2> Border(float x, float top = 200, float bottom = 1040) => Enumerable.Range(0, 61)
+        .Select(i => float.Lerp(top, bottom, i / 60f))
+        .Select(y => new Vector2(x + Wave(y, 105, x) * 44 * Maths.Clamp01(MathF.Abs(y - 830) / 160), y));
+
+    private static string Rivers()
+    {
+        return River(Marsh.Start, 0x3C8CC8, 0xBCECFF) + River(Wastes.Start, 0xF8601E, 0xFFE060) + $"""
+            <g clip-path="url(#land)" fill="#{Pass.Shade.Mix(Pass.Ground, 0.55f).Hex}">{string.Concat(Border(Pass.Start).Select((point, i) => $"""
+                <ellipse cx="{point.X - i * 37 % 5 * (i % 4 == 0 ? 30 : 5)}" cy="{point.Y}" rx="{26 + i * 13 % 30}" ry="{9 + i % 5}"/>
+                """))}</g>
+            """;
+
+        static string River(float x, Color water, Color gleam)
+        {
+            var course = Through(Border(x, SkylineAt(x) - 4, ShoreAt(x) + CliffHeight + 4));
+            return $"""
+                <g fill="none" stroke-linejoin="round"><path d="M{course}" stroke="#{water.Hex}" stroke-width="130" opacity=".16"/>
+                <path d="M{course}" stroke="#1C1229" stroke-width="72"/><path d="M{course}" stroke="#{water.Hex}" stroke-width="62"/>
+                <g stroke="#{gleam.Hex}" stroke-linecap="round"><path d="M{course}" stroke-width="26" opacity=".3" stroke-linecap="butt"/>
+                <path d="M{course}" stroke-width="4" stroke-dasharray="34 50" transform="translate(-14 0)"/>
+                <path d="M{course}" stroke-width="4" stroke-dasharray="20 70" transform="translate(13 0)"/></g></g>
+                <ellipse cx="{x}" cy="{ShoreAt(x) + CliffHeight + 6}" rx="90" ry="30" fill="{Paints.Glow(gleam)}"/>
+                """;
+        }
+    }
+
+    private static string Highway() => Along("road", region => region.Road, 60) + $"""
+        <g fill="none" stroke-linecap="round" stroke-linejoin="round">
+        <path d="M{Through(Road)}" stroke="#1C1229" stroke-width="58" opacity=".45"/>
+        <path d="M{Through(Road)}" stroke="url(#road)" stroke-width="47"/>
+        <path d="M{Through(Road)}" stroke="#1C1229" stroke-width="6" stroke-dasharray="4 22" opacity=".28"/></g>
+        """;
+}
