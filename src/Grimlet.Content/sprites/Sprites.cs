@@ -41,6 +41,13 @@ public static class Sprites
         return $"""<g transform="translate({x} {y}) rotate({turn}) scale({scale}) translate({-middle.X} {-middle.Y})">{body}</g>""";
     }
 
+    /// <summary>Another drawing as a part of this one, at a width.</summary>
+    public static string Fitted(Sprite drawing, float x, float y, float width, float turn = 0) =>
+        Embed(drawing, x, y, width / drawing.Size.X, turn);
+
+    /// <summary>Elements together with their mirror image, in a drawing of that width.</summary>
+    public static string BothSides(float width, string half) => $"""{half}<g transform="translate({width} 0) scale(-1 1)">{half}</g>""";
+
     /// <summary>Path data for a star with one tip straight up.</summary>
     public static string StarPath(float x, float y, float outer, float inner, int tips = 5) => "M" + Repeat(2 * tips, i =>
     {

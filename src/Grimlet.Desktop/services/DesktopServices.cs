@@ -14,5 +14,7 @@ public static class DesktopServices
         Services.Device = device;
         Services.Analytics = new LocalAnalytics(folder);
         Services.Reminders = new LocalReminders(folder);
+        Services.Ads = LastingObjects.Start(new LocalAds());
+        Services.Store = LastingObjects.Start(new LocalStore(folder));
     }
 }

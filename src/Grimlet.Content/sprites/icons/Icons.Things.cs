@@ -100,5 +100,5 @@ public static partial class Icons
             """)}<ellipse cx="64" cy="91" rx="6.5" ry="5.5" fill="#5A9638" stroke="none"/></g>
         """;
 
-    private static string Mirrored(string half) => $"""{half}<g transform="translate(128 0) scale(-1 1)">{half}</g>""";
+    private static string Mirrored(string half) => BothSides(128, half);
 }
