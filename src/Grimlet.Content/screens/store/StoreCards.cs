@@ -41,7 +41,7 @@ internal static class StoreCards
 
     public static ItemShopGold Gold(Widget zone, At place, int size)
     {
-        var (card, amount) = Pack(zone, place, "Gold", size, StoreKit.Amber, PackArt.Gold[size]);
+        var (card, amount) = Pack(zone, place, "Gold", size, Tone.Purple, PackArt.Gold[size]);
         var button = card.AddPriceButton($"BuyGold{size + 1}", ButtonPlace, Icons.Gems);
         return card.Object.Add(new ItemShopGold
         {
