@@ -44,6 +44,6 @@ internal sealed class ArcherChapter : IGalleryChapter
         camera.FieldOfView = new Camera().FieldOfView;
         camera.Transform.Position = archer.Transform.Position = new Vector3(0, 6.5f, 0);
         camera.Transform.Euler = archer.Transform.Euler = new Vector3(14, 180, 0);
-        return studio.Place(archer.Object);
+        return Studio.Place(archer.Object);
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class Gallery
     public void Model(string name, Func<SceneObject> build) => Exhibit(name, () =>
     {
         using var studio = new Studio(600, 720);
-        var bounds = Studio.Bounds(studio.Place(build()));
+        var bounds = Studio.Bounds(Studio.Place(build()));
         Save(name, Strip(3, 600, 720, i =>
         {
             studio.Frame(bounds, yaw: ((float[])[12, -55, 160])[i]);
@@ -22,7 +22,7 @@ internal sealed partial class Gallery
     {
         var (width, height) = (1920 / columns, 2200 / columns);
         using var studio = new Studio(width, height);
-        var models = builds.Select(build => studio.Place(build())).ToList();
+        var models = builds.Select(build => Studio.Place(build())).ToList();
         var bounds = models.Select(Studio.Bounds).Aggregate((a, b) => (Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
         studio.Frame(bounds, yaw: 18);
         Save(name, Strip(models.Count, width, height, columns: columns, pose: i =>
@@ -36,7 +36,7 @@ internal sealed partial class Gallery
     public void Clip(string name, Func<SceneObject> build, Clip clip, float yaw = 35) => Exhibit(name, () =>
     {
         using var studio = new Studio(240, 300);
-        var model = studio.Place(build());
+        var model = Studio.Place(build());
         var player = model.FindAll<ClipPlayer>().FirstOrDefault() ?? model.Add<ClipPlayer>();
         studio.Frame(Studio.Bounds(model), yaw, margin: 1.4f);
         Save(name, Strip(8, 240, 300, i =>

@@ -34,7 +34,7 @@ internal sealed class Studio : IDisposable
     }
 
     /// <summary>Adds a model without its rules, which would look for a battle.</summary>
-    public SceneObject Place(SceneObject model)
+    public static SceneObject Place(SceneObject model)
     {
         foreach (var rule in model.FindAll<Component>().Where(component => component.GetType().Assembly == typeof(Layers).Assembly).ToList()) rule.Remove();
         return Scenes.Add(model);

@@ -1,0 +1,49 @@
+namespace Grimlet.Content;
+
+/// <summary>Where the camera stands on the rampart, and where it rises to so that every pad and road is in view.</summary>
+public static class CameraPlacements
+{
+    public const float FieldOfView = 50;
+
+    private const float BattlePitch = 14;
+    private const float ConstructionPitch = 47;
+
+    /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>
+    private static readonly Rect Clear = new(0.17f, 0.13f, 0.66f, 0.7f);
+
+    public static SceneObject Build(Battlefield site)
+    {
+        var root = new SceneObject("Placements");
+        var rampart = root.AddChild("Rampart", Battlefield.Eye).Turned(BattlePitch, 180).Transform;
+        root.Add(new CharacterPosition
+        {
+            iphonePos = rampart,
+            ipadPos = rampart,
+            iphoneConstructionPos = Overlook(root.AddChild("PhoneOverlook"), site, aspect: 1.55f),
+            ipadConstructionPos = Overlook(root.AddChild("TabletOverlook"), site, aspect: 1.25f),
+        });
+        return root;
+    }
+
+    /// <summary>The nearest place from which all that matters is clear of the controls.</summary>
+    private static Transform Overlook(SceneObject item, Battlefield site, float aspect)
+    {
+        var rotation = Rotations.FromEuler(ConstructionPitch, 180, 0);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var viewSize = new Vector2(aspect, 1) * 2 * MathF.Tan(FieldOfView / 2 * Rotations.ToRadians);
+        Vector3[] subjects = [.. site.Plan.Pads.Select(pad => pad.At.World), .. site.Waypoints.SelectMany(path => path)];
+
+        item.Transform.LocalRotation = rotation;
+        item.Transform.LocalPosition = (
+            from distance in Enumerable.Range(30, 90)
+            from ahead in Enumerable.Range(16, 14)
+            select new Vector3(0, 0, -ahead) - forward * distance).First(eye => subjects.All(subject => IsClear(subject - eye)));
+        return item.Transform;
+
+        bool IsClear(Vector3 offset)
+        {
+            var local = Vector3.Transform(offset, Quaternion.Conjugate(rotation));
+            return Clear.Contains(local.AsVector2() / local.Z / viewSize + new Vector2(0.5f));
+        }
+    }
+}
