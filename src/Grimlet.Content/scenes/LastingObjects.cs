@@ -24,10 +24,17 @@ public static class LastingObjects
         EnsureApplication();
 
         // The catalogue and the card tables.
+        var catalogue = Start(ItemManagers.NewCatalogue());
+        Start(ItemManagers.NewCards());
 
         // The menu shell, to whose widgets all that follow write.
+        var shell = new MenuShell(Keep(LoadingScreens.Fade()), Keep(LoadingScreens.Loader()));
+        Keep(shell.Canvas);
 
         // The levels, the profile, the quests and the timed chests.
+        Start(ProgressManagers.NewLevels(shell.Map.Markers, shell.Map.Chests, LevelTemplates.Numbered));
+        Start(ProgressManagers.NewProfile(catalogue));
+        Start(ProgressManagers.NewQuests());
 
         // The tutorial.
 
