@@ -9,7 +9,7 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] Blast(ElementLook look, int shapes, float size) =>
     [
-        Flash(look.Color, 7, 0.3f).Raised(1) with { Nearer = 3 },
+        Flash(look.Color, 6, 0.25f).Raised(1.4f) with { Nearer = 3 },
         Shockwave(look.Color.Mix(Color.White, 0.25f), 7.5f),
         Upwards(Sparks(look.Color, 12, 4, 0.2f)),
         Upwards(Scatter(look, shapes, 3.2f, size)).Raised(0.5f),
@@ -22,18 +22,18 @@ public static partial class BattleEffects
         .. Blast(ElementLook.Fire, 7, 1.3f),
         Stain(Soot.WithAlpha(0.7f), 5),
         Stamp(ParticleSprites.Impact, 0xFFF0B0, 4.6f, 0.17f).Raised(0.8f),
-        Upwards(Fireball(7, 1.9f)).Raised(0.6f) with { ConeAngle = 50 },
+        Upwards(Fireball(9, 2.2f)).Raised(0.6f) with { ConeAngle = 50 },
         Flames(2.1f, 1.25f, 16).Grounded(0.6f) with { Loops = false, Burst = 6, Duration = 0.8f },
     ];
 
     private static ParticleSettings[] Explosion() =>
     [
-        Flash(Palette.Fire, 9, 0.3f).Raised(1.2f) with { Nearer = 3 },
-        Stamp(ParticleSprites.Burst, Color.White, 6, 0.23f).Raised(1.3f) with { Nearer = 3 },
+        Flash(Palette.Fire, 7.5f, 0.25f).Raised(1.8f) with { Nearer = 3 },
+        Stamp(ParticleSprites.Burst, Color.White, 5.4f, 0.17f).Raised(2) with { Nearer = 3 },
         Shockwave(0xFFE0B0, 9.5f, 0.4f),
         Stain(Soot.WithAlpha(0.75f), 5.5f),
-        Upwards(Fireball(10, 2.2f)).Raised(0.8f),
-        Dust(0xB49C90, 10, 4, 1.2f),
+        Upwards(Fireball(11, 2.5f)).Raised(1),
+        Dust(0xE0C8B0, 12, 3.6f, 1.5f) with { Life = (0.45f, 0.7f) },
         Upwards(Sparks(Palette.Gold, 14, 5.5f, 0.22f)),
         Debris(Earth, 7, 14, 0.45f),
     ];
@@ -76,8 +76,10 @@ public static partial class BattleEffects
     private static ParticleSettings[] PoisonBlast() =>
     [
         .. Blast(ElementLook.Poison, 8, 0.85f),
-        Stain(new Color(0.5f, 0.85f, 0.2f, 0.85f), 6, 1.9f),
-        Upwards(Smoke(0xA4E050, 7, 1.8f)).Raised(0.5f) with { OtherColor = 0x5A9C48 },
+        Stain(new Color(0.1f, 0.4f, 0.3f, 0.8f), 6.4f, 1.9f),
+        Stain(0xB8F840, 4.6f, 1.9f).Grounded(GroundLevel + 0.03f) with { Nearer = 0.05f },
+        Upwards(Fumes(8, 2)).Raised(0.5f),
+        Upwards(Smoke(0xC4FA4A, 5, 1.5f)).Raised(0.6f) with { Nearer = 1.4f },
         Slime(12, 12),
         Seething(2.2f),
     ];
@@ -106,7 +108,7 @@ public static partial class BattleEffects
     private static ParticleSettings[] Spores() =>
     [
         Shockwave(Palette.Poison, 8, 0.8f),
-        Dust(0xA4E050, 12, 3.8f, 1.7f) with { OtherColor = 0xB078D8, Life = (1, 1.5f), ColorOverLife = OverLife.FadeLate },
+        Dust(0xC4FA4A, 12, 3.8f, 1.7f) with { OtherColor = 0xB078D8, Life = (1, 1.5f), ColorOverLife = OverLife.FadeLate },
         Smoke(0xC4F078, 5, 1.2f).Raised(1.8f),
         Twinkles(Palette.Poison, 12, 3).Raised(1.6f) with { Life = (1, 1.6f) },
         Seething(3),

@@ -29,10 +29,10 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] Coins() =>
     [
-        Fountain(ParticleSprites.Coin, Color.White, 7, 11, 0.5f).Raised(0.6f) with
+        Fountain(ParticleSprites.Coin, Color.White, 7, 12, 0.7f).Raised(0.6f) with
         {
             ConeAngle = 22,
-            Size = 0.5f,
+            Size = 0.68f,
             Life = (1.1f, 1.4f),
             Angle = (-20, 20),
             Spin = 0,
@@ -44,7 +44,7 @@ public static partial class BattleEffects
     private static ParticleSettings[] Burning() =>
     [
         Flash(Palette.Fire.WithAlpha(0.6f), 4, 0.5f).Raised(1.1f).Every(0.3f) with { ColorOverLife = OverLife.Breathe },
-        Flames(0.55f, 1.3f, 18) with { Nearer = 0.3f },
+        Flames(0.7f, 1.5f, 18) with { Nearer = 0.3f },
         Flames(0.35f, 0.9f, 8).Raised(1.2f),
         Plume(Soot, 0.9f).Raised(2.4f),
         Embers(new Vector3(1.2f, 2, 1.2f), 8).Raised(1.4f) with { Life = (0.6f, 1.2f) },
@@ -53,7 +53,7 @@ public static partial class BattleEffects
     private static ParticleSettings[] Electrocution() =>
     [
         Flash(Palette.Electric.WithAlpha(0.7f), 4, 0.1f).Raised(1.1f).Every(0.2f),
-        Arcs(0.7f, 1.9f, 0).Raised(1.2f).Steady(26),
+        Arcs(0.8f, 2.4f, 0).Raised(1.2f).Steady(26),
         Sparks(Palette.Electric, 4, 1.8f, 0.13f).Raised(1.3f).Every(0.2f),
         Scatter(ElementLook.Electric, 1, 1.8f, 0.8f).Raised(1.4f).Every(0.25f),
     ];
@@ -70,7 +70,7 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] Smoulder(Color smoke, ElementLook look) =>
     [
-        Plume(smoke, 1, 7).Raised(0.4f) with { Loops = false, Burst = 2, Duration = 0.8f, Life = (0.9f, 1.15f) },
+        Plume(smoke, 1.4f, 7).Raised(0.4f) with { Loops = false, Burst = 2, Duration = 0.8f, Life = (0.9f, 1.15f) },
         Aura(look, 0.6f, 0.45f, 6).Raised(0.4f) with { Loops = false, Duration = 0.8f },
         Stain(Soot.WithAlpha(0.6f), 2.4f, 1.9f),
     ];

@@ -24,9 +24,9 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] ElectricHit() => [.. Hit(ElementLook.Electric, 5, 0.95f), Arcs(0.5f, 1.8f, 26) with { Duration = 0.3f }];
 
-    private static ParticleSettings[] IceHit() => [.. Hit(ElementLook.Ice, 5, 0.75f), IceShards(6, 6, 0.5f)];
+    private static ParticleSettings[] IceHit() => [.. Hit(ElementLook.Ice, 5, 0.75f), IceShards(6, 5, 0.5f) with { Life = (0.5f, 0.7f) }];
 
-    private static ParticleSettings[] PoisonHit() => [.. Hit(ElementLook.Poison, 7, 0.6f), Smoke(0x84C848, 3, 0.75f), Slime(6, 6)];
+    private static ParticleSettings[] PoisonHit() => [.. Hit(ElementLook.Poison, 7, 0.6f), Fumes(4, 0.85f), Slime(6, 6)];
 
     private static ParticleSettings[] StunHit() => [.. Hit(ElementLook.Stun, 6, 0.75f), Ring(Palette.Stun, 2.8f)];
 
@@ -41,8 +41,8 @@ public static partial class BattleEffects
     private static ParticleSettings[] HeadShot() =>
     [
         Flash(Palette.Gold, 4.6f, 0.4f) with { Sprite = ParticleSprites.Rays, SizeOverLife = OverLife.Expand, Spin = 90 },
-        Stamp(ParticleSprites.Impact, 0xFFD23A, 3, 0.23f),
-        Stamp(ParticleSprites.Twinkle, Color.White, 3.6f, 0.3f) with { Nearer = 1.8f, Spin = 120 },
+        Stamp(ParticleSprites.Impact, 0xFFC42A, 2.8f, 0.2f),
+        Stamp(ParticleSprites.Twinkle, Color.White, 2.2f, 0.2f) with { Nearer = 1.8f, Spin = 120 },
         Ring(0xFFE89A, 3.8f),
         Sparks(Palette.Gold, 12, 2.6f) with { Shape = EmitterShape.Ring, Planar = true },
         Twinkles(Palette.Gold, 6, 1.8f, 0.8f),
@@ -71,9 +71,12 @@ public static partial class BattleEffects
     private static ParticleSettings IceShards(int count, float speed, float size) =>
         Fountain(ParticleSprites.Shard, 0xC8F4FF, count, speed, size) with { OtherColor = Palette.Ice };
 
+    /// <summary>Dark, so that the bright bubbles stand out from the grass.</summary>
+    private static ParticleSettings Fumes(int count, float size) => Smoke(0x1E6E5A, count, size) with { OtherColor = 0x54408C };
+
     private static ParticleSettings Slime(int count, float speed) => Fountain(ParticleSprites.Spark, Palette.Poison, count, speed, 0.3f) with
     {
-        OtherColor = 0x58B02E,
+        OtherColor = 0xDCFF6A,
         Facing = ParticleFacing.Stretched,
         Life = (0.45f, 0.7f),
         SizeOverLife = OverLife.Shrink,

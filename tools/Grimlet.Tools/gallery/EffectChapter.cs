@@ -22,7 +22,7 @@ internal sealed class EffectChapter : IGalleryChapter
         gallery.Effect("effects/skills/icicle", () => Drop(Meteors.Ice()), 0.7f, 6);
         gallery.Page("effects/waves/venom", () => Roll(MagicWaves.Venom()), 2.4f, 1280, 720);
         gallery.Page("effects/waves/spirits", () => Roll(MagicWaves.Spirits()), 2.4f, 1280, 720);
-        gallery.Page("effects/skill-icons", ShowIcons, width: 1280, height: 240);
+        gallery.Page("effects/icons/skills", ShowIcons, width: 1280, height: 240);
     }
 
     private static void Lasting(Gallery gallery, string name, ParticleSettings[] layers, float seconds = 2.5f) =>

@@ -100,7 +100,7 @@ public static partial class Effects
 
     /// <summary>Puffs that start white hot and end as soot.</summary>
     public static ParticleSettings Fireball(int count, float size) =>
-        Smoke(Color.White, count, size) with { OtherColor = null, ColorOverLife = OverLife.Burn, Life = (0.5f, 1) };
+        Smoke(Color.White, count, size) with { OtherColor = null, ColorOverLife = OverLife.Burn, Life = (0.6f, 1.25f) };
 
     /// <summary>The element's own shape, flung all around.</summary>
     public static ParticleSettings Scatter(ElementLook look, int count, float reach, float size) => new()
@@ -153,7 +153,7 @@ public static partial class Effects
     [
         Flash(color, 6, 0.45f),
         Flash(color, 7, 0.7f) with { Sprite = ParticleSprites.Rays, SizeOverLife = OverLife.Expand, Spin = 40 },
-        Ring(color.Mix(Color.White, 0.5f), 5.5f, 0.5f),
+        Ring(color, 8, 0.27f) with { Blend = Blend.Additive },
         Sparks(color, 18, 3.2f, 0.13f),
         Twinkles(color, 14, 3, 0.7f),
     ];

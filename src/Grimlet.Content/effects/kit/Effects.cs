@@ -22,6 +22,7 @@ public static partial class Effects
     {
         var leader = parent.Effect(name, position, layers);
         leader.PlaysWhenEnabled = true;
+        if (leader.IsRunning) leader.Play();
         return leader;
     }
 

@@ -12,7 +12,7 @@ public sealed record ElementLook(Color Color, Sprite Sprite, float Gravity, floa
     public static ElementLook Explosive { get; } = new(Palette.Explosive, ParticleSprites.Burst, Gravity: 2, Tilt: 90);
 
     /// <summary>The colour at its hottest.</summary>
-    public Color Pale => Color.Mix(Color.White, 0.6f);
+    public Color Pale => new(MathF.Min(1, Color.R + 0.4f), MathF.Min(1, Color.G + 0.4f), MathF.Min(1, Color.B + 0.4f));
 
     public static ElementLook Of(Damage.DAMAGE_TYPE element) => element switch
     {

@@ -17,7 +17,7 @@ public static class OverLife
     public static Gradient Breathe { get; } = Opacity((0, 0), (0.3f, 1), (0.6f, 0.8f), (1, 0));
 
     /// <summary>From white heat through flame to soot.</summary>
-    public static Gradient Burn { get; } = new((0, 0xFFFBD0), (0.14f, 0xFFD040), (0.34f, 0xFF8A2A), (0.52f, 0xD8442E), (0.72f, 0x54405A));
+    public static Gradient Burn { get; } = new((0, 0xFFFBD0), (0.16f, 0xFFD840), (0.38f, 0xFF9A2A), (0.56f, 0xF0542E), (0.74f, 0x6A5468));
 
     private static Gradient Opacity(params (float Time, float Alpha)[] keys) => new([.. keys.Select(key => (key.Time, Color.White.WithAlpha(key.Alpha)))]);
 }

@@ -6,12 +6,12 @@ namespace Grimlet.Content;
 public static partial class ParticleSprites
 {
     private const string Cloud =
-        "M30 40A24 24 0 0 1 70 20A25 25 0 0 1 107 46A23 23 0 0 1 106 88A24 24 0 0 1 66 108A26 26 0 0 1 22 88A26 26 0 0 1 30 40Z";
+        "M28 42A24 24 0 0 1 70 22A21 21 0 0 1 102 48A20 20 0 0 1 100 86A19 19 0 0 1 68 104A25 25 0 0 1 26 82A21 21 0 0 1 28 42Z";
 
     public static Sprite Glow => SoftSprites.Glow;
 
     public static Sprite Smoke { get; } = Square("smoke", () => $"""
-        <path d="{Cloud}" fill="#C4BCD0"/><path d="{Cloud}" transform="translate(3 1) scale(.87)" fill="#E8E4EE"/>
+        <path d="{Cloud}" fill="#CEC6DA"/><path d="{Cloud}" transform="translate(3 1) scale(.87)" fill="#EEEAF4"/>
         <g fill="#fff"><circle cx="50" cy="38" r="17"/><circle cx="78" cy="40" r="14"/><circle cx="36" cy="62" r="15"/>
         <circle cx="58" cy="56" r="17"/></g>
         """);

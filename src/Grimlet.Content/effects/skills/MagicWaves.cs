@@ -15,7 +15,7 @@ public static class MagicWaves
     /// <summary>A crest's object glides this far above the ground.</summary>
     private const float Hover = 1;
 
-    private static readonly Mesh venomCrest = Crest(deep: 0x1E6E46, body: 0x78D43A, foam: 0xE8FFA8);
+    private static readonly Mesh venomCrest = Crest(deep: 0x14605A, body: 0x8CF030, foam: 0xF4FFB0);
     private static readonly Mesh spiritCrest = Crest(deep: 0x38207A, body: 0x9858F0, foam: 0xF4E0FF);
 
     private static readonly Clip surge = ClipBuilder.Hold("Surge", Seconds)
@@ -31,12 +31,12 @@ public static class MagicWaves
         venomCrest,
         Spray(Smoke(0xD8FA8C, 0, 1.1f) with { OtherColor = Palette.Poison }, 9),
         Spray(Scatter(ElementLook.Poison, 0, 1, 0.75f) with { Life = (0.8f, 1.4f) }, 6),
-        Tracks(new Color(0.45f, 0.85f, 0.2f, 0.7f)));
+        Tracks(new Color(0.72f, 0.97f, 0.25f, 0.85f)));
 
     public static PoisonWave Spirits() => Build(
         "SpiritWave",
         spiritCrest,
-        Spray(Stamp(ParticleSprites.Ghost, new Color(1, 0.62f, 1, 0.9f), 1.5f, 1.1f) with { Drag = 0.5f, Gravity = -2.5f, Nearer = 0 }, 1.5f),
+        Spray(Stamp(ParticleSprites.Ghost, Color.White, 1.9f, 1.2f) with { Drag = 0.3f, Gravity = -4, Nearer = 0 }, 1),
         Spray(Scatter(ElementLook.Stun, 0, 1.2f, 0.85f), 7),
         Spray(Twinkles(Palette.Stun, 0, 1.5f, 0.9f), 5),
         Tracks(Palette.Stun.WithAlpha(0.8f)) with { Sprite = ParticleSprites.Ring });
@@ -80,14 +80,19 @@ public static class MagicWaves
         const float Width = Spacing * 1.7f;
         var profile = new Spline([new(0, -0.1f, 3.4f), new(0, 0.45f, 1.7f), new(0, 1.5f, 0.5f), new(0, 2.1f, -0.4f), new(0, 1.7f, -1.2f), new(0, -0.1f, -0.7f)]);
 
-        return Patch(deep, 10, 10, Place).Fading(body, 0, 1.4f).Fading(foam, 1.6f, 2.5f).TwoSided()
+        var streaks = Many(4, i => Patch(body.Mix(foam, 0.6f), 1, 5, (u, v) => Streak(0.27f + i * 0.15f, 0.1f + i % 2 * 0.12f, u, v)));
+        return (Patch(deep, 10, 10, Place).Fading(body, 0, 1.4f).Fading(foam, 1.6f, 2.5f) + streaks).TwoSided()
             + Many(9, i => Ball(foam, 0.34f + i * 5 % 3 * 0.09f, 6).At(Place(0.18f + i * 0.08f, 0.6f + i % 2 * 0.05f)));
+
+        Vector3 Streak(float across, float start, float u, float v) =>
+            Place(across + (u - 0.5f) * 0.035f * (v + 0.05f) + MathF.Sin(v * 5) * 0.012f, float.Lerp(start, 0.58f, v)) + new Vector3(0, 0.06f, 0.04f);
 
         Vector3 Place(float across, float along)
         {
             var side = across * 2 - 1;
             var point = profile.At(along);
-            return new Vector3(side * Width / 2, point.Y * (1 - side * side * side * side * 0.6f - side * side * 0.4f), point.Z + side * side * 0.7f);
+            var fullness = MathF.Sqrt(MathF.Max(0.01f, 1 - side * side));
+            return new Vector3(side * Width / 2, point.Y * fullness, point.Z * fullness);
         }
     }
 }

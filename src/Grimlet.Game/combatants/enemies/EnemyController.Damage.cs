@@ -13,8 +13,8 @@ public abstract partial class EnemyController
     {
         if (dead) return;
         var hit = new Damage(d);
-        if (hit.originDamage == ORIGIN_DAMAGE.OTHER && Battlefield.Archer.HasGoblinBracer()
-            && Battlefield.Archer.bracerScript is { skillActived: true, skillImproveTowerDamage: { } boost })
+        if (hit.originDamage == ORIGIN_DAMAGE.OTHER && Combat.Archer.HasGoblinBracer()
+            && Combat.Archer.bracerScript is { skillActived: true, skillImproveTowerDamage: { } boost })
         {
             hit.damage += Maths.Round(boost.percentage * 0.01f * hit.damage);
         }
@@ -24,7 +24,7 @@ public abstract partial class EnemyController
     public virtual void GetDamageCritical(Damage d, ELEMENT_TYPE deadType)
     {
         if (dead) return;
-        ApplyDamage(Battlefield.Archer.HasBoneCrusherBow() ? new Damage(d) { damage = WithBowBonus(d.damage) } : d, deadType);
+        ApplyDamage(Combat.Archer.HasBoneCrusherBow() ? new Damage(d) { damage = WithBowBonus(d.damage) } : d, deadType);
     }
 
     public virtual void GetDamageShield(Damage d, ELEMENT_TYPE deadType)
@@ -49,16 +49,16 @@ public abstract partial class EnemyController
         TutorialManager.Advance(STEP7, STEP8);
     }
 
-    private static int WithBowBonus(int amount) => amount + Maths.Round(Battlefield.Archer.bowScript.percentageEffect * amount * 0.01f);
+    private static int WithBowBonus(int amount) => amount + Maths.Round(Combat.Archer.bowScript.percentageEffect * amount * 0.01f);
 
     private static bool BowFavours(DAMAGE_TYPE element) => element switch
     {
-        DAMAGE_TYPE.EXPLOSIVE => Battlefield.Archer.HasGoblinBow(),
-        DAMAGE_TYPE.FIRE => Battlefield.Archer.HasDragonBow(),
-        DAMAGE_TYPE.ELECTRIC => Battlefield.Archer.HasElvenBow(),
-        DAMAGE_TYPE.ICE => Battlefield.Archer.HasGuardianBow(),
-        DAMAGE_TYPE.POISON => Battlefield.Archer.HasDarkElvenBow(),
-        DAMAGE_TYPE.STUN => Battlefield.Archer.HasMithrilBow(),
+        DAMAGE_TYPE.EXPLOSIVE => Combat.Archer.HasGoblinBow(),
+        DAMAGE_TYPE.FIRE => Combat.Archer.HasDragonBow(),
+        DAMAGE_TYPE.ELECTRIC => Combat.Archer.HasElvenBow(),
+        DAMAGE_TYPE.ICE => Combat.Archer.HasGuardianBow(),
+        DAMAGE_TYPE.POISON => Combat.Archer.HasDarkElvenBow(),
+        DAMAGE_TYPE.STUN => Combat.Archer.HasMithrilBow(),
         _ => false,
     };
 

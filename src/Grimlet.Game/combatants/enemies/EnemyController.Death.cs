@@ -15,11 +15,11 @@ public abstract partial class EnemyController
     public void KillEnemy()
     {
         StopDeathEffect();
-        Battlefield.Effects.PlayOneShot(FX_TYPE.FATALITY_DEAD, Transform.Position + Vector3.UnitY);
+        Combat.Effects.PlayOneShot(FX_TYPE.FATALITY_DEAD, Transform.Position + Vector3.UnitY);
         LevelSettings.instance.goldChest.InitDrop(Transform.Position);
         DeactiveEnemy();
-        Battlefield.Stage.DecreaseEnemyCounter();
-        Battlefield.Stage.CheckEnemiesLeft();
+        Combat.Stage.DecreaseEnemyCounter();
+        Combat.Stage.CheckEnemiesLeft();
         Active = false;
     }
 
@@ -27,11 +27,11 @@ public abstract partial class EnemyController
 
     private void Die(Damage d, ELEMENT_TYPE deadType)
     {
-        if (deadSounds.Length > 0) Battlefield.Play(Chance.Looks.Pick(deadSounds));
+        if (deadSounds.Length > 0) Combat.Play(Chance.Looks.Pick(deadSounds));
         health = 0;
         (deadDamage.originDamage, deadDamage.damageType) = (d.originDamage, d.damageType);
         var byArrow = d.originDamage == ORIGIN_DAMAGE.ARROW;
-        if (byArrow && GameManager.instance.InFirstTimeFlow) Battlefield.Stage.waveAN.zombiesMatadosConFlecha++;
+        if (byArrow && GameManager.instance.InFirstTimeFlow) Combat.Stage.waveAN.zombiesMatadosConFlecha++;
 
         ShowDeath(d.damageType);
         if (d.damageType == DAMAGE_TYPE.EXPLOSIVE) KillEnemy();
@@ -40,7 +40,7 @@ public abstract partial class EnemyController
         if (byArrow)
         {
             QuestManager.instance.CastDeadArrow(deadType);
-            QuestManager.instance.CastDeadBow(Battlefield.Archer.bowScript.type);
+            QuestManager.instance.CastDeadBow(Combat.Archer.bowScript.type);
         }
         else
         {
@@ -50,7 +50,7 @@ public abstract partial class EnemyController
 
     private void ShowDeath(DAMAGE_TYPE element)
     {
-        var (effects, position) = (Battlefield.Effects, Transform.Position);
+        var (effects, position) = (Combat.Effects, Transform.Position);
         switch (element)
         {
             case DAMAGE_TYPE.EXPLOSIVE:
@@ -73,7 +73,7 @@ public abstract partial class EnemyController
 
     private void StopDeathEffect()
     {
-        if (fxDeath.Exists() && LevelSettings.instance.Exists()) Battlefield.Effects.Stop(fxDeath);
+        if (fxDeath.Exists() && LevelSettings.instance.Exists()) Combat.Effects.Stop(fxDeath);
         fxDeath = null;
     }
 }

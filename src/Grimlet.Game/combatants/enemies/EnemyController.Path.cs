@@ -21,7 +21,7 @@ public abstract partial class EnemyController
 
     public virtual void ChangeWayPoint(WayPointLogic wp)
     {
-        if (Battlefield.Archer.dead || !Route.CheckValidWaypoint(wayPointIndex, wp)) return;
+        if (Combat.Archer.dead || !Route.CheckValidWaypoint(wayPointIndex, wp)) return;
         wayPointIndex++;
         if (wp.Transform != pathEnemyInfo.wpFinish) return;
 

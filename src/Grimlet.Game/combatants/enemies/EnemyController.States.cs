@@ -40,7 +40,7 @@ public abstract partial class EnemyController
     public void Resume(ENEMY_STATE interrupted) => ChangeState(interrupted switch
     {
         _ when isStunned => STUN,
-        _ when Battlefield.Archer.dead => STOP,
+        _ when Combat.Archer.dead => STOP,
         STOP or SPECIAL_MOVE or THROW or THROWING_ATTACK => interrupted,
         ATTACK_BARRICADE when hasBarricade => ATTACK_BARRICADE,
         _ => hasBarricade ? IN_BARRICADE : MOVING,
@@ -80,10 +80,10 @@ public abstract partial class EnemyController
 
     private void Finish()
     {
-        if (!Battlefield.Archer.dead)
+        if (!Combat.Archer.dead)
         {
-            Battlefield.Archer.GetDamage(0, type.ToString());
-            Battlefield.Stage.DecreaseEnemyCounter();
+            Combat.Archer.GetDamage(0, type.ToString());
+            Combat.Stage.DecreaseEnemyCounter();
         }
         Active = false;
     }

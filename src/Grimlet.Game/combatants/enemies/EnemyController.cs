@@ -81,7 +81,7 @@ public abstract partial class EnemyController : Component
         timeEffect += Time.Delta;
         if (timeEffect >= timeTotalEffect) ResetEffects();
 
-        if (IsStanding) TurnTowards(Battlefield.Eye.Position - Transform.Position);
+        if (IsStanding) TurnTowards(Combat.Eye.Position - Transform.Position);
         else if (!hasBarricade && currentState != ENEMY_STATE.HIT) Walk();
     }
 }

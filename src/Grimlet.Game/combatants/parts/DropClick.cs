@@ -7,8 +7,8 @@ public sealed class DropClick : Component
 
     public void InitDrop(Vector3 position)
     {
-        Battlefield.Play(initGold);
-        Battlefield.Effects.PlayOneShot(FX_TYPE.COINS, position);
+        Combat.Play(initGold);
+        Combat.Effects.PlayOneShot(FX_TYPE.COINS, position);
     }
 
     public void ShowGold(Vector3 position) => InitDrop(position);

@@ -22,7 +22,7 @@ public sealed class HammerHitBehavior : Component
 
     private IEnumerator<Wait> Shudder(Vector3 initPos)
     {
-        Battlefield.Jolt();
+        Combat.Jolt();
         Get<Rotator>().Enabled = false;
         Get<Body>().Kinematic = true;
         while (shaking)

@@ -12,6 +12,6 @@ public sealed class HealthBar : Component
 
     private void FaceCamera()
     {
-        if (LevelSettings.instance.Exists()) Transform.Rotation = Battlefield.Eye.Rotation;
+        if (LevelSettings.instance.Exists()) Transform.Rotation = Combat.Eye.Rotation;
     }
 }

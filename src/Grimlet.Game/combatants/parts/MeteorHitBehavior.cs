@@ -8,7 +8,7 @@ public sealed class MeteorHitBehavior : Component
 
     private void Land()
     {
-        Battlefield.Play(impactSound);
+        Combat.Play(impactSound);
         Active = false;
     }
 }

@@ -22,7 +22,7 @@ public class ThrowableObject : Component, IContactListener
 
     private int flyingSoundChannel = -1;
 
-    private Vector3 ToArcher => (Battlefield.Archer.Transform.Position - Transform.Position).Normalized();
+    private Vector3 ToArcher => (Combat.Archer.Transform.Position - Transform.Position).Normalized();
 
     public virtual void translateObject(Vector3 v) => Get<Collider>().MoveTo(Transform.Position + v * speedMove * Time.Delta);
 
@@ -62,8 +62,8 @@ public class ThrowableObject : Component, IContactListener
         if (Time.Scale == 0) return;
         StopRoutines();
         touchThrowable = true;
-        Battlefield.Silence(ref flyingSoundChannel);
-        Battlefield.Play(avoidSound);
+        Combat.Silence(ref flyingSoundChannel);
+        Combat.Play(avoidSound);
         Time.Scale = 1;
         CustomTouchCode();
     }
@@ -86,7 +86,7 @@ public class ThrowableObject : Component, IContactListener
     {
         if (other.Object.Name != "Character") return;
         // The wave may have ended earlier in this very frame.
-        if (!Battlefield.Archer.dead && Battlefield.Stage.enemiesLeft > 0) Battlefield.Archer.GetDamage(1, enemyType.ToString());
+        if (!Combat.Archer.dead && Combat.Stage.enemiesLeft > 0) Combat.Archer.GetDamage(1, enemyType.ToString());
         DeactiveThis();
     }
 
@@ -103,11 +103,11 @@ public class ThrowableObject : Component, IContactListener
         rotateObject(ToArcher);
     }
 
-    protected override void OnDisabled() => Battlefield.Silence(ref flyingSoundChannel);
+    protected override void OnDisabled() => Combat.Silence(ref flyingSoundChannel);
 
     private void StartWhoosh()
     {
-        Battlefield.Silence(ref flyingSoundChannel);
+        Combat.Silence(ref flyingSoundChannel);
         flyingSoundChannel = SoundManager.instance.PlayClip(flyingSound, true);
     }
 }

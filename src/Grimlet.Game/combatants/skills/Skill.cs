@@ -10,13 +10,13 @@ public abstract class Skill : Component
     public virtual void ExecuteSkill()
     {
         bracer.skillActived = true;
-        Battlefield.Archer.ActivateParticles();
+        Combat.Archer.ActivateParticles();
     }
 
     public virtual void End()
     {
         bracer.skillActived = false;
-        if (LevelSettings.instance.Exists()) Battlefield.Archer.DeactivateParticles();
+        if (LevelSettings.instance.Exists()) Combat.Archer.DeactivateParticles();
     }
 
     /// <summary>Its routines have stopped, so nothing else would end it.</summary>

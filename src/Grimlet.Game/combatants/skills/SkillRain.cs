@@ -23,7 +23,7 @@ public abstract class SkillRain : Skill
         Run(Rain());
     }
 
-    protected override void OnFirstFrame() => wayPointsArray = [.. Battlefield.Stage.Object.FindAll<WayPointLogic>()];
+    protected override void OnFirstFrame() => wayPointsArray = [.. Combat.Stage.Object.FindAll<WayPointLogic>()];
 
     protected abstract void DropShot(Vector3 point);
 
@@ -37,7 +37,7 @@ public abstract class SkillRain : Skill
     {
         for (var i = 0; i < count; i++)
         {
-            Battlefield.Jolt();
+            Combat.Jolt();
             yield return Wait.Seconds(JoltSeconds);
         }
     }
@@ -47,7 +47,7 @@ public abstract class SkillRain : Skill
         for (var i = 0; i < numElements; i++)
         {
             var offset = Chance.Rules.InCircle() * maxRandomRadius;
-            Battlefield.Play(dropSound);
+            Combat.Play(dropSound);
             DropShot(Chance.Rules.Pick(wayPointsArray).Transform.Position + new Vector3(offset.X, 0, offset.Y));
             yield return Wait.Seconds(timeBetweenElements);
         }

@@ -42,7 +42,7 @@ public sealed class SkillRainMeteors : SkillRain
         }
     }
 
-    protected override void OnDestroyed() => Battlefield.Discard(meteorRoot);
+    protected override void OnDestroyed() => Combat.Discard(meteorRoot);
 
     protected override void DropShot(Vector3 point)
     {

@@ -50,7 +50,7 @@ public sealed class SkillRainThunderbolts : SkillRain
         foreach (var line in instantiatedBolts) line.Active = false;
     }
 
-    protected override void OnDestroyed() => instantiatedBolts.ForEach(Battlefield.Discard);
+    protected override void OnDestroyed() => instantiatedBolts.ForEach(Combat.Discard);
 
     protected override void DropShot(Vector3 point)
     {
@@ -66,7 +66,7 @@ public sealed class SkillRainThunderbolts : SkillRain
             yield return Wait.Seconds(timeBetweenRayUpdate);
             if (step == 0)
             {
-                Battlefield.Effects.PlayOneShot(fxType, point);
+                Combat.Effects.PlayOneShot(fxType, point);
                 strike.Deal(point, radius, Physics.AllLayers, damagePerElement, ELEMENT_TYPE.NO_ITEM);
             }
             line.Active = step % 2 == 1;
@@ -90,7 +90,7 @@ public sealed class SkillRainThunderbolts : SkillRain
     private void StopThunder()
     {
         echo?.Stop();
-        Battlefield.Silence(ref skillSoundChannel);
-        Battlefield.Silence(ref skillSoundChannelSecond);
+        Combat.Silence(ref skillSoundChannel);
+        Combat.Silence(ref skillSoundChannelSecond);
     }
 }

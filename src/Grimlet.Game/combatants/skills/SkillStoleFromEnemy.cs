@@ -17,7 +17,7 @@ public class SkillStoleFromEnemy : Skill
 
     public virtual void StoleFromEnemy(EnemyController enemy) { }
 
-    public virtual void EndStole() => Battlefield.Archer.DeactivateParticles();
+    public virtual void EndStole() => Combat.Archer.DeactivateParticles();
 }
 
 public sealed class SkillStoleLife : SkillStoleFromEnemy

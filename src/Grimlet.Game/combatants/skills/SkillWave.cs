@@ -23,11 +23,11 @@ public sealed class SkillWave : Skill
     public override void ExecuteSkill()
     {
         base.ExecuteSkill();
-        Battlefield.Play(waveSound);
+        Combat.Play(waveSound);
         poisonWave ??= Template.Instantiate(wave);
-        poisonWave.Init(Battlefield.Archer.Transform.Position with { Y = 0 }, new Damage(damage) { damage = PoweredDamage }, timeWave);
+        poisonWave.Init(Combat.Archer.Transform.Position with { Y = 0 }, new Damage(damage) { damage = PoweredDamage }, timeWave);
         After(timeWave, End);
     }
 
-    protected override void OnDestroyed() => Battlefield.Discard(poisonWave);
+    protected override void OnDestroyed() => Combat.Discard(poisonWave);
 }

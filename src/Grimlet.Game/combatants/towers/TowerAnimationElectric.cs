@@ -19,7 +19,7 @@ public sealed class TowerAnimationElectric : TowerAnimation
         if (!chargeEffect.IsPlaying) chargeEffect.Play();
     }
 
-    public void ActiveExplosion(Vector3 v) => Battlefield.Effects.PlayOneShot(FX_TYPE.GROUND_ELECTRIC, v);
+    public void ActiveExplosion(Vector3 v) => Combat.Effects.PlayOneShot(FX_TYPE.GROUND_ELECTRIC, v);
 
     public void ActiveRay()
     {

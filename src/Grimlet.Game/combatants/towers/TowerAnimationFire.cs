@@ -13,7 +13,7 @@ public sealed class TowerAnimationFire : TowerAnimationThrower
 
     public bool PlayThrowAnimation()
     {
-        if (currentAnimation == attackAnim || Battlefield.Archer.dead) return false;
+        if (currentAnimation == attackAnim || Combat.Archer.dead) return false;
         Catapult.StopRotate();
         Throw(Catapult.ThrowBall, EndThrow);
         return true;

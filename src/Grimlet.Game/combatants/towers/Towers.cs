@@ -59,8 +59,8 @@ public sealed class Towers : ItemPrize
         UserManager.instance.ModifyEctoplasm(refund);
         baseElement.Active = true;
         baseElement.ConstructionStarted();
-        Battlefield.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, Transform.Position);
-        Battlefield.Play(destructSound);
+        Combat.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, Transform.Position);
+        Combat.Play(destructSound);
         DescribeForAnalytics(refund);
         AnalyticsManager.instance.TowerDestroyed();
         Object.Destroy();
@@ -68,7 +68,7 @@ public sealed class Towers : ItemPrize
 
     public void ConstructionStarted()
     {
-        if (!Battlefield.Stage.IsConstruction()) return;
+        if (!Combat.Stage.IsConstruction()) return;
         glowRoutine?.Stop();
         glowRoutine = Run(Glow());
     }
@@ -90,13 +90,13 @@ public sealed class Towers : ItemPrize
     {
         var next = levelUpObject ?? throw new InvalidOperationException($"{type} has no next level.");
         UserManager.instance.ModifyEctoplasm(-next.prize);
-        Battlefield.Play(constructSound);
+        Combat.Play(constructSound);
 
         // From the resting point, so that a tower upgraded while it rises does not stay in the ground.
         var tower = Template.Instantiate(next, position: finishPos - Vector3.UnitY * BuildDepth, rotation: Transform.Rotation);
         (tower.totalPrize, tower.baseElement, tower.finishPos) = (totalPrize + tower.prize, baseElement, finishPos);
         tower.ConstructionStarted();
-        Battlefield.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, finishPos);
+        Combat.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, finishPos);
 
         if (TutorialManager.IsAt(STEP12)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruccion_2);
         TutorialManager.Advance(STEP12, STEP13);

@@ -32,7 +32,7 @@ public abstract class ArmouredController : EnemyController
             shieldHealth -= d.damage;
             shieldEjectScript.EjectBroken(false);
             shieldEjectScript = null;
-            if (brokenShieldSound is not null) Battlefield.Play(brokenShieldSound);
+            if (brokenShieldSound is not null) Combat.Play(brokenShieldSound);
         }
     }
 
@@ -59,7 +59,7 @@ public abstract class ArmouredController : EnemyController
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        Battlefield.Discard(lostVisor);
+        Combat.Discard(lostVisor);
     }
 }
 

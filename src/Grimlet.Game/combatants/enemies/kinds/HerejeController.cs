@@ -22,8 +22,8 @@ public sealed class HerejeController : EnemyController
     private void Explode()
     {
         var position = Transform.Position;
-        Battlefield.Effects.PlayOneShot(FX_TYPE.GRIMLET_EXPLODE_SMALL, position);
-        Battlefield.Effects.PlayDuringTime(FX_TYPE.FIRE_EXPLODE_HEREJE, position, FlameSeconds);
+        Combat.Effects.PlayOneShot(FX_TYPE.GRIMLET_EXPLODE_SMALL, position);
+        Combat.Effects.PlayDuringTime(FX_TYPE.FIRE_EXPLODE_HEREJE, position, FlameSeconds);
         var explosionDamage = new Damage { damage = explosionDamageLevel[(int)level] };
         blast.Deal(position, BlastRadius, hittableLayersMask, explosionDamage, ELEMENT_TYPE.NO_ITEM, spared: this);
     }

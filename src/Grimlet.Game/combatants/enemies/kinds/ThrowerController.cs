@@ -19,7 +19,7 @@ public abstract class ThrowerController : EnemyController
 
     public override void AttackThrow()
     {
-        if (Battlefield.Archer.dead) return;
+        if (Combat.Archer.dead) return;
         throwable.SetParent(null);
         throwable.Active = true;
         staticThrowable.Active = false;
@@ -38,7 +38,7 @@ public abstract class ThrowerController : EnemyController
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        Battlefield.Discard(throwable);
+        Combat.Discard(throwable);
     }
 
     protected override ENEMY_STATE? ReactionTo(ENEMY_STATE exitState) => exitState == ENEMY_STATE.THROW ? exitState : base.ReactionTo(exitState);

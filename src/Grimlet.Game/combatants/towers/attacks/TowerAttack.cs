@@ -99,7 +99,7 @@ public class TowerAttack : Component, IContactListener
 
     protected virtual void AttackProcess(EnemyController target)
     {
-        if (Battlefield.Archer.dead) return;
+        if (Combat.Archer.dead) return;
         hasAttacked = true;
         Attack(target);
     }

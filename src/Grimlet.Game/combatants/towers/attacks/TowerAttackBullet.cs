@@ -24,7 +24,7 @@ public sealed class TowerAttackBullet : TowerAttackProjectile
 
     protected override void Attack(EnemyController target)
     {
-        Battlefield.Play(throwSound);
+        Combat.Play(throwSound);
         Load(shooter, attached: false);
         Projectile.Active = true;
         Projectile.Get<ParabolicMove>().Init(target.Transform.Position);

@@ -29,6 +29,6 @@ public sealed class TowerAttackElectric : TowerAttack
         splash.Deal(position, radius, Physics.AllLayers, damage, TowerType, spared: target);
         Driver.ActiveExplosion(position);
         Driver.ActiveRay();
-        Battlefield.Play(throwSound);
+        Combat.Play(throwSound);
     }
 }

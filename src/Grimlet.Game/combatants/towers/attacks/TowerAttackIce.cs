@@ -12,6 +12,6 @@ public sealed class TowerAttackIce : TowerAttack
             if (enemy.Exists()) enemy.GetDamageNormal(damage, TowerType);
         }
         pSystem.Play();
-        Battlefield.Play(throwSound);
+        Combat.Play(throwSound);
     }
 }

@@ -7,7 +7,7 @@ public abstract class TowerAttackProjectile : TowerAttack
 
     protected SceneObject Projectile => bulletColliderManager.Object;
 
-    protected override void OnDestroyed() => Battlefield.Discard(bulletColliderManager);
+    protected override void OnDestroyed() => Combat.Discard(bulletColliderManager);
 
     protected void CreateProjectile(SceneObject template)
     {

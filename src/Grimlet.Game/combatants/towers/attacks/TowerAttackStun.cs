@@ -23,7 +23,7 @@ public sealed class TowerAttackStun : TowerAttack
     protected override void Attack(EnemyController target)
     {
         animationModel.Play(AttackClip);
-        Battlefield.Play(throwSound);
+        Combat.Play(throwSound);
         waveStun.Active = true;
         waveStun.MoveWaveTo(target.Transform.Position);
     }

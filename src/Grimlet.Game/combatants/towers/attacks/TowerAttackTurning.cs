@@ -31,6 +31,6 @@ public abstract class TowerAttackTurning : TowerAttackProjectile
     protected void BeginThrow(EnemyController target)
     {
         (enemyToShot, lastPositionOfEnemyOutOfRange) = (target, target.Transform.Position);
-        Battlefield.Play(throwSound);
+        Combat.Play(throwSound);
     }
 }

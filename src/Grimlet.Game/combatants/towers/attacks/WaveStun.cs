@@ -31,7 +31,7 @@ public sealed class WaveStun : Component, IContactListener
     {
         if (damageWave is null || other.Enemy() is not { } enemy || enemies.Contains(enemy)) return;
         enemies.Add(enemy);
-        Battlefield.Play(hitSound);
+        Combat.Play(hitSound);
         enemy.GetDamageNormal(damageWave, ELEMENT_TYPE.NO_ITEM);
     }
 

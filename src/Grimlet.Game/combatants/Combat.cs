@@ -1,7 +1,7 @@
 namespace Grimlet.Game;
 
 /// <summary>Short names for what enemies, towers and skills reach through the battle's hub.</summary>
-internal static class Battlefield
+internal static class Combat
 {
     public static CharacterController Archer => LevelSettings.instance.characterController;
     public static StageInfo Stage => LevelSettings.instance.stageInfo;
