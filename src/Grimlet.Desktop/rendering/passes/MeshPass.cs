@@ -4,6 +4,7 @@ namespace Grimlet.Desktop;
 internal sealed class MeshPass(Device device)
 {
     private const int ShadowUnit = 1;
+    private const float DistantPixelsPerUnit = 40;
 
     /// <summary>The error allowed to a simplified mesh, in pixels. What the eye sees is about a third of it.</summary>
     private readonly float tolerance = device.IsSoftware ? 2.4f : 0.6f;
@@ -43,7 +44,7 @@ internal sealed class MeshPass(Device device)
         var bounds = chunk.Bounds.Placed(draw.Pose);
         if (!view.Frustum.Touches(bounds)) return;
         var distance = bounds.DistanceTo(view.Eye);
-        detail ??= chunk.CoarsestWithin(draw.IsStatic ? 0 : tolerance / (view.PixelsPerUnit(distance) * draw.Scale));
+        detail ??= chunk.CoarsestWithin(draw.IsStatic ? 0 : AllowedError(view.PixelsPerUnit(distance) * draw.Scale));
         queue.Add(draw, detail.Value, distance, draw.Material is { ReceivesShadow: true, Glow: < 1 } && shadows?.Reaches(bounds) == true);
     }
 
@@ -73,6 +74,9 @@ internal sealed class MeshPass(Device device)
         queue.DrawOutlines(outline);
         queue.Clear();
     }
+
+    /// <summary>In the mesh's own units. The larger a model is shown, the more closely it is looked at, and the less it may stray.</summary>
+    private float AllowedError(float pixelsPerUnit) => tolerance * MathF.Min(1, DistantPixelsPerUnit / pixelsPerUnit) / pixelsPerUnit;
 
     private void SetView(ShaderProgram program)
     {
