@@ -7,8 +7,8 @@ internal sealed record Options(string DataDirectory, int Width = 1280, int Heigh
 {
     public const string Usage = "GrimletSiege [--data-dir DIR] [--size WxH]";
 
-    private const int SmallestSide = 240;
-    private const int LargestSide = 8192;
+    private const int LeastSide = 240;
+    private const int MostSide = 8192;
 
     /// <exception cref="StartupException">An option is unknown or has no fit value.</exception>
     public static Options Parse(IEnumerable<string> arguments)
@@ -28,15 +28,17 @@ internal sealed record Options(string DataDirectory, int Width = 1280, int Heigh
         }
         return options;
 
-        string ValueOf(string option) => words.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+        string ValueOf(string option) => words.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
             ? value
             : throw new StartupException($"The option {option} needs a value; use {Usage}.");
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= LeastSide and <= MostSide
+            ? side
+            : null;
 
-    private Options Sized(string size) => size.Split('x', 'X') is [var across, var up] && Side(across) is { } width && Side(up) is { } height
+    private Options Sized(string size) => size.Split('x') is [var across, var up] && Side(across) is { } width && Side(up) is { } height
         ? this with { Width = width, Height = height }
-        : throw new StartupException($"The size must be written like 1280x720, with sides from {SmallestSide} to {LargestSide}, not {size}.");
+        : throw new StartupException($"The size must be written like 1280x720, with sides from {LeastSide} to {MostSide}, not {size}.");
 }

@@ -10,7 +10,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public OffscreenRenderer() => renderer = new Renderer(window.Gl);
 
-    /// <summary>The picture at the screen's size. A supersampling of 2 or more draws it that many times larger first, for smooth edges.</summary>
+    /// <summary>The picture at the screen's size. Supersampling draws it that many times larger first, for smooth edges.</summary>
     public SKBitmap Capture(int supersampling = 1)
     {
         window.MakeCurrent();

@@ -60,7 +60,8 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
 
     private bool Shows(in Box box) => !clip.IsEmpty && list.View.Frustum.Touches(box);
 
-    private QuadVertex Vertex(in Corner corner, in Region region, Blend blend) => new(corner.Position, region.At(corner.Uv), Pack(corner.Color, blend));
+    private QuadVertex Vertex(in Corner corner, in Region region, Blend blend) =>
+        new(corner.Position, region.At(corner.Uv), Pack(corner.Color, blend));
 
     private uint Pack(Color color, Blend blend)
     {

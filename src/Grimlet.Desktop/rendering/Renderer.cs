@@ -55,6 +55,7 @@ internal sealed partial class Renderer : IDisposable
     private RenderTarget BeginFrame(int width, int height)
     {
         device.Frame++;
+        atlas.ScreenBytes = 4L * width * height;
         sprites.PixelsPerUnit = height / Canvas.Height;
         return picture = RenderTarget.Fit(picture, device, width, height, device.Samples);
     }

@@ -37,7 +37,8 @@ internal readonly struct View
     /// <summary>A studio's lamp stands beside the viewer, wherever that is; its direction is given for one who looks along -Z.</summary>
     public bool IsStudio { get; init; }
 
-    public Vector3 Sun => Vector3.Normalize(IsStudio ? Vector3.Transform(Atmosphere.Sun * new Vector3(-1, 1, -1), Rotation) : Atmosphere.Sun);
+    public Vector3 Sun =>
+        Vector3.Normalize(IsStudio ? Vector3.Transform(Atmosphere.Sun * new Vector3(-1, 1, -1), Rotation) : Atmosphere.Sun);
 
     public static View Of(Camera camera, int width, int height)
     {

@@ -31,7 +31,9 @@ internal sealed class ViewDrawer(Device device)
     private ShadowMap? CastShadows(DrawList list)
     {
         if (list.View.Atmosphere.Shadows.Radius <= 0 || list.View.PaintsInOrder || list.Meshes.IsEmpty) return null;
-        var map = ShadowMap.HasScenery(list) ? sceneryShadows ??= new ShadowMap(device, 2048) : otherShadows ??= new ShadowMap(device, 1024);
+        var map = ShadowMap.HasScenery(list)
+            ? sceneryShadows ??= new ShadowMap(device, 2048)
+            : otherShadows ??= new ShadowMap(device, 1024);
         map.Update(list);
         return map;
     }

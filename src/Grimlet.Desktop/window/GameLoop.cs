@@ -68,7 +68,8 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
                 isMinimised = true;
                 pointer.LiftAll();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 isMinimised = false;
                 pacer.Restart(clock.Elapsed);
                 break;

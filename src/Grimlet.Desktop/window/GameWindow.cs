@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Grimlet.Desktop;
 
-/// <summary>The player's window. The game is drawn at the size it has there, so it stays sharp, with bars where the shapes differ.</summary>
+/// <summary>The player's window. The game is drawn at the size it has there, so it stays sharp, between bars if need be.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSide = 128;

@@ -1,6 +1,3 @@
-using Grimlet.Content;
-using Grimlet.Desktop;
-
 namespace Grimlet.Tests;
 
 public class MeshPreparationTests
@@ -11,7 +8,8 @@ public class MeshPreparationTests
         var hull = new Hull(Shapes.Box(Color.White, 1, 4, 9).Flat().Build());
 
         Assert.Equal(8, hull.Points.Length);
-        Assert.All(hull.Points, point => Assert.InRange(Vector3.Distance(point.Push, Vector3.CopySign(Vector3.One, point.Position)), 0, 0.01f));
+        Assert.All(hull.Points, point =>
+            Assert.InRange(Vector3.Distance(point.Push, Vector3.CopySign(Vector3.One, point.Position)), 0, 0.01f));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Grimlet.Desktop;
-
 namespace Grimlet.Tests;
 
 public class WindowTests
@@ -15,7 +13,8 @@ public class WindowTests
     public void ABadOptionIsRefused(string line) => Assert.Throws<StartupException>(() => Options.Parse(line.Split(' ')));
 
     [Fact]
-    public void OptionsAreRead() => Assert.Equal(new Options("saves", 1024, 768), Options.Parse(["--size", "1024x768", "--data-dir", "saves"]));
+    public void OptionsAreRead() =>
+        Assert.Equal(new Options("saves", 1024, 768), Options.Parse(["--size", "1024x768", "--data-dir", "saves"]));
 
     [Theory]
     [InlineData(2560, 1440, 640, 360, 320, 540)]

@@ -35,7 +35,7 @@ internal sealed class Device
     /// <summary>Counts pictures, to tell how long ago a resource was used.</summary>
     public long Frame { get; set; }
 
-    /// <summary>A software renderer fills pixels on other threads, but starts only when told to: the sooner, the more runs side by side.</summary>
+    /// <summary>A software renderer fills pixels on other threads, but starts only when told to, so it is told often.</summary>
     public void Count(int triangles)
     {
         waitingTriangles += triangles;
@@ -84,7 +84,9 @@ internal sealed class Device
     public unsafe uint NewTexture(int width, int height, int smallerLevels = 0, bool holdsDepth = false)
     {
         var texture = Gl.GenTexture();
-        var (inner, outer) = holdsDepth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (inner, outer) = holdsDepth
+            ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
         Gl.BindTexture(TextureTarget.Texture2D, texture);
         SetTexture(TextureParameterName.TextureMaxLevel, (GLEnum)smallerLevels);
         SetTexture(TextureParameterName.TextureMinFilter, smallerLevels > 0 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
@@ -94,7 +96,8 @@ internal sealed class Device
         if (holdsDepth) SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         for (var level = 0; level <= smallerLevels; level++)
         {
-            Gl.TexImage2D(TextureTarget.Texture2D, level, inner, (uint)width >> level, (uint)height >> level, 0, outer, PixelType.UnsignedByte, null);
+            var (across, up) = ((uint)width >> level, (uint)height >> level);
+            Gl.TexImage2D(TextureTarget.Texture2D, level, inner, across, up, 0, outer, PixelType.UnsignedByte, null);
         }
         return texture;
     }
@@ -121,7 +124,8 @@ internal sealed class Device
         Unclip();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        Gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, what, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, what, BlitFramebufferFilter.Nearest);
     }
 
     private void SetTexture(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -13,7 +13,8 @@ internal sealed class ShaderProgram
     {
         gl = device.Gl;
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
-        var source = string.Concat(defines.Append(device.IsSoftware ? "SOFTWARE" : "HARDWARE").Select(name => $"#define {name}\n")) + reader.ReadToEnd();
+        var names = defines.Append(device.IsSoftware ? "SOFTWARE" : "HARDWARE");
+        var source = string.Concat(names.Select(name => $"#define {name}\n")) + reader.ReadToEnd();
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define PASSED out\n" + source);
         Attach(ShaderType.FragmentShader, "#define PASSED in\n" + source);
@@ -38,7 +39,8 @@ internal sealed class ShaderProgram
     private static StartupException Refusal(string log) =>
         new($"This computer's graphics driver could not build the game's shaders ({log.ReplaceLineEndings(" ").Trim()}).");
 
-    private int Find(string name) => uniforms.TryGetValue(name, out var place) ? place : uniforms[name] = gl.GetUniformLocation(program, name);
+    private int Find(string name) =>
+        uniforms.TryGetValue(name, out var place) ? place : uniforms[name] = gl.GetUniformLocation(program, name);
 
     private void Attach(ShaderType stage, string source)
     {

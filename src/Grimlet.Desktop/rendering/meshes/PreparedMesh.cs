@@ -81,7 +81,8 @@ internal sealed class PreparedMesh
         Chunks.Add(new Chunk(Box.Around(corners.Select(corner => Vertices[corner].Position)), [AddDetail(corners, 0)]));
     }
 
-    private Detail AddDetail(int[] corners, float error) => new(Append(corners), Append(Array.ConvertAll(corners, corner => pointOf[corner])), error);
+    private Detail AddDetail(int[] corners, float error) =>
+        new(Append(corners), Append(Array.ConvertAll(corners, corner => pointOf[corner])), error);
 
     private IndexRange Append(int[] indices)
     {

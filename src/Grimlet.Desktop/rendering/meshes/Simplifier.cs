@@ -50,7 +50,8 @@ internal sealed class Simplifier
 
     private int PointAt(int face, int corner) => pointOf[corners[face * 3 + corner % 3]];
 
-    private int CornerOf(int face, int point) => PointAt(face, 0) == point ? 0 : PointAt(face, 1) == point ? 1 : PointAt(face, 2) == point ? 2 : -1;
+    private int CornerOf(int face, int point) =>
+        PointAt(face, 0) == point ? 0 : PointAt(face, 1) == point ? 1 : PointAt(face, 2) == point ? 2 : -1;
 
     /// <summary>Not of unit length. One point may be supposed to stand at another.</summary>
     private Vector3 NormalOf(int face, int moved = -1, int target = -1)

@@ -75,7 +75,7 @@ internal sealed class MeshPass(Device device)
         queue.Clear();
     }
 
-    /// <summary>In the mesh's own units. The larger a model is shown, the more closely it is looked at, and the less it may stray.</summary>
+    /// <summary>In the mesh's own units. The larger a model is shown, the less it may stray.</summary>
     private float AllowedError(float pixelsPerUnit) => tolerance * MathF.Min(1, DistantPixelsPerUnit / pixelsPerUnit) / pixelsPerUnit;
 
     private void SetView(ShaderProgram program)

@@ -72,7 +72,10 @@ internal sealed unsafe class MeshQueue(Device device)
 
     public void DrawHulls(Faces faces)
     {
-        foreach (ref readonly var batch in CollectionsMarshal.AsSpan(batches)) Draw(batch, batch.Mesh.Hull, batch.Detail.Hull, faces, PoseInputs);
+        foreach (ref readonly var batch in CollectionsMarshal.AsSpan(batches))
+        {
+            Draw(batch, batch.Mesh.Hull, batch.Detail.Hull, faces, PoseInputs);
+        }
     }
 
     public void Clear()
@@ -103,7 +106,8 @@ internal sealed unsafe class MeshQueue(Device device)
             device.Feed(FirstInput + i, 4, sizeof(Instance), batch.First * sizeof(Instance) + (int)i * sizeof(Vector4));
             gl.VertexAttribDivisor(FirstInput + i, 1);
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)), (uint)batch.Count);
+        var start = (void*)(range.First * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, start, (uint)batch.Count);
         device.Count(range.Count / 3 * batch.Count);
     }
 

@@ -63,7 +63,8 @@ internal sealed class ScenerySieve(Device device)
     }
 
     private bool IsShaken(in View view, Standpoint now) =>
-        looksTaken == Looks && !view.IsFlat && sifted?.Hash == now.Hash && Rotations.Angle(sifted.Value.Rotation, now.Rotation) < ShakeDegrees;
+        looksTaken == Looks && !view.IsFlat && sifted?.Hash == now.Hash
+        && Rotations.Angle(sifted.Value.Rotation, now.Rotation) < ShakeDegrees;
 
     private void BeginAnew(DrawList list, Standpoint now)
     {

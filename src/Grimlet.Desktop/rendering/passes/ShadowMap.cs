@@ -113,7 +113,7 @@ internal sealed class ShadowMap
             foreach (var chunk in draw.Mesh.Chunks) queue.Add(draw, chunk.CoarsestWithin(error), 0, isShadowed: false);
             var box = draw.Bounds.Placed(sun.ToClip);
             var (min, max) = ((box.Min + Vector3.One) * size / 2, (box.Max + Vector3.One) * size / 2);
-            covered = covered.Joined(PixelRect.Nearest(min.AsVector4().AsVector2() - Vector2.One, max.AsVector4().AsVector2() + Vector2.One));
+            covered = covered.Joined(PixelRect.Nearest(min.AsVector2() - Vector2.One, max.AsVector2() + Vector2.One));
         }
         device.Clip(new PixelRect(1, 1, size - 1, size - 1));
         if (queue.Arrange()) queue.DrawHulls(faces);

@@ -9,14 +9,19 @@ internal readonly record struct Slot(AtlasPage Page, Region Region);
 /// </summary>
 internal sealed class Atlas(Device device)
 {
+    public const int LargestShared = 640;
+
     private const int PageSize = 2048;
-    private const int LargestShared = 640;
     private const int DistanceLevels = 3;
-    private const long Budget = 112 << 20;
+    private const long LeastBudget = 64 << 20;
+    private const int ScreensKept = 12;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<AtlasPage, Region> sharedWhites = [];
     private AtlasPage? latestShared;
+
+    /// <summary>A larger screen needs larger pictures, and is allowed more of them.</summary>
+    public long ScreenBytes { get; set; }
 
     /// <summary>Plain white, on the page last used, so that it breaks no batch.</summary>
     public Region White
@@ -46,6 +51,15 @@ internal sealed class Atlas(Device device)
         return slot;
     }
 
+    public void FreeUnusedSince(long frame) => pages.FindAll(page => page.Used < frame).ForEach(Free);
+
+    private void Free(AtlasPage page)
+    {
+        pages.Remove(page);
+        sharedWhites.Remove(page);
+        page.Dispose();
+    }
+
     private Slot AddAlone(Raster picture, int levels)
     {
         var page = NewPage(AtlasPage.Padded(picture.Width, levels), AtlasPage.Padded(picture.Height, levels), levels);
@@ -57,7 +71,8 @@ internal sealed class Atlas(Device device)
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var page = pages[i];
-            if (page.SmallerLevels == levels && sharedWhites.ContainsKey(page) && page.TryAdd(picture) is { } region) return new Slot(page, region);
+            if (page.SmallerLevels != levels || !sharedWhites.ContainsKey(page)) continue;
+            if (page.TryAdd(picture) is { } region) return new Slot(page, region);
         }
         var fresh = NewSharedPage(levels);
         return new Slot(fresh, fresh.TryAdd(picture)!.Value);
@@ -65,7 +80,7 @@ internal sealed class Atlas(Device device)
 
     private AtlasPage NewSharedPage(int levels)
     {
-        var page = NewPage(PageSize, PageSize, levels);
+        var page = NewPage(PageSize, levels == 0 ? PageSize : PageSize / 2, levels);
         var white = new Raster(2, 2);
         Array.Fill(white.Pixels, uint.MaxValue);
         sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero);
@@ -75,11 +90,10 @@ internal sealed class Atlas(Device device)
     private AtlasPage NewPage(int width, int height, int levels)
     {
         // What the last frame showed is likely still to come in this one.
-        while (pages.Sum(page => page.Bytes) > Budget && pages.MinBy(page => page.Used) is { } oldest && oldest.Used < device.Frame - 1)
+        var budget = Math.Max(LeastBudget, ScreenBytes * ScreensKept);
+        while (pages.Sum(page => page.Bytes) > budget && pages.MinBy(page => page.Used) is { } oldest && oldest.Used < device.Frame - 1)
         {
-            pages.Remove(oldest);
-            sharedWhites.Remove(oldest);
-            oldest.Dispose();
+            Free(oldest);
         }
         pages.Add(new AtlasPage(device, width, height, levels) { Used = device.Frame });
         return pages[^1];

@@ -25,7 +25,8 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
 
     public Region? TryAdd(Raster picture)
     {
-        var (outerWidth, outerHeight, margin) = (Padded(picture.Width, smallerLevels), Padded(picture.Height, smallerLevels), 1 << smallerLevels);
+        var margin = 1 << smallerLevels;
+        var (outerWidth, outerHeight) = (Padded(picture.Width, smallerLevels), Padded(picture.Height, smallerLevels));
         if (FindRoom(outerWidth, outerHeight) is not var (x, y)) return null;
         var pixels = picture.Extended(margin, outerWidth, outerHeight);
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
@@ -33,7 +34,8 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
         {
             if (level > 0) pixels = pixels.Shrunk(2);
             device.Gl.TexSubImage2D<uint>(
-                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)pixels.Width, (uint)pixels.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
         }
         var size = new Vector2(width, height);
         return new Region(Texture, new Vector2(x + margin, y + margin) / size, new Vector2(picture.Width, picture.Height) / size);

@@ -23,7 +23,8 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
     public Raster Take(ModelSprite sprite, int side)
     {
         var parts = ShownParts(sprite.BuildModel()).ToArray();
-        var bounds = Box.Around(parts.SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position))));
+        var bounds = Box.Around(
+            parts.SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position))));
         var (centre, radius) = sprite.Focus ?? (bounds.Centre, MathF.Max(MathF.Max(bounds.Half.X, bounds.Half.Y) * Margin, 0.001f));
         var supersampling = side <= 256 ? 3 : 2;
         var (pixels, reach) = (side * supersampling, bounds.Half.Z + radius);
@@ -33,7 +34,10 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
             Atmosphere = Lighting,
             IsStudio = true,
         });
-        foreach (var part in parts) list.Add(meshes.Get(part.Mesh), part.Material, part.Transform.Matrix, part.Tint, isStatic: false, list.Whole);
+        foreach (var part in parts)
+        {
+            list.Add(meshes.Get(part.Mesh), part.Material, part.Transform.Matrix, part.Tint, isStatic: false, list.Whole);
+        }
 
         using var target = new RenderTarget(device, pixels, pixels);
         drawer.Draw(list, target, Color.Clear);
@@ -41,7 +45,8 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
     }
 
     private static IEnumerable<MeshView> ShownParts(SceneObject item) =>
-        item.Components.OfType<MeshView>().Where(part => part.Enabled).Concat(item.Children.Where(child => child.Active).SelectMany(ShownParts));
+        item.Components.OfType<MeshView>().Where(part => part.Enabled)
+            .Concat(item.Children.Where(child => child.Active).SelectMany(ShownParts));
 
     /// <summary>Lays the picture over its own silhouette, grown by a width in pixels.</summary>
     private static Raster Inked(Raster picture, float width)
@@ -78,5 +83,6 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
         }
     }
 
-    private static uint Sum(uint a, uint b) => Vector128.AddSaturate(Vector128.CreateScalar(a).AsByte(), Vector128.CreateScalar(b).AsByte()).AsUInt32()[0];
+    private static uint Sum(uint a, uint b) =>
+        Vector128.AddSaturate(Vector128.CreateScalar(a).AsByte(), Vector128.CreateScalar(b).AsByte()).AsUInt32()[0];
 }

@@ -21,12 +21,13 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
 
     public Region Get(Sprite sprite, Vector2 canvasSize)
     {
-        if (sprite is RenderTexture texture)
+        if (sprite is RenderTexture texture && targets.TryGet(texture, out var target))
         {
-            return targets.TryGet(texture, out var target) ? new Region(target.Texture, Vector2.Zero, Vector2.One) : Get(Nothing, default);
+            return new Region(target.Texture, Vector2.Zero, Vector2.One);
         }
         var forDistance = canvasSize == Vector2.Zero;
-        var wanted = Vector2.Clamp(forDistance ? sprite.Size : Vector2.Abs(canvasSize) * PixelsPerUnit, new Vector2(Smallest), new Vector2(Largest));
+        var shown = forDistance ? sprite.Size : Vector2.Abs(canvasSize) * PixelsPerUnit;
+        var wanted = Vector2.Clamp(shown, new Vector2(Smallest), new Vector2(Largest));
         if (sprite is ModelSprite) wanted = new Vector2(MathF.Min(MathF.Max(wanted.X, wanted.Y), LargestPortrait));
 
         var known = versions.GetOrCreateValue(sprite);
@@ -56,17 +57,25 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
 
     public void FreeTargets() => targets.FreeUnusedSince(long.MaxValue);
 
-    private static SvgSprite Nothing { get; } = new("nothing", Vector2.One, () => """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
-
-    /// <summary>Sizes go up by half octaves, so that a sprite that grows or pulses is made only now and then.</summary>
-    private static int Bucket(float pixels) => Math.Min(Largest, (int)MathF.Ceiling(pixels > 700 ? pixels * 1.05f : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels * 1.05f)) / 2)));
+    /// <summary>Sizes go up by half octaves, so that a growing sprite is made only now and then. A large one gets what it needs.</summary>
+    private static int Bucket(float pixels)
+    {
+        const float Spare = 1.05f;
+        var side = pixels > Atlas.LargestShared ? pixels * Spare : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels * Spare)) / 2);
+        return Math.Min(Largest, (int)MathF.Ceiling(side));
+    }
 
     /// <summary>A sprite that cannot be made is reported, and shows as nothing.</summary>
     private Raster Rasterise(Sprite sprite, int width, int height)
     {
         try
         {
-            return sprite is ModelSprite portrait ? studio.Take(portrait, width) : Raster.FromSvg(((SvgSprite)sprite).Source, width, height);
+            return sprite switch
+            {
+                SvgSprite drawing => Raster.FromSvg(drawing.Source, width, height),
+                ModelSprite portrait => studio.Take(portrait, width),
+                _ => new Raster(1, 1), // A texture that no camera has drawn yet.
+            };
         }
         catch (Exception error)
         {

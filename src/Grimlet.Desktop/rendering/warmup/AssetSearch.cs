@@ -33,7 +33,8 @@ internal sealed class AssetSearch
 
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Grimlet.", StringComparison.Ordinal) == true;
 
-    private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsSubclassOf(typeof(Delegate));
+    private static bool IsPlain(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsSubclassOf(typeof(Delegate));
 
     /// <summary>The menus stay through a battle with their camera off.</summary>
     private static bool IsPutAway(SceneObject root) => root.Lasting && root.Find<Canvas>() is { IsShown: false };
