@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 
-namespace Grimlet.Tests;
+namespace Grimlet.Tools;
 
 /// <summary>Reads and tampers with what a driven game keeps on disk.</summary>
-internal static class SavedGame
+public static class SavedGame
 {
     extension(GameDriver game)
     {

@@ -1,0 +1,40 @@
+using static Grimlet.Game.LevelManager;
+
+namespace Grimlet.Tools;
+
+/// <summary>Takes a driven game to the map of a player who is some way in, by way of the saved files.</summary>
+public static class SavedCampaign
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The first levels are cleared with these many stars each, and their chests wait. Ends on the bare map.</summary>
+        public void ResumeCampaign(params int[] starsByLevel)
+        {
+            game.StartInMenu();
+            game.RestartWith(preferences => preferences["ints"]!["STARS"] = starsByLevel.Sum());
+            game.RestartWith(preferences =>
+                preferences["ints"]!["LEVEL"] = Tables.Player.Levels.SkipLast(1).Count(level => level.EndsAtStars <= starsByLevel.Sum()));
+            game.RestartWithRecord(record =>
+            {
+                foreach (var (level, stars) in record["levelsData"]!.AsArray().Zip(starsByLevel.Append(0)))
+                {
+                    level!["levelInfoData"]!["levelState"] = (int)LEVEL_STATE.UNCOMPLETED + stars;
+                    if (stars > 0) level["chestState"] = (int)CHEST_STATE.UNLOCKED;
+                }
+            });
+            game.LeaveTitle();
+            game.ReturnToMap();
+        }
+
+        /// <summary>Closes whatever the menu greets the player with: the daily bonus, the calendar and the offers.</summary>
+        public void ReturnToMap()
+        {
+            game.WaitUntil(() =>
+            {
+                var wayOut = game.Tappable().FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
+                if (wayOut is not null) game.Tap(wayOut);
+                return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform);
+            });
+        }
+    }
+}
