@@ -37,6 +37,7 @@ public static class LastingObjects
         Start(ProgressManagers.NewQuests());
 
         // The tutorial.
+        Start(TutorialSetUp.NewManager());
 
         // Videos, offers and purchases.
     }
