@@ -31,7 +31,7 @@ public static class LastingObjects
         var shell = new MenuShell(Keep(LoadingScreens.Fade()), Keep(LoadingScreens.Loader()));
         Keep(shell.Canvas);
 
-        // The levels, the profile, the quests and the timed chests.
+        // The levels, the profile and the quests.
         Start(ProgressManagers.NewLevels(shell.Map.Markers, shell.Map.Chests, LevelTemplates.Numbered));
         Start(ProgressManagers.NewProfile(catalogue));
         Start(ProgressManagers.NewQuests());
@@ -40,6 +40,7 @@ public static class LastingObjects
         Start(TutorialSetUp.NewManager());
 
         // Videos, offers and purchases.
+        StoreManagers.Start();
     }
 
     /// <summary>Brings a manager to life on an object of its own.</summary>

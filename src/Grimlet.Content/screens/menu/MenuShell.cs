@@ -160,5 +160,12 @@ public sealed class MenuShell
         // The player's items: inventory, armoury and codex.
 
         // The reasons to come back: reward tabs, timed chests, store, offers and wheel.
+        Menu.rewardPanel.questPanel = QuestBoard.Build(RewardTabs);
+        Menu.rewardPanel.dailyRewardPanel = CalendarScreen.Build(RewardTabs);
+        TimedChestButtons.Build(Map.ChestColumn, Canvas.Object);
+        Menu.shopPanel = StoreScreen.Build(Panels);
+        PopUpScreens.Build(PopUps);
+        Menu.spinPanel = WheelScreen.Build(PopUps);
+        Menu.checkPurchasePanel = ContentsWindow.Build(PopUps);
     }
 }

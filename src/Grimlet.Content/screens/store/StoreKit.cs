@@ -24,21 +24,8 @@ public static class StoreKit
     public static SceneObject AddShine(this ISceneItem parent, At place, Color color)
     {
         var shine = parent.AddGroup("Shine", place);
-        var size = shine.Size.X;
         shine.AddRays("Rays", At.Fill(), color);
-        shine.AddEmitter("Glints", new ParticleSettings
-        {
-            Loops = true,
-            Duration = 1,
-            Rate = 4,
-            WarmUp = 1,
-            Radius = size * 0.42f,
-            Life = (0.8f, 1.5f),
-            Size = (22, 44),
-            SizeOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
-            Drift = new Vector3(0, 24, 0),
-            Sprite = Frames.Sparkle,
-        }).PlaysWhenEnabled = true;
+        shine.AddSparkles("Glints", Color.White, shine.Size.X * 0.42f);
         return shine.Object;
     }
 

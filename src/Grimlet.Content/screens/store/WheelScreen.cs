@@ -35,8 +35,8 @@ public static class WheelScreen
             spinningPos = root.AddAnchor("Spinning", At.Centre(WheelX, 10, 1, 1)),
             panelSpinReward = prize.Root,
             spinRewardsUI = prize.Views,
-            spinningFX = pointer.AddEmitter("Sparks", Sparks with { Duration = 4.2f, Rate = 40, Speed = (150, 380) }),
-            stopSpinFX = pointer.AddEmitter("Burst", Sparks with { Burst = 40, Speed = (300, 900) }),
+            spinningFX = pointer.AddEmitter("Sparks", Sparks),
+            stopSpinFX = pointer.AddBurst("Burst", Palette.RimTop, 40, 900),
             closeButton = close,
             spinButton = spinButton,
             spinButtonImage = spinButton.Image,
@@ -57,6 +57,9 @@ public static class WheelScreen
 
     private static ParticleSettings Sparks => new()
     {
+        Duration = 4.2f,
+        Rate = 40,
+        Speed = (150, 380),
         Radius = 10,
         Offset = new Vector3(0, -60, 0),
         Gravity = 700,

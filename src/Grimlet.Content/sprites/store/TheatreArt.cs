@@ -16,7 +16,7 @@ public static class TheatreArt
         """, 4.5f) + Fitted(Icons.Grimlet, 140, 116, 184) + Inked($"""
         <path d="M94 84Q78 54 44 62Q76 8 126 48Q124 22 146 10Q152 32 158 48Q204 8 236 62Q202 54 186 84Z" fill="url(#red)"/>
         <path d="M126 48Q124 22 146 10Q152 32 158 48L154 78H128Z" fill="url(#purple)"/>
-        <path d="M90 76Q140 58 190 76V92Q140 74 90 92Z" fill="url(#gold)"/>
+        <path d="M90 76Q140 56 190 76V104Q140 94 90 104Z" fill="url(#purple)"/>
         <g fill="url(#gold)"><circle cx="43" cy="66" r="9"/><circle cx="237" cy="66" r="9"/><circle cx="147" cy="12" r="9"/></g>
         """, 4.5f));
 
