@@ -13,6 +13,7 @@ internal sealed partial class Renderer
         var screen = BeginFrame(width, height);
         var found = new AssetSearch();
         meshes.KeepOnly(found.Meshes);
+        foreach (var scenery in Scenes.FindAll<MeshView>().Where(view => view.IsStatic)) scenery.Mesh.Release();
         sprites.FreeTargets();
         foreach (var sprite in found.EffectSprites) sprites.Get(sprite, Vector2.Zero);
         foreach (var sprite in found.SpareSprites.Where(sprite => sprite.Size is { X: <= LargestSpare, Y: <= LargestSpare }))

@@ -42,9 +42,5 @@ internal sealed class MeshStore(Device device)
         }
     }
 
-    private GpuMesh Upload(Mesh mesh, PreparedMesh prepared)
-    {
-        if (prepared.Chunks.Count > 1) mesh.Release();
-        return cache.Put(mesh, new GpuMesh(device, prepared));
-    }
+    private GpuMesh Upload(Mesh mesh, PreparedMesh prepared) => cache.Put(mesh, new GpuMesh(device, prepared));
 }

@@ -6,7 +6,7 @@ namespace Grimlet.Desktop;
 
 /// <summary>
 /// Finds what the running scene may come to show: the meshes and sprites in its components' fields, in hidden objects, and in
-/// the templates that those refer to. It builds nothing, so it leaves out a template that nobody has asked for yet.
+/// the templates that those refer to. Of the templates in tables, such as the levels', it takes only those already built.
 /// </summary>
 internal sealed class AssetSearch
 {
@@ -79,7 +79,7 @@ internal sealed class AssetSearch
         {
             var value = field.GetValue(owner);
             if (value is Sprite sprite && owner is ParticleSettings or Visual) EffectSprites.Add(sprite);
-            else Reach(value);
+            else Reach(value is Template template && owner is Component ? template.Root : value);
         }
     }
 
