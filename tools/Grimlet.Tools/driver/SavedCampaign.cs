@@ -26,6 +26,21 @@ public static class SavedCampaign
             game.ReturnToMap();
         }
 
+        /// <summary>Taps through the chest that is about to show, until its way out appears.</summary>
+        public void TapThroughChest() => game.WaitUntil(() =>
+        {
+            if (game.CanTap("ChestBack")) return true;
+            if (game.CanTap("ChestButton")) game.Tap("ChestButton");
+            game.Wait(0.3f);
+            return false;
+        }, patience: 5);
+
+        public void OpenChest()
+        {
+            game.TapThroughChest();
+            game.TapWhenReady("ChestBack");
+        }
+
         /// <summary>Closes whatever the menu greets the player with: the daily bonus, the calendar and the offers.</summary>
         public void ReturnToMap()
         {

@@ -1,0 +1,65 @@
+namespace Grimlet.Tests;
+
+internal readonly record struct Purse(int Gold = 0, int Gems = 0, int Orbs = 0)
+{
+    public static Purse Now => new(UserManager.instance.gold, UserManager.instance.gems, UserManager.instance.orbs);
+
+    public static Purse operator -(Purse a, Purse b) => new(a.Gold - b.Gold, a.Gems - b.Gems, a.Orbs - b.Orbs);
+}
+
+/// <summary>What a player does around the store and the rewards.</summary>
+internal static class StorePlay
+{
+    public static GUIManagerMenu Menu => GUIManagerMenu.instance;
+
+    /// <summary>All the cards that the profile holds.</summary>
+    public static int Cards =>
+        UserManager.instance.arrows.Select(stock => stock.arrow.Find<GachaItem>()).Sum(card => card?.amountInfo.amount ?? 0);
+
+    /// <summary>A new player on the map, past the tutorial and the day's greetings. Services may be swapped at the title.</summary>
+    public static GameDriver OnMap(Action? atTitle = null, PlayOptions? options = null)
+    {
+        var game = new GameDriver(options);
+        try
+        {
+            game.RestartWith(preferences => preferences["floats"]!["TUTORIAL"] = 1);
+            atTitle?.Invoke();
+            game.LeaveTitle();
+            game.ReturnToMap();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    extension(GameDriver game)
+    {
+        public void ComeBack(TimeSpan after = default)
+        {
+            game.Restart(() => game.MoveClock(after));
+            game.LeaveTitle();
+            game.ReturnToMap();
+        }
+
+        public void OpenStore(string tab)
+        {
+            game.TapWhenReady("StoreButton");
+            game.WaitUntil(() => game.CanTap("StoreBack"));
+            if (game.CanTap(tab)) game.TapWhenReady(tab);
+        }
+
+        public void WatchVideo(string button)
+        {
+            game.TapWhenReady(button);
+            game.WaitUntil(() => game.CanTap("CloseVideo"), 2);
+            game.WaitUntil(() => !game.CanTap("CloseVideo"), VideoInterlude.Seconds + 1);
+            game.Step(2);
+            Assert.False(Menu.adsBlocker.Active);
+        }
+
+        public int CountOf(string analyticsEvent) => game.Events().Count(entry => entry.Name == analyticsEvent);
+    }
+}
