@@ -5,9 +5,11 @@ public sealed class CardProgress : Component
 {
     public required Image fill;
     public required Label gachaInfo;
-    public required SceneObject updateIcon;
+    public required Image updateIcon;
     public required Sprite fullSprite;
     public required Sprite notFullSprite;
+    public required Sprite readyIcon;
+    public required Sprite collectingIcon;
 
     /// <summary>Without a card, as for a default item, the bar hides.</summary>
     public void Show(GachaItem? card)
@@ -19,7 +21,6 @@ public sealed class CardProgress : Component
         fill.Fill = card.IsTopLevel ? 1 : (float)held / needed;
         fill.Sprite = card.IsTopLevel || card.CanUpgrade() ? fullSprite : notFullSprite;
         gachaInfo.Text = card.IsTopLevel ? $"{held}/MAX" : $"{held}/{needed}";
-        updateIcon.Active = true;
-        updateIcon.Get<Image>().Color = card.CanUpgrade() ? Color.White : Color.Grey;
+        updateIcon.Sprite = card.CanUpgrade() ? readyIcon : collectingIcon;
     }
 }

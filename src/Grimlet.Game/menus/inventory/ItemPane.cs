@@ -11,7 +11,7 @@ public abstract class ItemPane : Component
     private Tween? slide;
 
     public sealed record Controls(
-        Image icon, Label name, Label level, CardProgress progress, Button upgradeButton, Label cost,
+        Image icon, Label name, Label description, Label level, CardProgress progress, Button upgradeButton, Label cost,
         Sprite canUpgradeSprite, Sprite cannotUpgradeSprite, Transform normalPos, Transform downPos, ParticleEmitter sparks);
 
     /// <summary>The entry shown last.</summary>
@@ -57,6 +57,7 @@ public abstract class ItemPane : Component
         var info = Entry.element.Get<ItemInfo>();
         controls.icon.Sprite = info.CurrentIcon;
         controls.name.Term = info.objectName;
+        controls.description.Term = info.description;
         controls.level.Text = Card is null ? DefaultLevel : $"{Card.level}";
         controls.progress.Show(Card);
 

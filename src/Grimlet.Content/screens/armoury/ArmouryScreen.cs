@@ -1,0 +1,120 @@
+namespace Grimlet.Content;
+
+public static class ArmouryScreen
+{
+    private const int QuiverSlots = 6;
+    private const float OffScreen = 1300;
+    private const float ArcherScale = 238;
+    private const float FloorY = -410;
+
+    /// <summary>As large as the screen, and hidden.</summary>
+    public static EquipmentPanel Build(ISceneItem parent)
+    {
+        EquipmentPanel armoury = null!;
+        var screenWidth = Canvas.FullSize.X;
+        var (rackWidth, margin) = (screenWidth < 1600 ? 760 : 980, MathF.Max(24, (screenWidth - 1920) / 2));
+        var archerX = (190 - rackWidth) / 2f - (screenWidth < 1600 ? 60 : 40);
+
+        var root = parent.AddGroup("Armoury", At.Centre(0, 0, screenWidth, Canvas.Height)).Hidden();
+        root.AddBackdrop(color: 0x5A4058);
+        root.AddImage("Hall", At.Fill(), ArmouryArt.Hall(screenWidth, screenWidth / 2 + archerX));
+        root.AddLettering("Title", At.Top(archerX + 20, 14, 440, 110), "ARMOURY_TITLE");
+        var archer = root.Object.AddChild(ArmouryArcher.Build()).Scaled(ArcherScale).Turned(y: 180);
+
+        var quiver = root.AddPanel("Quiver", At.Left(margin, -60, 176, 890));
+        var rack = root.AddGroup("Rack", At.TopRight(margin, 24, rackWidth, 860));
+        var tabs = new[] { Tab(0, "Arrows", "ARROWS_TAB"), Tab(1, "Bows", "BOWS_TAB"), Tab(2, "Bracers", "BRACERS_TAB") };
+        var board = rack.AddPanel("Board", At.Fill(0, 88, 0, 0));
+        var battle = root.AddGroup("Battle", At.BottomRight(margin + rackWidth / 2 - 270, 32, 540, 140));
+        var back = root.AddBackButton("ArmouryBack").OnClick(() => GUIManagerMenu.instance.CloseEquipmentPanel());
+
+        return armoury = root.Object.Add(new EquipmentPanel
+        {
+            arrowsButton = tabs[0],
+            bowsButton = tabs[1],
+            bracersButton = tabs[2],
+            arrowsButtons = Slots(board, ElementsStore.IsArrow, rows: rackWidth < 900 ? 4 : 3),
+            bowsButtons = Slots(board, ElementsStore.IsBow, rows: 3),
+            bracersButtons = Slots(board, ElementsStore.IsBracer, rows: 3),
+            quiverButtons = [.. Enumerable.Range(0, QuiverSlots).Select(index => QuiverSlot(quiver, index))],
+            emptyItem = ArmouryArt.EmptySlot,
+            goToBattleButton = battle.AddButton("GoToBattle", At.Fill(), Tone.Green, "GO_TO_BATTLE_LABEL", Icons.Swords).Pulsing(0.02f),
+            backButton = back,
+            itemText = root.AddLabel("ItemName", At.Centre(0, 0, 420, 120), 42).Tinted(Color.Clear),
+            bowParent = Previews(archer.Child(ArmouryArcher.BowHolder), ElementsStore.IsBow),
+            bracerParent = Previews(archer.Child(ArmouryArcher.BracerHolder), ElementsStore.IsBracer),
+            anim = archer.Get<ClipPlayer>(),
+            playerPos = root.AddAnchor("PlayerPos", At.Centre(archerX, FloorY, 1, 1)),
+            playerDownPos = root.AddAnchor("PlayerDownPos", At.Centre(archerX, -OffScreen - 100, 1, 1)),
+            quiverPanel = quiver.Transform,
+            quiverPos = Mark("QuiverPos", quiver, 0, 0),
+            quiverPosLargePhone = Mark("QuiverPosLargePhone", quiver, MathF.Max(0, 120 - margin), 0),
+            quiverLeftPos = Mark("QuiverLeftPos", quiver, -margin - 260, 0),
+            backPos = Mark("BackPos", back, 0, 0),
+            backLeftPos = Mark("BackLeftPos", back, -260, 0),
+            goToBattlePanel = battle.Transform,
+            goToBattlePos = Mark("BattlePos", battle, 0, 0),
+            goToBattleRightPos = Mark("BattleRightPos", battle, OffScreen, 0),
+            inventoryPanel = rack.Transform,
+            inventoryPos = Mark("RackPos", rack, 0, 0),
+            inventoryUpPos = Mark("RackUpPos", rack, 0, 940),
+            equipSound = Sounds.Equip,
+            discardSound = Sounds.Discard,
+        });
+
+        ItemTab Tab(int index, string name, string term)
+        {
+            var pitch = (rackWidth - 70) / 3f;
+            var place = At.Top(At.Spread(index, 3, pitch), 0, pitch - 12, 96);
+            return rack.AddItemTab($"Armoury{name}Tab", place, term, null, () => armoury.ChangeTabAction(index));
+        }
+
+        Transform Mark(string name, Component beside, float x, float y) =>
+            root.Object.AddChild(name, beside.Transform.LocalPosition + new Vector3(x, y, 0)).Transform;
+    }
+
+    private static SceneObject Previews(SceneObject holder, Func<ELEMENT_TYPE, bool> isOfFamily)
+    {
+        foreach (var type in Tables.Kinds(isOfFamily)) holder.AddPreview(type, ItemModels.Worn);
+        return holder;
+    }
+
+    private static QuiverButton QuiverSlot(Image quiver, int index)
+    {
+        var slot = quiver.AddSlot($"ArmouryQuiver{index}", At.Centre(0, -At.Spread(index, QuiverSlots, 138), 128, 128), frame: Frames.Inset);
+        var amount = slot.AddLabel("Amount", At.BottomRight(6, 2, 100, 44), 34).Aligned(Align.Right);
+        var button = slot.Object.Add(new QuiverButton { index = index, icon = slot.Icon, amount = amount });
+        slot.AsButton().OnClick(button.OnClickButton);
+        return button;
+    }
+
+    /// <summary>Owned items close ranks over a rack of empty hooks, one for each kind.</summary>
+    private static EquipmentSlot[] Slots(Image board, Func<ELEMENT_TYPE, bool> isOfFamily, int rows)
+    {
+        var kinds = Tables.Kinds(isOfFamily);
+        var offered = kinds.Count(type => type != ELEMENT_TYPE.ARROW_DEFAULT);
+        var columns = (offered + rows - 1) / rows;
+        var cell = (board.Size - new Vector2(76, 90)) / new Vector2(columns, rows);
+        var shelf = board.AddGroup("Shelf", At.Centre(0, 0, cell.X * columns, cell.Y * rows));
+        shelf.Object.Add(new Grid { CellSize = cell, Columns = columns, Align = Align.Left });
+        return [.. kinds.Select(type => Slot(shelf, type, MathF.Min(cell.X - 8, cell.Y - 36)))];
+    }
+
+    private static EquipmentSlot Slot(Widget shelf, ELEMENT_TYPE type, float side)
+    {
+        var slot = shelf.AddItemSlot("Armoury" + ItemTemplates.NameOf(type), At.Centre(0, 0, side, side), type).Hidden();
+        var equipped = slot.AddSelection("Equipped");
+        equipped.AddImage("Seal", At.TopLeft(-4, -4, 56, 56), Frames.RoundButton(Tone.Green)).AddIcon("Tick", At.Centre(0, 2, 34, 34), Icons.Tick);
+        var isArrow = ElementsStore.IsArrow(type);
+        var button = slot.AsButton();
+        button.DimsWhenDisabled = isArrow;
+        return slot.Object.Add(new EquipmentSlot
+        {
+            button = button,
+            icon = slot.Icon,
+            level = slot.AddLevelPlate(At.Bottom(0, -22, type == Tables.Bows.Kinds[0].Type || type == Tables.Bracers[0].Type ? 168 : 112, 42)).Caption,
+            equippedMark = equipped.Object,
+            amount = isArrow ? slot.AddLabel("Amount", At.BottomRight(8, 18, 90, 40), 32).Aligned(Align.Right) : null,
+        });
+    }
+}
