@@ -158,6 +158,10 @@ public sealed class MenuShell
     private void AddScreens()
     {
         // The player's items: inventory, armoury and codex.
+        Menu.inventoryPanel = InventoryScreen.Build(Panels);
+        Menu.equipmentPanel = ArmouryScreen.Build(Screens);
+        var codex = CodexScreen.Build(Screens);
+        Map.CodexButton.OnClick(() => CodexScreen.Open(codex));
 
         // The reasons to come back: reward tabs, timed chests, store, offers and wheel.
         Menu.rewardPanel.questPanel = QuestBoard.Build(RewardTabs);

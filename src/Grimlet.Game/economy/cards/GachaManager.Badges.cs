@@ -17,7 +17,7 @@ public sealed partial class GachaManager
     {
         var count = upgradeable[(int)family] = Math.Max(0, upgradeable[(int)family] + change);
         var menu = GUIManagerMenu.instance;
-        menu.inventoryPanel?.ShowUpgrades(family, count);
+        menu.inventoryPanel.ShowUpgrades(family, count);
 
         var total = upgradeable.Sum();
         menu.canUpgradeIcon.Active = total > 0;

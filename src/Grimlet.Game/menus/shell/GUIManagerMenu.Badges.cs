@@ -63,7 +63,7 @@ public sealed partial class GUIManagerMenu
     private void ShowNewOrb(bool shown)
     {
         newOrbIcon.Active = GameManager.instance.newOrb = shown;
-        inventoryPanel?.canEvolveBows.Active = shown;
+        inventoryPanel.canEvolveBows.Active = shown;
         GameManager.instance.UpdateNewOrb(shown);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
     public void ResetPanels()
     {
         mainPanel.Active = false;
-        equipmentPanel?.Active = false;
+        equipmentPanel.Active = false;
         guiCamera.Active = true;
     }
 
