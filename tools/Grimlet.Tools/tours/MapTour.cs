@@ -54,7 +54,9 @@ internal sealed class MapTour : ITour
         {
             game.TapWhenReady(button);
             Pause(name);
-            if (wayBack is not null) game.TapWhenReady(wayBack);
+            if (wayBack is null) return;
+            game.TapWhenReady(wayBack);
+            game.Wait(0.5f);
         }
     }
 }

@@ -53,10 +53,10 @@ public static partial class ChestModels
     private static Shape Lid(Color wood, Color metal) =>
     [
         Vault(wood, Width - 0.08f, 1).PaintedByFace((centre, _, color) => color.Shaded((int)(centre.Z * 5 + 10) % 2 == 0 ? 1 : 1.12f)),
-        Vault(metal, 0.22f, 1.08f).At(Width / 2 - 0.07f, 0, 0).MirroredX(),
-        Vault(metal, 0.26f, 1.06f),
+        Vault(metal, 0.22f, 1.1f).At(Width / 2 - 0.07f, -0.02f, 0).MirroredX(),
+        Vault(metal, 0.26f, 1.08f).At(0, -0.02f, 0),
         Box(metal, Width + 0.08f, 0.13f, 0.15f, 0.04f).At(0, 0.1f, Depth / 2 - 0.02f),
-        Box(wood.Shaded(0.45f), Width - 0.4f, 0.04f, Depth - 0.25f),
+        Box(0x8C2038, Width - 0.4f, 0.1f, Depth - 0.25f, 0.04f),
         Many(4, i => Ball(metal.Shaded(1.25f), 0.045f, 6).At(Width / 2 - 0.07f, MathF.Sin(0.5f + i * 0.5f) * 0.73f, MathF.Cos(0.5f + i * 0.5f) * 0.74f))
             .MirroredX(),
     ];

@@ -60,7 +60,7 @@ public static partial class ChestModels
     }
 
     private static Mesh LightShaft =>
-        Lathe(0x8C8C8C, [(0.62f, 0), (0.9f, 0.7f), (1.35f, 1.9f)], 14).Scaled(1.5f, 1, 0.85f).Fading(Color.Black, 0, 1.7f).TwoSided();
+        Many(4, i => Lathe(0x1E1E1E, [(0.64f - i * 0.1f, 0), (1.2f - i * 0.22f, 2.2f)], 14)).Scaled(1.5f, 1, 0.85f).Fading(Color.Black, 0, 2.2f);
 
     /// <summary>Each chain climbs the front from a bottom corner, crosses the other under the padlock and runs over the lid.</summary>
     private static MeshView AddLink(SceneObject chains, int side, int index)

@@ -1,9 +1,13 @@
 namespace Grimlet.Content;
 
-/// <summary>Keeps its object's active children in a centred row, and shrinks them when there are too many for its widget.</summary>
+/// <summary>Keeps its object's active children in centred rows, as large as its widget has room for.</summary>
 public sealed class CentredRow : Component
 {
-    public required float Pitch { get; set; }
+    /// <summary>The room that one child takes at its own size.</summary>
+    public required Vector2 Cell { get; set; }
+
+    public int MostInARow { get; set; } = 8;
+    public float LargestScale { get; set; } = 1;
 
     protected override void OnEnabled()
     {
@@ -13,13 +17,21 @@ public sealed class CentredRow : Component
 
     private void Arrange()
     {
-        var count = Object.Children.Count(child => child.Active);
-        var scale = MathF.Min(1, Get<Widget>().Size.X / (Math.Max(1, count) * Pitch));
-        var index = 0;
-        foreach (var child in Object.Children.Where(child => child.Active))
+        var count = 0;
+        for (var i = 0; i < Object.Children.Count; i++) count += Object.Children[i].Active ? 1 : 0;
+        if (count == 0) return;
+
+        var rows = (count - 1) / MostInARow + 1;
+        var columns = (count - 1) / rows + 1;
+        var fit = Get<Widget>().Size / (Cell * new Vector2(columns, rows));
+        var scale = MathF.Min(LargestScale, MathF.Min(fit.X, fit.Y));
+        for (int i = 0, placed = 0; placed < count; i++)
         {
-            child.Transform.LocalPosition = child.Transform.LocalPosition with { X = At.Spread(index++, count, Pitch * scale) };
-            child.Transform.LocalScale = new Vector3(scale);
+            if (Object.Children[i] is not { Active: true, Transform: var child }) continue;
+            var (row, column) = Math.DivRem(placed++, columns);
+            var inRow = Math.Min(columns, count - row * columns);
+            child.LocalPosition = new Vector3(At.Spread(column, inRow, Cell.X), -At.Spread(row, rows, Cell.Y), 0) * scale;
+            child.LocalScale = new Vector3(scale);
         }
     }
 }

@@ -7,7 +7,13 @@ internal static class ChestScreen
     private const float CardX = 330;
 
     /// <summary>A canvas is seen from -Z, so that is where its light has to come from.</summary>
-    public static Atmosphere Lighting { get; } = new() { Sun = new Vector3(-0.35f, 0.65f, -0.7f), FogStart = 500, FogEnd = 1000 };
+    public static Atmosphere Lighting { get; } = new()
+    {
+        Sun = new Vector3(0.45f, 0.65f, -0.6f),
+        Lit = new Color(1.04f, 1, 0.94f),
+        FogStart = 500,
+        FogEnd = 1000,
+    };
 
     public static ChestPanel Add(Canvas canvas)
     {

@@ -6,25 +6,25 @@ internal static class LevelDialog
 
     public static LevelSelectedPanel Add(Canvas canvas)
     {
-        var (root, panel, title, close) = canvas.AddDialog("LevelPanel", 1140, 900, "MENU_LEVEL", dims: false);
+        var (root, panel, title, close) = canvas.AddDialog("LevelPanel", 1180, 920, "MENU_LEVEL", dims: false);
         title.Size = title.Size with { X = 260 };
         title.Aligned(Align.Right).Transform.LocalPosition -= new Vector3(90, 0, 0);
         var number = title.AddLabel("Number", At.Right(-138, 0, 120, 0), title.FontSize).Aligned(Align.Left);
 
-        var foes = panel.AddInset("Enemies", At.Top(0, 262, -100, 290));
-        foes.AddLabel("Heading", At.Top(0, 12, -40, 44), 30, "MENU_ENEMIES").Tinted(Palette.MutedText);
-        var row = foes.AddGroup("Row", At.Bottom(0, 16, -40, 216));
-        row.Object.Add(new CentredRow { Pitch = 196 });
+        var foes = panel.AddInset("Enemies", At.Top(0, 246, -100, 356));
+        foes.AddLabel("Heading", At.Top(0, 10, -40, 42), 30, "MENU_ENEMIES").Tinted(Palette.MutedText);
+        var row = foes.AddGroup("Row", At.Bottom(0, 12, -24, 292));
+        row.Object.Add(new CentredRow { Cell = new Vector2(130, 145), LargestScale = 1.75f });
 
-        var rewards = panel.AddParchment("Rewards", At.Top(0, 566, -100, 164));
-        rewards.AddText("Heading", At.Top(0, 14, -40, 40), 30, "MENU_REWARDS");
-        var prizes = rewards.AddGroup("Prizes", At.Bottom(0, 18, -40, 96));
-        prizes.Object.Add(new CentredRow { Pitch = 300 });
+        var rewards = panel.AddParchment("Rewards", At.Top(0, 616, -100, 132));
+        rewards.AddText("Heading", At.Left(44, 0, 300, 60), 36, "MENU_REWARDS").Aligned(Align.Left);
+        var prizes = rewards.AddGroup("Prizes", At.Centre(80, 0, 600, 104));
+        prizes.Object.Add(new CentredRow { Cell = new Vector2(290, 104) });
         var gold = prizes.AddAmount("Gold", At.Centre(0, 0, 250, 84), Icons.Gold);
         var item = prizes.AddIcon("Item", At.Centre(0, 0, 104, 104));
 
-        var fight = At.Bottom(0, 36, 480, 122);
-        var energy = panel.AddAmount("Energy", At.Bottom(350, 66, 160, 66), Icons.Energy);
+        var fight = At.Bottom(0, 36, 500, 120);
+        var energy = panel.AddAmount("Energy", At.Bottom(370, 66, 160, 66), Icons.Energy);
         return root.Hidden().Add(new LevelSelectedPanel
         {
             levelNumberText = number,
@@ -50,7 +50,7 @@ internal static class LevelDialog
 
     private static DifficultyTab AddTab(Image panel, int index, string name, string term)
     {
-        var image = panel.AddImage(name + "Tab", At.Top(At.Spread(index, 3, 350), 100, 336, 150), Frames.Button(Tone.Purple));
+        var image = panel.AddImage(name + "Tab", At.Top(At.Spread(index, 3, 364), 94, 352, 144), Frames.Button(Tone.Purple));
         var dummy = image.AddImage("Cover", At.Fill());
         var container = image.AddGroup("Face");
         container.AddLabel("Caption", At.Centre(0, -22, -50, 48), 36, term);
@@ -79,10 +79,12 @@ internal static class LevelDialog
 
     private static SceneObject AddEnemy(Widget row, int number)
     {
-        var slot = row.AddImage($"Enemy{number}", At.Top(0, 6, 170, 170), Frames.SteelTile);
-        slot.AddIcon("Portrait", At.Fill(12));
-        slot.AddImage("Disc", At.BottomRight(-18, -22, 72, 72), Frames.Medallion).AddIcon("Weak", At.Fill(13));
-        slot.AddLabel("Level", At.BottomLeft(0, -30, 116, 46), 34);
+        var slot = row.AddGroup($"Enemy{number}", At.Centre(0, 0, 124, 140));
+        var frame = slot.AddImage("Frame", At.Top(0, 0, 112, 112), Frames.SteelTile);
+        frame.BorderScale = 0.7f;
+        frame.AddIcon("Portrait", At.Fill(7));
+        frame.AddImage("Disc", At.BottomRight(-12, -2, 46, 46), Frames.Medallion).AddIcon("Weak", At.Fill(7));
+        slot.AddLabel("Level", At.Bottom(0, -4, 0, 36), Kit.SmallestText);
         return slot.Object;
     }
 }

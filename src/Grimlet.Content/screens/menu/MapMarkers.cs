@@ -63,6 +63,7 @@ internal static class MapMarkers
             image = chest,
             openButton = chest.AsButton(),
             glowChest = glow.Object,
+            padlock = chest.AddIcon("Padlock", At.BottomRight(-12, -4, 48, 48), Icons.Lock).Object,
             fogOfWar = emptied,
             fogOfWarCanOpen = beckoning,
         });

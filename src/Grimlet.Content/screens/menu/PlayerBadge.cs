@@ -7,17 +7,17 @@ public sealed class PlayerBadge
 
     internal PlayerBadge(Widget parent)
     {
-        var width = Canvas.FullSize.X > 1600 ? 400 : 290;
+        var (width, pin) = Canvas.FullSize.X > 1600 ? (430, 66f) : (300, 52f);
         Button = parent.AddGroup("PlayerLevelButton", At.TopLeft(14, 6, width + 106, 150)).AsButton();
         var plate = Button.AddImage("Plate", At.TopLeft(60, 20, width + 46, 76), Frames.Pill);
         Bar = plate.AddBar("StarBar", At.Right(15, 2, width - 26, 46));
 
         var ticks = Bar.Object.AddChild("Ticks", new Vector3(Bar.Bounds.X + 4, 0, 0));
-        var unlocks = Bar.Object.AddChild("Unlocks", new Vector3(Bar.Bounds.X - 12, -66, 0));
+        var unlocks = Bar.Object.AddChild("Unlocks", new Vector3(Bar.Bounds.X + 4, -26 - pin / 2, 0));
         Marks = Bar.Object.Add(new StarsSeparator
         {
             separators = Many(() => ticks.AddImage("Tick", At.Centre(0, 0, 3, 34)).Tinted(Palette.Ink.WithAlpha(0.55f))),
-            items = Many(() => unlocks.AddIcon("Unlock", At.Centre(0, 0, 64, 64))),
+            items = Many(() => unlocks.AddImage("Unlock", At.Centre(0, 0, pin, pin), Frames.Medallion).With(AddPicture)),
         });
         Count = Bar.Caption;
         Count.Object.SetSiblingIndex(int.MaxValue);
@@ -32,6 +32,8 @@ public sealed class PlayerBadge
     internal Label Level { get; }
     internal Label Count { get; }
     internal StarsSeparator Marks { get; }
+
+    private static void AddPicture(Image medallion) => medallion.AddIcon("Icon", At.Fill(medallion.Size.X * 0.12f));
 
     private static List<Image> Many(Func<Image> add) => [.. Enumerable.Range(0, MostStarsInALevel).Select(_ => add().Hidden())];
 }

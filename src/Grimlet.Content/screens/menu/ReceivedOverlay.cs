@@ -17,7 +17,7 @@ internal sealed class ReceivedOverlay
             AddPrize(row, "Orbs", Icons.OrbPile, Palette.Orbs),
             AddPrize(row, "Gold", Icons.GoldPile, Palette.Gold),
         ];
-        row.Object.Add(new CentredRow { Pitch = 390 });
+        row.Object.Add(new CentredRow { Cell = new Vector2(390, 400) });
         Amounts = [.. Prizes.Select(prize => prize.Caption)];
         overlay.AddSparkles("Sparkles", Palette.RimTop, 480);
         Collect = overlay.AddButton("ReceivedCollect", At.Centre(0, -340, 440, 124), Tone.Green, "MENU_COLLECT");

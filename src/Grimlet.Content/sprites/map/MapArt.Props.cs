@@ -30,22 +30,22 @@ public static partial class MapArt
         foreach (var region in Regions)
         {
             placed.AddRange(region.Landmarks.Select(mark => new Prop(mark.Id, new Vector2(mark.X, mark.Y), mark.Scale)));
-            for (var grove = 0; grove < 46; grove++)
+            for (var grove = 0; grove < 70; grove++)
             {
-                // Every other grove lines the far edge of the land.
-                var middle = Anywhere(region, grove % 2 == 0 ? Shore : Skyline + 90);
-                for (var i = 0; i < 7; i++) Try(chance.Pick(region.Groves), middle + chance.InCircle() * new Vector2(95, 55), tall: true);
+                // Every third grove lines the far edge of the land.
+                var middle = Anywhere(region, grove % 3 == 0 ? Skyline + 90 : Shore);
+                for (var i = 0; i < 9; i++) Try(region, chance.Pick(region.Groves), middle + chance.InCircle() * new Vector2(95, 55), tall: true);
             }
-            for (var i = 0; i < 260; i++) Try(chance.Pick(region.Litter), Anywhere(region, Shore), tall: false);
+            for (var i = 0; i < 260; i++) Try(region, chance.Pick(region.Litter), Anywhere(region, Shore), tall: false);
         }
         return [.. placed.OrderBy(prop => prop.Foot.Y)];
 
         Vector2 Anywhere(MapRegion region, float lowest) => new(chance.Range(region.Start, region.End), chance.Range(Skyline, lowest));
 
-        void Try(string id, Vector2 foot, bool tall)
+        void Try(MapRegion region, string id, Vector2 foot, bool tall)
         {
             var crown = foot - new Vector2(0, tall ? 60 : 10);
-            if (!IsFree(foot) || !IsClear(foot) || !IsClear(crown)) return;
+            if (RegionAt(foot.X) != region || !IsFree(foot) || !IsClear(foot) || !IsClear(crown)) return;
             if (placed.Exists(other => Vector2.Distance(other.Foot, foot) < (tall ? 34 : 44))) return;
             var nearness = Maths.Fraction(Skyline, Shore, foot.Y);
             placed.Add(new Prop(id, foot, chance.Range(0.85f, 1.15f) * float.Lerp(0.78f, 1.08f, nearness), tall));
@@ -56,7 +56,7 @@ public static partial class MapArt
         && new[] { Marsh.Start, Wastes.Start }.All(river => Border(river).All(point => Vector2.Distance(point, foot) > 62));
 
     private static bool IsClear(Vector2 point) => DistanceToRoad(point) > 52 && DistanceToLandmarks(point) > 0
-        && Levels.All(level => Vector2.Distance(level, point) > 92) && Chests.All(chest => Vector2.Distance(chest, point) > 56);
+        && Levels.All(level => Vector2.Distance(level, point) > 92) && Chests.All(chest => Vector2.Distance(chest, point) > 64);
 
     private sealed record Prop(string Id, Vector2 Foot, float Scale, bool CastsShadow = false)
     {

@@ -15,6 +15,9 @@ public static partial class MapArt
     private const float Shore = 975;
     private const float CliffHeight = 42;
 
+    /// <summary>From here down the rivers run straight, under their bridges and over the cliff.</summary>
+    private const float BridgeLine = 790;
+
     private static readonly Lazy<string> land = new(() => Sky() + Sea() + Ground() + Rivers() + Highway());
 
     public static IReadOnlyList<Sprite> Tiles { get; } = [.. Enumerable.Range(0, (int)(Width / TileStep)).Select(Tile)];
@@ -112,7 +115,7 @@ public static partial class MapArt
     /// <summary>The winding line between two regions, from the skyline down to the shore.</summary>
     private static IEnumerable<Vector2> Border(float x, float top = 200, float bottom = 1040) => Enumerable.Range(0, 61)
         .Select(i => float.Lerp(top, bottom, i / 60f))
-        .Select(y => new Vector2(x + Wave(y, 105, x) * 44 * Maths.Clamp01(MathF.Abs(y - 830) / 160), y));
+        .Select(y => new Vector2(x + Wave(y, 105, x) * 50 * Maths.SmoothStep(0, 200, BridgeLine - y), y));
 
     private static string Rivers()
     {
@@ -124,16 +127,31 @@ public static partial class MapArt
 
         static string River(float x, Color water, Color gleam)
         {
-            var course = Through(Border(x, SkylineAt(x) - 4, ShoreAt(x) + CliffHeight + 4));
+            Vector2[] course = [.. Border(x, SkylineAt(x) + 2, ShoreAt(x))];
+            var mouth = course[^1];
             return $"""
-                <g fill="none" stroke-linejoin="round"><path d="M{course}" stroke="#{water.Hex}" stroke-width="130" opacity=".16"/>
-                <path d="M{course}" stroke="#1C1229" stroke-width="72"/><path d="M{course}" stroke="#{water.Hex}" stroke-width="62"/>
-                <g stroke="#{gleam.Hex}" stroke-linecap="round"><path d="M{course}" stroke-width="26" opacity=".3" stroke-linecap="butt"/>
-                <path d="M{course}" stroke-width="4" stroke-dasharray="34 50" transform="translate(-14 0)"/>
-                <path d="M{course}" stroke-width="4" stroke-dasharray="20 70" transform="translate(13 0)"/></g></g>
-                <ellipse cx="{x}" cy="{ShoreAt(x) + CliffHeight + 6}" rx="90" ry="30" fill="{Paints.Glow(gleam)}"/>
+                <path d="{Banks(course, 70)}" fill="#{water.Hex}" opacity=".16" clip-path="url(#land)"/>
+                <path d="{Banks(course, 34)}" fill="#{water.Hex}" stroke="#1C1229" stroke-width="5" stroke-linejoin="round"/>
+                <path d="{Banks(course, 14)}" fill="#{gleam.Hex}" opacity=".3"/>
+                <g fill="none" stroke="#{gleam.Hex}" stroke-width="4" stroke-linecap="round">
+                <path d="M{Through(course[16..])}" stroke-dasharray="34 50" transform="translate(-13 0)"/>
+                <path d="M{Through(course[20..])}" stroke-dasharray="20 70" transform="translate(12 0)"/></g>
+                <g transform="translate({mouth.X} {mouth.Y})">
+                <path d="M-34-6V56H34V-6" fill="{Paints.Vertical(water, gleam)}" stroke="#1C1229" stroke-width="5"/>
+                <path d="M-18 2V30M0 12V44M18 0V24" stroke="#{gleam.Hex}" stroke-width="4" stroke-linecap="round"/>
+                <ellipse cy="58" rx="110" ry="40" fill="{Paints.Glow(gleam)}"/>
+                {Repeat(5, i => $"""<circle cx="{i * 20 - 40}" cy="{60 - i % 2 * 5}" r="{13 + i % 2 * 3}" fill="#{gleam.Mix(Color.White, 0.6f).Hex}"/>""")}</g>
                 """;
         }
+    }
+
+    /// <summary>The outline of a river, which narrows towards the skyline.</summary>
+    private static string Banks(Vector2[] course, float halfWidth)
+    {
+        return $"M{Through(Bank(-1))} {Through(Bank(1).Reverse())}Z";
+
+        IEnumerable<Vector2> Bank(int side) =>
+            course.Select((point, i) => point + Vector2.UnitX * side * halfWidth * MathF.Min(1, 0.2f + i / 26f));
     }
 
     private static string Highway() => Along("road", region => region.Road, 60) + $"""

@@ -5,10 +5,9 @@ public static class MapLayout
 {
     public const float Width = 6000;
 
-    /// <summary>The road passes through the markers, and through a few more points that take it over the bridges.</summary>
     public static Vector2[] Levels { get; } =
     [
-        new(520, 850), new(720, 690), new(640, 460), new(930, 400), new(1130, 570), new(1220, 820),
+        new(520, 850), new(720, 690), new(640, 460), new(930, 400), new(1170, 610), new(1240, 850),
         new(1680, 850), new(1870, 680), new(1790, 430), new(2110, 390), new(2300, 590), new(2530, 820),
         new(2960, 820), new(3120, 610), new(3330, 420), new(3600, 560), new(3700, 830), new(4000, 710),
         new(4440, 840), new(4670, 670), new(4610, 420), new(4930, 440), new(5100, 780), new(5440, 720),
@@ -16,7 +15,7 @@ public static class MapLayout
 
     public static Vector2 RoadsEnd { get; } = new(5740, 880);
     public static Vector2 MillHub { get; } = new(930, 742);
-    public static Vector2 Crater { get; } = new(5040, 96);
+    public static Vector2 Crater { get; } = new(5080, 150);
 
     public static MapRegion Forest { get; } = new("forest", 0, 1450)
     {
@@ -75,7 +74,7 @@ public static class MapLayout
         [
             ("peak", 2950, 370, 1.05f, 140), ("peak", 3150, 300, 0.8f, 100), ("peak", 3590, 320, 1, 130), ("peak", 3830, 400, 1.35f, 180),
             ("peak", 4050, 330, 0.85f, 110), ("lake", 3370, 790, 1, 175), ("longship", 3380, 800, 0.85f, 60), ("beacon", 3860, 580, 0.9f, 70),
-            ("snowman", 3900, 915, 0.9f, 50), ("igloo", 2900, 600, 0.9f, 70), ("floe", 3150, 1055, 1, 0), ("floe", 3900, 1062, 0.7f, 0),
+            ("snowman", 3500, 925, 0.9f, 50), ("igloo", 2900, 600, 0.9f, 70), ("floe", 3150, 1055, 1, 0), ("floe", 3900, 1062, 0.7f, 0),
         ],
     };
 
@@ -94,8 +93,8 @@ public static class MapLayout
         Litter = ["crack", "crack", "bones", "slag", "slag", "vent"],
         Landmarks =
         [
-            ("volcano", 5040, 330, 1, 170), ("citadel", 5450, 630, 1.1f, 220), ("lava", 4850, 860, 0.9f, 120), ("skull", 4420, 560, 0.9f, 90),
-            ("ribs", 4860, 650, 0.8f, 85), ("tent", 5300, 920, 0.85f, 60), ("tent", 5440, 935, 0.7f, 50), ("lava", 5770, 480, 0.7f, 100),
+            ("volcano", 5080, 350, 0.85f, 160), ("citadel", 5450, 630, 1.1f, 220), ("lava", 4850, 860, 0.9f, 120), ("skull", 4420, 560, 0.9f, 90),
+            ("ribs", 4860, 650, 0.8f, 85), ("tent", 5200, 930, 0.85f, 60), ("tent", 5320, 945, 0.7f, 50), ("lava", 5770, 480, 0.7f, 100),
             ("serpent", 4700, 1066, 0.85f, 0),
         ],
     };
@@ -106,11 +105,10 @@ public static class MapLayout
     public static Vector2[] Road { get; } = Smooth(
         [new(372, 690), new(390, 780), .. Levels[..6], new(1450, 880), .. Levels[6..18], new(4230, 790), .. Levels[18..], new(5450, 630)]);
 
-    /// <summary>Beside each marker, on the side that is farthest from the road and the landmarks.</summary>
-    public static Vector2[] Chests { get; } = [.. Levels.Select(level => Enumerable.Range(0, 9)
-        .Select(i => level + new Vector2(MathF.Cos(i * 0.49f - 0.4f) * 135, MathF.Sin(i * 0.49f - 0.4f) * 118))
-        .Where(point => point.Y < 905)
-        .MaxBy(point => MathF.Min(DistanceToRoad(point), DistanceToLandmarks(point) + 40)))];
+    /// <summary>Beside each marker, where the road, the landmarks and the other markers' flags leave most room.</summary>
+    public static Vector2[] Chests { get; } = [.. Levels.Select(level => ChestOffsets.Select(offset => level + offset).MaxBy(RoomAt))];
+
+    private static Vector2[] ChestOffsets => [new(-140, -50), new(-140, 10), new(-130, 70), new(150, -10), new(140, 40), new(125, 85)];
 
     public static MapRegion RegionAt(float x) => Regions.LastOrDefault(region => region.Start <= x) ?? Forest;
 
@@ -119,6 +117,12 @@ public static class MapLayout
     /// <summary>Below zero within a landmark's room.</summary>
     public static float DistanceToLandmarks(Vector2 point) => Regions.SelectMany(region => region.Landmarks)
         .Min(mark => Vector2.Distance(point, new Vector2(mark.X, mark.Y - mark.Room * 0.2f)) - mark.Room);
+
+    private static float RoomAt(Vector2 point) => new[]
+    {
+        DistanceToRoad(point), DistanceToLandmarks(point) + 40, (930 - point.Y) * 2,
+        Levels.Min(level => Vector2.Distance(level + new Vector2(25, -60), point)) - 50,
+    }.Min();
 
     private static Vector2[] Smooth(Vector2[] points)
     {

@@ -11,6 +11,7 @@ public sealed class MapChestButton : Component
     public required Image image;
     public required Button openButton;
     public required SceneObject glowChest;
+    public required SceneObject padlock;
     public required Template fogOfWar;
     public required Template fogOfWarCanOpen;
 
@@ -41,6 +42,7 @@ public sealed class MapChestButton : Component
         shakeTween?.Kill();
         shakeTween = image.Transform.ShakePosition(3, new Vector3(5, 5, 0), 30, 90).Looped().Eased(Ease.InOutExpo);
         glowChest.Active = true;
+        padlock.Active = false;
         state = CHEST_STATE.UNLOCKED;
         openButton.Clicked.Set(TapChest);
         Spawn(fogOfWarCanOpen);

@@ -4,6 +4,8 @@ namespace Grimlet.Game;
 public sealed class StarsSeparator : Component
 {
     public required List<Image> separators;
+
+    /// <summary>Each has an image "Icon" below it.</summary>
     public required List<Image> items;
 
     private int separatorIndex;
@@ -25,7 +27,7 @@ public sealed class StarsSeparator : Component
 
     public void UpdateItem(ELEMENT_TYPE item, float posX)
     {
-        items[itemIndex].Sprite = ElementsStore.instance.GetInfo(item).gameIcon;
+        items[itemIndex].Object.Child("Icon").Get<Image>().Sprite = ElementsStore.instance.GetInfo(item).gameIcon;
         Place(items[itemIndex++], posX, true);
     }
 
