@@ -10,7 +10,7 @@ public static class BattleScene
     {
         LastingObjects.EnsureGame();
         var camera = new SceneObject("GameCamera").Add(new Camera { Mask = Layers.WorldCameraMask, ShowsSky = true });
-        var effects = new SceneObject("Effects").Add(new FXManager { effectList = [.. Enum.GetValues<FX_TYPE>().Select(Spark)] });
+        var effects = BattleEffects.Build();
         var screen = BattleScreen.Build();
         screen.Manager.characterReticle.reticleYOffset = ArrowDrop;
         var archer = ArcherTemplate.Build();
@@ -28,12 +28,5 @@ public static class BattleScene
 
         // The rest find each other through the hub, and the archer fills the screen's quiver.
         foreach (var root in (SceneObject[])[hub, camera.Object, effects.Object, screen.Root, archer.Object]) Scenes.Add(root);
-    }
-
-    private static FXSettings Spark(FX_TYPE type)
-    {
-        var effect = new SceneObject($"{type}");
-        effect.Add(new ParticleEmitter { Settings = new() { Burst = 10, Life = 0.3f, Speed = (3, 6), Size = 0.5f, Color = Palette.Gold } });
-        return effect.Add(new FXSettings { type = type });
     }
 }

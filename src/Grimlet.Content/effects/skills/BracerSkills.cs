@@ -50,8 +50,8 @@ public static class BracerSkills
                 waveSound = Sounds.MagicWave,
                 timeWave = MagicWaves.Seconds,
             },
-            BracerSkill.ArrowBoost => new SkillImproveArrowDamage(),
-            BracerSkill.TowerBoost => new SkillImproveTowerDamage(),
+            BracerSkill.ArrowBoost => new SkillImproveArrowDamage { aura = BoostAuras.Arrow() },
+            BracerSkill.TowerBoost => new SkillImproveTowerDamage { aura = BoostAuras.Tower() },
             _ => null,
         };
     }

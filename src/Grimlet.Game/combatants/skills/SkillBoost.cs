@@ -7,13 +7,25 @@ public abstract class SkillBoost : Skill
 
     public float percentage;
 
+    /// <summary>The template of what shows, for as long as the boost lasts, on each thing that it strengthens.</summary>
+    public required SceneObject aura;
+
+    protected abstract IEnumerable<SceneObject> Bearers { get; }
+
     public override void ExecuteSkill()
     {
         base.ExecuteSkill();
+        foreach (var bearer in Bearers.ToList()) Template.Instantiate(aura, bearer).Destroy(Seconds);
         After(Seconds, End);
     }
 }
 
-public sealed class SkillImproveArrowDamage : SkillBoost;
+public sealed class SkillImproveArrowDamage : SkillBoost
+{
+    protected override IEnumerable<SceneObject> Bearers => [Combat.Archer.arrowParent.Object];
+}
 
-public sealed class SkillImproveTowerDamage : SkillBoost;
+public sealed class SkillImproveTowerDamage : SkillBoost
+{
+    protected override IEnumerable<SceneObject> Bearers => Scenes.Roots.Where(root => root.Find<Towers>() is not null);
+}
