@@ -31,7 +31,7 @@ internal sealed partial class Renderer
         for (var i = 0; i < ScenerySieve.FramesToFinish; i++) Draw(width, height);
 
         // Building a level leaves much garbage, and this is the one moment when nobody notices it being cleared.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Garbage.Clear();
     }
 
     /// <summary>Draws a speck in every way there is, since a driver compiles a shader anew for each state it is first used in.</summary>

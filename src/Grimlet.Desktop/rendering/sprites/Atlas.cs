@@ -9,7 +9,7 @@ internal readonly record struct Slot(AtlasPage Page, Region Region);
 /// </summary>
 internal sealed class Atlas(Device device)
 {
-    public const int LargestShared = 640;
+    public const int LargestShared = 300;
 
     private const int PageSize = 2048;
     private const int DistanceLevels = 3;
@@ -80,7 +80,7 @@ internal sealed class Atlas(Device device)
 
     private AtlasPage NewSharedPage(int levels)
     {
-        var page = NewPage(PageSize, levels == 0 ? PageSize : PageSize / 2, levels);
+        var page = NewPage(PageSize, PageSize / 2, levels);
         var white = new Raster(2, 2);
         Array.Fill(white.Pixels, uint.MaxValue);
         sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero);

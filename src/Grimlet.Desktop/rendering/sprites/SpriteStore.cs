@@ -57,11 +57,11 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
 
     public void FreeTargets() => targets.FreeUnusedSince(long.MaxValue);
 
-    /// <summary>Sizes go up by half octaves, so that a growing sprite is made only now and then. A large one gets what it needs.</summary>
+    /// <summary>Sizes go up in steps, so that a growing sprite is made only now and then. A large one gets what it needs.</summary>
     private static int Bucket(float pixels)
     {
         const float Spare = 1.05f;
-        var side = pixels > Atlas.LargestShared ? pixels * Spare : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels * Spare)) / 2);
+        var side = pixels > Atlas.LargestShared ? pixels * Spare : MathF.Pow(2, MathF.Ceiling(3 * MathF.Log2(pixels * Spare)) / 3);
         return Math.Min(Largest, (int)MathF.Ceiling(side));
     }
 
