@@ -68,7 +68,7 @@ public static class Skyline
         });
 
     private static string Firs(float width, float foot, float height, float pitch, string color) =>
-        $"""<g fill="{color}"><rect y="{foot - 50}" width="{width}" height="300"/>""" + Sprites.Repeat((int)(width / pitch) + 2, i =>
+        $"""<g fill="{color}"><rect y="{foot - 76}" width="{width}" height="300"/>""" + Sprites.Repeat((int)(width / pitch) + 2, i =>
         {
             var x = (i + Scatter(i + (int)foot) * 0.6f - 0.5f) * pitch;
             var towardsEdge = MathF.Abs(2 * x / width - 1);
