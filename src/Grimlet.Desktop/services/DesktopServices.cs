@@ -3,7 +3,9 @@ namespace Grimlet.Desktop;
 /// <summary>The desktop's forms of the outside services. None of them opens a network connection.</summary>
 public static class DesktopServices
 {
-    /// <summary>Gives the running world its storage and services. The caller keeps the folder open until the world is disposed of.</summary>
+    /// <summary>
+    /// Gives the running world its storage and services. The caller keeps the folder open until the world is disposed of.
+    /// </summary>
     /// <exception cref="DataFolderException">The saved game cannot be read.</exception>
     public static void Install(DataFolder folder, IDevice device)
     {

@@ -12,7 +12,8 @@ public sealed class LocalAnalytics(DataFolder folder) : IAnalytics
 
     public void Record(string eventName, IEnumerable<KeyValuePair<string, object>> parameters)
     {
-        var line = JsonSerializer.SerializeToUtf8Bytes(new { @event = eventName, parameters = new OrderedDictionary<string, object>(parameters) });
+        var map = new OrderedDictionary<string, object>(parameters);
+        var line = JsonSerializer.SerializeToUtf8Bytes(new { @event = eventName, parameters = map });
         try
         {
             file.Append(line);

@@ -29,7 +29,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the file when the process dies, so a crash never leaves the folder locked.
-            return new DataFolder(location, File.Open(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var ownership = File.Open(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new DataFolder(location, ownership);
         }
         catch (IOException error)
         {

@@ -83,7 +83,8 @@ public static class ObjectCodec
 
     private static void WriteList(BinaryWriter writer, List<string> list)
     {
-        WriteClass(writer, ListType, ["_items", "_size", "_version"], [StringArrayMember, PrimitiveMember, PrimitiveMember, Int32Type, Int32Type]);
+        WriteClass(writer, ListType, ["_items", "_size", "_version"],
+            [StringArrayMember, PrimitiveMember, PrimitiveMember, Int32Type, Int32Type]);
         Begin(writer, SerializationRecordType.MemberReference, ItemsId);
         writer.Write(list.Count);
         writer.Write(list.Count); // The version of a list that was only ever added to.

@@ -37,5 +37,6 @@ internal sealed record PreferenceValues(
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, options);
 
-    private bool IsSound() => Version == CurrentVersion && Floats.Values.All(float.IsFinite) && Strings.Values.All(text => text is not null);
+    private bool IsSound() =>
+        Version == CurrentVersion && Floats.Values.All(float.IsFinite) && Strings.Values.All(text => text is not null);
 }

@@ -31,7 +31,7 @@ public sealed class AnalyticsTests : IDisposable
         foreach (var name in names.Split(' '))
         {
             var send = typeof(AnalyticsManager).GetMethod(name)!;
-            send.Invoke(Analytics, [.. send.GetParameters().Select(argument => argument.ParameterType == typeof(bool) ? true : (object?)null)]);
+            send.Invoke(Analytics, [.. send.GetParameters().Select(p => p.ParameterType == typeof(bool) ? true : (object?)null)]);
 
             var (sent, parameters) = game.Events()[^1];
             Assert.Equal((name, count, lastKey), (sent, parameters.Count, parameters.Last().Key));
@@ -48,7 +48,8 @@ public sealed class AnalyticsTests : IDisposable
         Analytics.LevelComplete();
 
         var sent = game.Events()[^1].Parameters;
-        Assert.Equal(("True-False-2-4", 9, true), ((string)sent["missionName"]!, (int)sent["missionQuiverSlot5Amount"]!, (bool)sent["commonFirstSession"]!));
+        Assert.Equal(("True-False-2-4", 9, true),
+            ((string)sent["missionName"]!, (int)sent["missionQuiverSlot5Amount"]!, (bool)sent["commonFirstSession"]!));
     }
 
     [Fact]

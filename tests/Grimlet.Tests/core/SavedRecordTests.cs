@@ -32,7 +32,8 @@ public sealed class SavedRecordTests : IDisposable
             record["userInfo"]!["towers"]![0]!.ToJsonString());
         Assert.Equal("chestReward claimed activeQuests", Keys(record["questsData"]));
         Assert.Equal(
-            "completed claimed questType rewardType itemType target rewardAmount progress", Keys(record["questsData"]!["activeQuests"]![2]));
+            "completed claimed questType rewardType itemType target rewardAmount progress",
+            Keys(record["questsData"]!["activeQuests"]![2]));
 
         static string Keys(JsonNode? node) => string.Join(' ', node!.AsObject().Select(member => member.Key));
     }

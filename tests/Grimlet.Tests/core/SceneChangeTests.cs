@@ -38,7 +38,8 @@ public sealed class SceneChangeTests : IDisposable
 
             User.RecoverSelectedArrowsWave();
             User.RecoverEctoplasmWave();
-            Assert.Equal((arrows, ectoplasm + 10 * attempt, false), (User.selectedArrows[1].amount, User.ectoplasm, User.CanRecoverArrows()));
+            Assert.Equal((arrows, ectoplasm + 10 * attempt, false),
+                (User.selectedArrows[1].amount, User.ectoplasm, User.CanRecoverArrows()));
         }
     }
 

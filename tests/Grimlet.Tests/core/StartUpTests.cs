@@ -46,9 +46,11 @@ public sealed class StartUpTests
     public void EveryStoredFieldComesBackFromItsOwnKey()
     {
         using var game = new GameDriver();
-        string[] transient = ["notchLeft", "notchRight", "notchTop", "notchBottom", "isPaused", "showInterstitial", "recoverHand", "canLoadData"];
+        string[] transient =
+            ["notchLeft", "notchRight", "notchTop", "notchBottom", "isPaused", "showInterstitial", "recoverHand", "canLoadData"];
         string[] fixedAtStart = ["firstSession", "timeStarterPack", "timeEventOffer", "sensivity"];
-        var fields = typeof(GameManager).GetFields().Where(field => !transient.Contains(field.Name) && !fixedAtStart.Contains(field.Name)).ToList();
+        var fields = typeof(GameManager).GetFields().Where(field => !transient.Contains(field.Name) && !fixedAtStart.Contains(field.Name))
+            .ToList();
         foreach (var (index, field) in fields.Index())
         {
             if (field.FieldType == typeof(int)) field.SetValue(Game, index + 1);
@@ -56,14 +58,19 @@ public sealed class StartUpTests
             if (field.FieldType == typeof(bool)) field.SetValue(Game, !(bool)field.GetValue(Game)!);
         }
         var writers = typeof(GameManager).GetMethods().Where(method => method.Name.StartsWith("Update") || method.Name.EndsWith("Done"));
-        foreach (var writer in writers) writer.Invoke(Game, [.. writer.GetParameters().Select(p => p.ParameterType == typeof(bool) ? true : (object)writer.Name.Length)]);
+        foreach (var writer in writers)
+        {
+            var arguments = writer.GetParameters().Select(p => p.ParameterType == typeof(bool) ? true : (object)writer.Name.Length);
+            writer.Invoke(Game, [.. arguments]);
+        }
         var before = Values();
 
         game.Restart();
 
         Assert.Equal(before, Values());
 
-        List<string> Values() => [.. fields.Where(field => field.FieldType.IsValueType).Select(field => $"{field.Name} {field.GetValue(Game)}")];
+        List<string> Values() =>
+            [.. fields.Where(field => field.FieldType.IsValueType).Select(field => $"{field.Name} {field.GetValue(Game)}")];
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class StorageTests : FolderTest
 
         Assert.Equal("""{"version":1,"ints":{"count":-3},"floats":{"flag":1,"half":0.5},"strings":{"name":"ñu"}}""", ReadFile(Main));
         Assert.Equal((-3, "ñu", 7), (TypedPrefs.GetInt("count"), TypedPrefs.GetString("name"), TypedPrefs.GetInt("absent", 7)));
-        Assert.Equal((true, false, true), (TypedPrefs.GetBool("flag"), TypedPrefs.GetBool("half", true), TypedPrefs.GetBool("absent", true)));
+        Assert.Equal((true, false, true),
+            (TypedPrefs.GetBool("flag"), TypedPrefs.GetBool("half", true), TypedPrefs.GetBool("absent", true)));
     }
 
     [Fact]
@@ -87,7 +88,8 @@ public sealed class StorageTests : FolderTest
     {
         WriteFile("file", "");
         Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder.Location)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder.PathOf("file/saves"))).Message);
+        Assert.Contains("cannot be written",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder.PathOf("file/saves"))).Message);
     }
 
     [Fact]
@@ -96,7 +98,8 @@ public sealed class StorageTests : FolderTest
         var filler = new string('x', 10_000);
         for (var i = 0; i < 500; i++) Services.Analytics.Record("Event", [new("number", i), new("filler", filler)]);
 
-        var numbers = File.ReadLines(Folder.PathOf(LocalAnalytics.FileName)).Select(line => (int)JsonNode.Parse(line)!["parameters"]!["number"]!);
+        var numbers = File.ReadLines(Folder.PathOf(LocalAnalytics.FileName))
+            .Select(line => (int)JsonNode.Parse(line)!["parameters"]!["number"]!);
         Assert.Equal(Enumerable.Range(400, 100), numbers.TakeLast(100));
         Assert.InRange(new FileInfo(Folder.PathOf(LocalAnalytics.FileName)).Length, 0, LocalAnalytics.MaxBytes);
     }

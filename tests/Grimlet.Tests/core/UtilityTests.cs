@@ -58,7 +58,8 @@ public sealed class UtilityTests
     [InlineData(120, true, 60)]
     [InlineData(0, true, -60)]
     [InlineData(-200, false, 0)]
-    public void AnglesSnapToSectors(float amount, bool below, float expected) => Assert.Equal(expected, TolvarUtils.GetMultiply(60, amount, below));
+    public void AnglesSnapToSectors(float amount, bool below, float expected) =>
+        Assert.Equal(expected, TolvarUtils.GetMultiply(60, amount, below));
 
     [Theory]
     [InlineData(59, "59s", "59s")]

@@ -4,6 +4,7 @@ namespace Grimlet.Content;
 public static class Skyline
 {
     private const string Lamp = "#FFC85A";
+    private const string Fir = "M0-200L30-140H16L46-84H28L64-20H-64L-28-84H-46L-16-140H-30Z";
 
     /// <summary>The castle on its hill, and a forest full of eyes, as large as the screen.</summary>
     public static Sprite Dusk
@@ -19,14 +20,18 @@ public static class Skyline
         <path d="{Sprites.StarPath(260, 260, 254, 226, 20)}" fill="url(#v-C9822A-8A5018)"/>
         <circle cx="260" cy="260" r="230" fill="url(#rim)"/><circle cx="260" cy="260" r="204" fill="url(#v-2A1F45-4A3A6E)"/>
         <circle cx="260" cy="270" r="192" fill="url(#glow-5CFFC8)" stroke="none" opacity=".6"/>
-        {Sprites.Repeat(12, i => $"""<circle cx="260" cy="43" r="6" fill="#FFF4DC" stroke-width="3" transform="rotate({i * 30 + 15} 260 260)"/>""")}
+        {Sprites.Repeat(12, i => $"""
+            <circle cx="260" cy="43" r="6" fill="#FFF4DC" stroke-width="3" transform="rotate({i * 30 + 15} 260 260)"/>
+            """)}
         """, 8));
 
     public static Sprite LogoArrow { get; } = Sprites.Draw("logo arrow", 1120, 130, () => Sprites.Inked("""
         <path d="M16 12H140L196 58V72L140 118H16L62 65Z" fill="url(#red)"/>
         <path d="M74 14L116 56M74 116L116 74" fill="none" stroke-width="5"/>
-        <rect x="44" y="52" width="950" height="26" rx="13" fill="url(#wood)"/><rect x="196" y="46" width="26" height="38" rx="7" fill="url(#gold)"/>
-        <path d="M1110 65L956 10L984 65L956 120Z" fill="url(#steel)"/><path d="M1096 65H986L966 110Z" fill="#6A6490" stroke="none" opacity=".5"/>
+        <rect x="44" y="52" width="950" height="26" rx="13" fill="url(#wood)"/>
+        <rect x="196" y="46" width="26" height="38" rx="7" fill="url(#gold)"/>
+        <path d="M1110 65L956 10L984 65L956 120Z" fill="url(#steel)"/>
+        <path d="M1096 65H986L966 110Z" fill="#6A6490" stroke="none" opacity=".5"/>
         """, 10));
 
     private static string Landscape(float width) => $"""
@@ -49,8 +54,10 @@ public static class Skyline
         """);
 
     private static string Moon(float x, float y) => $"""
-        <g transform="translate({x} {y})"><circle r="300" fill="url(#glow-FFE6C0)" opacity=".5"/><circle r="104" fill="url(#v-FFFAE6-FFD8A8)"/>
-        <g fill="#E0B08C" opacity=".45"><circle cx="-34" cy="-28" r="22"/><circle cx="36" cy="26" r="28"/><circle cx="-28" cy="52" r="12"/></g>
+        <g transform="translate({x} {y})"><circle r="300" fill="url(#glow-FFE6C0)" opacity=".5"/>
+        <circle r="104" fill="url(#v-FFFAE6-FFD8A8)"/>
+        <g fill="#E0B08C" opacity=".45"><circle cx="-34" cy="-28" r="22"/><circle cx="36" cy="26" r="28"/>
+        <circle cx="-28" cy="52" r="12"/></g>
         {Sprites.Repeat(3, i => $"""
             <path transform="translate({-170 + i * 115} {90 - i * i * 34}) rotate({i * 14 - 16}) scale({1.2f - i * 0.2f})" fill="#241844"
                   d="M0-4L-6-14L-9-4Q-24-26-52-14Q-38-10-36 4Q-24-2-18 10Q-8 4 0 18Q8 4 18 10Q24-2 36 4Q38-10 52-14Q24-26 9-4L6-14Z"/>
@@ -73,7 +80,7 @@ public static class Skyline
             var x = (i + Scatter(i + (int)foot) * 0.6f - 0.5f) * pitch;
             var towardsEdge = MathF.Abs(2 * x / width - 1);
             var scale = height / 200 * (0.55f + 0.3f * Scatter(i + (int)pitch) + 0.35f * towardsEdge);
-            return $"""<path transform="translate({x} {foot}) scale({scale})" d="M0-200L30-140H16L46-84H28L64-20H-64L-28-84H-46L-16-140H-30Z"/>""";
+            return $"""<path transform="translate({x} {foot}) scale({scale})" d="{Fir}"/>""";
         }) + "</g>";
 
     private static string Castle(float x, float foot) => $"""

@@ -19,10 +19,9 @@ public sealed partial class AnalyticsManager
         if (string.IsNullOrEmpty(text)) return null;
         try
         {
-            return JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web) is { Payload: { } payload }
-                && JsonSerializer.Deserialize<PayloadAndroid>(payload, JsonSerializerOptions.Web) is { Json: { } data, Signature: { } signature }
-                ? (data, signature)
-                : null;
+            var payload = JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web)?.Payload;
+            var signed = payload is null ? null : JsonSerializer.Deserialize<PayloadAndroid>(payload, JsonSerializerOptions.Web);
+            return signed is { Json: { } data, Signature: { } signature } ? (data, signature) : null;
         }
         catch (JsonException)
         {

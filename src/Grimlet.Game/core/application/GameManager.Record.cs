@@ -13,7 +13,8 @@ public sealed partial class GameManager
 
     /// <summary>Until then a rebuild would wipe the branches that are still unread.</summary>
     private static bool AllBranchesAreRead =>
-        LevelManager.instance.Exists() && ElementsStore.instance.Exists() && UserManager.instance.Exists() && QuestManager.instance.Exists();
+        LevelManager.instance.Exists() && ElementsStore.instance.Exists() && UserManager.instance.Exists()
+            && QuestManager.instance.Exists();
 
     public List<GameData.LevelInfo> GetLevelsInfo() => gameData.levelsData;
 
@@ -37,7 +38,9 @@ public sealed partial class GameManager
         if (tutorialDone) SaveGameData();
     }
 
-    /// <summary>However often it is asked for, the record is written once: as it stands when this frame's preferences are committed.</summary>
+    /// <summary>
+    /// However often it is asked for, the record is written once: as it stands when this frame's preferences are committed.
+    /// </summary>
     public void SaveGameData() => saveRequested = true;
 
     private void StoreRequestedRecord()

@@ -10,6 +10,7 @@ public static partial class Interpolation
 
         public static float Space(float speed, float time) => speed * time;
 
-        public static float ConstantLinearAccel(float speed, float acceleration, float time) => speed * time + acceleration * time * time / 2;
+        public static float ConstantLinearAccel(float speed, float acceleration, float time) =>
+            speed * time + acceleration * time * time / 2;
     }
 }

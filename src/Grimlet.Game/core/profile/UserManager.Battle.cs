@@ -59,7 +59,8 @@ public sealed partial class UserManager
         AnalyticsManager.instance.ArrowsRecovered();
     }
 
-    public bool CanRecoverArrows() => selectedArrows.Count > 1 && selectedArrows.Exists(slot => slot.amount < GetArrowAmount(slot.arrow.type));
+    public bool CanRecoverArrows() =>
+        selectedArrows.Count > 1 && selectedArrows.Exists(slot => slot.amount < GetArrowAmount(slot.arrow.type));
 
     public void ResetLevelPersistentData()
     {

@@ -31,7 +31,8 @@ public sealed partial class UserManager
         SetSelectedBracer(0);
     }
 
-    private static void SetFamilyCards<T>(List<T> items, Func<T, ELEMENT_TYPE> typeOf, List<GameData.ItemGacha> saved, int first, int needed)
+    private static void SetFamilyCards<T>(
+        List<T> items, Func<T, ELEMENT_TYPE> typeOf, List<GameData.ItemGacha> saved, int first, int needed)
         where T : Component
     {
         for (var i = first; i < items.Count; i++)

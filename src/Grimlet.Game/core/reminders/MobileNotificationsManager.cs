@@ -1,6 +1,8 @@
 namespace Grimlet.Game;
 
-/// <summary>The bridge to the reminder service. It remembers the service's number for each id, so that an id can be cancelled later.</summary>
+/// <summary>
+/// The bridge to the reminder service. It remembers the service's number for each id, so that an id can be cancelled later.
+/// </summary>
 public sealed class MobileNotificationsManager : Singleton<MobileNotificationsManager>
 {
     public string currentChannel = "mainChannel";
@@ -10,7 +12,8 @@ public sealed class MobileNotificationsManager : Singleton<MobileNotificationsMa
 
     public void CreateChannel(string channelId)
     {
-        Services.Reminders.RegisterChannel(new ReminderChannel(channelId, "Default Channel", "Generic notifications", ReminderImportance.High));
+        var channel = new ReminderChannel(channelId, "Default Channel", "Generic notifications", ReminderImportance.High);
+        Services.Reminders.RegisterChannel(channel);
         currentChannel = channelId;
     }
 

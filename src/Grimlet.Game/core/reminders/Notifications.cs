@@ -33,7 +33,8 @@ public sealed class Notifications : Component
     {
         if (notis.ElementAtOrDefault(index) is not { } entry) return;
         Bridge.CancelNotification(entry.id);
-        Bridge.CreateNotification(entry.id, Word(entry.title), Word(entry.description), time ?? new TimeSpan(entry.hours, entry.mins, entry.secs));
+        var delay = time ?? new TimeSpan(entry.hours, entry.mins, entry.secs);
+        Bridge.CreateNotification(entry.id, Word(entry.title), Word(entry.description), delay);
     }
 
     public void CancelNoti(int index)

@@ -17,7 +17,10 @@ public static class GameDataText
 
     public static string Write(GameData record) => JsonSerializer.Serialize(record, options);
 
-    /// <summary>Null when the text is no record. A branch or list that the text lacks is empty; values are left for their readers to judge.</summary>
+    /// <summary>
+    /// Null when the text is no record. A branch or list that the text lacks is empty; values are left for their readers to
+    /// judge.
+    /// </summary>
     public static GameData? Parse(string text)
     {
         try

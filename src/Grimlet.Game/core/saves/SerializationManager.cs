@@ -2,12 +2,15 @@ using System.Text;
 
 namespace Grimlet.Game;
 
-/// <summary>Object files in the data folder: a string, an int, a bool or a list of strings, as the Base64 text of its serialised form.</summary>
+/// <summary>
+/// Object files in the data folder: a string, an int, a bool or a list of strings, as the Base64 text of its serialised form.
+/// </summary>
 public static class SerializationManager
 {
     private const string WordCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    public static void SaveFile(string file, object info) => Services.Folder.Replace(NameOf(file), Encoding.UTF8.GetBytes(SerializeToString(info)));
+    public static void SaveFile(string file, object info) =>
+        Services.Folder.Replace(NameOf(file), Encoding.UTF8.GetBytes(SerializeToString(info)));
 
     /// <summary>A damaged file, or one that holds another type than the default, is set aside and reads as the default.</summary>
     public static T ReadFileObject<T>(string file, T defaultValue)

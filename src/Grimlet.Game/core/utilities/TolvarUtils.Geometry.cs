@@ -13,9 +13,11 @@ public static partial class TolvarUtils
     /// <summary>Rounds down; <paramref name="decimals"/> is a scale such as 100.</summary>
     public static float RoundFloatDecimals(float r, float decimals) => MathF.Floor(r * decimals) / decimals;
 
-    public static Vector2 RoundVector2(Vector2 v, float decimals) => new(RoundFloatDecimals(v.X, decimals), RoundFloatDecimals(v.Y, decimals));
+    public static Vector2 RoundVector2(Vector2 v, float decimals) =>
+        new(RoundFloatDecimals(v.X, decimals), RoundFloatDecimals(v.Y, decimals));
 
-    public static Vector3 RoundVector3(Vector3 v, float decimals) => new(RoundVector2(v.AsVector2(), decimals), RoundFloatDecimals(v.Z, decimals));
+    public static Vector3 RoundVector3(Vector3 v, float decimals) =>
+        new(RoundVector2(v.AsVector2(), decimals), RoundFloatDecimals(v.Z, decimals));
 
     /// <summary>Where the ray through a pixel of the first camera meets the plane z = 0.</summary>
     public static Vector3 GetWorldPos(Vector2 screenPos)

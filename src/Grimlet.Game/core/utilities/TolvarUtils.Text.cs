@@ -25,7 +25,8 @@ public static partial class TolvarUtils
     public static string FloatToString(float f) => f.ToString(CultureInfo.InvariantCulture);
 
     public static string RemoveSpecialCharacters(string input) =>
-        Keep(input, c => char.IsLetterOrDigit(c) || char.IsWhiteSpace(c) || char.IsSymbol(c) || char.IsSeparator(c) || char.IsPunctuation(c));
+        Keep(input, c => char.IsLetterOrDigit(c) || char.IsWhiteSpace(c) || char.IsSymbol(c) || char.IsSeparator(c)
+            || char.IsPunctuation(c));
 
     public static string RemoveAllSpecialCharacters(string input) => Keep(input, char.IsLetterOrDigit);
 
