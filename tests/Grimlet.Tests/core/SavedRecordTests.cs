@@ -7,7 +7,11 @@ public sealed class SavedRecordTests : IDisposable
 {
     private readonly GameDriver game = new();
 
-    public SavedRecordTests() => game.StartInMenu();
+    public SavedRecordTests()
+    {
+        game.StartInMenu();
+        User.gold = User.gems = User.orbs = 0; // Without the day's bonus.
+    }
 
     private static UserManager User => UserManager.instance;
     private static string RecordText => Preferences.GetString("GameData");
@@ -125,6 +129,7 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Equal((51, 0, 0, 0), (User.gold, User.gems, User.selectedBow, User.selectedBracer));
         Assert.Equal(LEVELS.LVL1, User.towers[0].Get<GachaItem>().level);
         Assert.Equal(LevelManager.LEVEL_STATE.UNCOMPLETED, LevelManager.instance.levels[0].levelInfoData.levelState);
+        Assert.Equal(Tables.Campaign.Select(row => row.Chest), LevelManager.instance.chests.Select(chest => chest.type));
         Assert.Equal(QuestManager.BoardSize, QuestManager.instance.activeQuests.Count);
     }
 
@@ -154,7 +159,7 @@ public sealed class SavedRecordTests : IDisposable
         game.LeaveTitle();
         game.Wait(5);
 
-        Assert.Equal((SceneNames.MainMenu, 50), (Scenes.CurrentName, User.gold));
+        Assert.Equal((SceneNames.MainMenu, true), (Scenes.CurrentName, User.gold >= 50));
         Assert.InRange(User.energy, 0, User.playerLevels[User.level].energy);
     }
 

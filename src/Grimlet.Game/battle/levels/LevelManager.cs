@@ -90,7 +90,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     {
         var state = saved.levelInfoData.levelState;
         if (Enum.IsDefined(state) && state > level.levelInfoData.levelState) level.levelInfoData.levelState = state;
-        if (Enum.IsDefined(saved.chestType)) level.chestType = saved.chestType;
+        var isMapChest = saved.chestType is >= GachaManager.CHEST_TYPES.WOODEN_CHEST and <= GachaManager.CHEST_TYPES.EVIL_CHEST;
+        if (isMapChest || saved.chestType == GachaManager.CHEST_TYPES.NO_CHEST) level.chestType = saved.chestType;
         if (Enum.IsDefined(saved.chestState)) level.chestState = saved.chestState;
         for (var difficulty = LEVEL_STATE.EASY; difficulty <= LEVEL_STATE.HARD; difficulty++)
         {

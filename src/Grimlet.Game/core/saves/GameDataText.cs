@@ -18,14 +18,16 @@ public static class GameDataText
     public static string Write(GameData record) => JsonSerializer.Serialize(record, options);
 
     /// <summary>
-    /// Null when the text is no record. A branch or list that the text lacks is empty; values are left for their readers to
-    /// judge.
+    /// Null when the text is no record. What the text lacks is empty, and the values are left for their readers to judge.
     /// </summary>
     public static GameData? Parse(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<GameData>(text, options);
+            if (JsonSerializer.Deserialize<GameData>(text, options) is not { } record) return null;
+            record.levelsData = record.levelsData.ConvertAll(level => level ?? new GameData.LevelInfo());
+            record.questsData.activeQuests.RemoveAll(quest => quest is null);
+            return record;
         }
         catch (JsonException)
         {
