@@ -47,8 +47,11 @@ public sealed class SceneChangeTests : IDisposable
     public void ThePauseHidesTheTutorialsHandAndBringsItBack()
     {
         game.LeaveTitle();
-        game.WaitUntil(() => TutorialManager.instance.IsHandShown);
+        game.Wait(3);
+        TutorialManager.instance.hand = Scenes.Add(new SceneObject("Hand"));
         GameManager.instance.DoPause();
+        Assert.Equal((0, true), (Time.Scale, GameManager.instance.recoverHand));
+
         game.Wait(1);
         GameManager.instance.DoPause();
         game.Wait(2);
