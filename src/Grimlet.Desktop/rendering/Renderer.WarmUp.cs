@@ -12,8 +12,6 @@ internal sealed partial class Renderer
     {
         var screen = BeginFrame(width, height);
         var found = new AssetSearch();
-        meshes.KeepOnly(found.Meshes);
-        foreach (var scenery in Scenes.FindAll<MeshView>().Where(view => view.IsStatic)) scenery.Mesh.Release();
         sprites.FreeTargets();
         foreach (var sprite in found.EffectSprites) sprites.Get(sprite, Vector2.Zero);
         foreach (var sprite in found.SpareSprites.Where(sprite => sprite.Size is { X: <= LargestSpare, Y: <= LargestSpare }))
@@ -25,7 +23,11 @@ internal sealed partial class Renderer
             if ((widget.Object.FindAbove<Canvas>() ?? Canvas.All.FirstOrDefault())?.Camera is not { } camera) continue;
             ErrorLog.Guard(() => widget.Paint(new WarmingPainter(camera, meshes, sprites, glyphs)));
         }
-        atlas.FreeUnusedSince(device.Frame);
+        atlas.KeepOnlyInUse();
+        Garbage.Clear();
+
+        meshes.KeepOnly(found.Meshes);
+        foreach (var scenery in Scenes.FindAll<MeshView>().Where(view => view.IsStatic)) scenery.Mesh.Release();
         if (!isRehearsed) Rehearse(screen);
         isRehearsed = true;
         for (var i = 0; i < ScenerySieve.FramesToFinish; i++) Draw(width, height);

@@ -13,12 +13,13 @@ internal sealed class Atlas(Device device)
 
     private const int PageSize = 2048;
     private const int DistanceLevels = 3;
-    private const long LeastBudget = 64 << 20;
-    private const int ScreensKept = 12;
+    private const long LeastSpare = 32 << 20;
+    private const int SpareScreens = 8;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<AtlasPage, Region> sharedWhites = [];
     private AtlasPage? latestShared;
+    private long neededBytes;
 
     /// <summary>A larger screen needs larger pictures, and is allowed more of them.</summary>
     public long ScreenBytes { get; set; }
@@ -51,7 +52,12 @@ internal sealed class Atlas(Device device)
         return slot;
     }
 
-    public void FreeUnusedSince(long frame) => pages.FindAll(page => page.Used < frame).ForEach(Free);
+    /// <summary>Frees every page that this frame has not used. The rest is what a scene needs, so the budget makes room for it.</summary>
+    public void KeepOnlyInUse()
+    {
+        pages.FindAll(page => page.Used < device.Frame).ForEach(Free);
+        neededBytes = pages.Sum(page => page.Bytes);
+    }
 
     private void Free(AtlasPage page)
     {
@@ -90,7 +96,7 @@ internal sealed class Atlas(Device device)
     private AtlasPage NewPage(int width, int height, int levels)
     {
         // What the last frame showed is likely still to come in this one.
-        var budget = Math.Max(LeastBudget, ScreenBytes * ScreensKept);
+        var budget = neededBytes + Math.Max(LeastSpare, ScreenBytes * SpareScreens);
         while (pages.Sum(page => page.Bytes) > budget && pages.MinBy(page => page.Used) is { } oldest && oldest.Used < device.Frame - 1)
         {
             Free(oldest);
