@@ -1,5 +1,3 @@
-using static Grimlet.Game.Damage.DAMAGE_TYPE;
-
 namespace Grimlet.Content;
 
 public static class ArrowTemplates
@@ -36,19 +34,15 @@ public static class ArrowTemplates
         arrow.criticImpactSound = Sounds.HeadShot;
         root.Add(Collider.Sphere(TipRadius));
         root.AddChild("ImpactPos");
-        root.AddChild(ArcherModel.CloseUp(ArrowModels.Build(row.Type))).Name = "Model";
-        root.AddChild("TrailRenderer").Add(new Trail { Seconds = 0.2f, Width = row.Element == NORMAL ? 0.2f : 0.36f, Color = ColorOf(row.Element) });
+        var model = root.AddChild(ArcherModel.CloseUp(ArrowModels.Build(row.Type)));
+        model.Name = "Model";
+
+        var look = ElementLook.Of(row.Element);
+        var trail = root.AddChild("TrailRenderer");
+        trail.Add(new Trail { Seconds = 0.2f, Width = look == ElementLook.Plain ? 0.2f : 0.32f, Color = look.Color });
+        if (look == ElementLook.Plain) return arrow;
+        trail.Ambience("Wake", default, Effects.Wake(look, 0.4f, 45));
+        if (arrow is not ArrowMultipleSecondary) model.Ambience("Charge", default, Effects.Aura(look, 0.4f, 0.6f, 9).Scaled(0.14f) with { Local = true });
         return arrow;
     }
-
-    private static Color ColorOf(Damage.DAMAGE_TYPE element) => element switch
-    {
-        FIRE => Palette.Fire,
-        ELECTRIC => Palette.Electric,
-        ICE => Palette.Ice,
-        POISON => Palette.Poison,
-        STUN => Palette.Stun,
-        EXPLOSIVE => Palette.Explosive,
-        _ => Palette.Text,
-    };
 }

@@ -114,7 +114,7 @@ public partial class Arrow : Component, TolvarPool.IPooleableObject, IContactLis
         body.Kinematic = !value;
         tip.Enabled = value;
         trailRenderer.Clear();
-        trailRenderer.Enabled = value;
+        trailRenderer.Active = value;
     }
 
     private void DoUpdate()
