@@ -63,7 +63,6 @@ public sealed class StageTests : IDisposable
 
         Game.WaitUntil(() => range.Archer.dead);
         Game.TapWhenReady(range.Gui.continueButton);
-        Game.WatchVideo();
         range.AwaitConstruction();
 
         Assert.Equal((1, 507 - price, 3), (range.Stage.waveIndex, range.User.ectoplasm, range.User.selectedArrows[1].amount));

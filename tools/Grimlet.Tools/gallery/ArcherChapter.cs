@@ -9,6 +9,7 @@ internal sealed class ArcherChapter : IGalleryChapter
 
     public void Fill(Gallery gallery)
     {
+        gallery.Model("archer/Figure", ArcherModel.Figure);
         (Clip Arms, Clip Bow)[] clips =
         [
             (ArcherClips.ShowBow, BowClips.Idle), (ArcherClips.Tensing, BowClips.Tense), (ArcherClips.Loose, BowClips.Shoot),

@@ -50,6 +50,10 @@ public static class ArcherClips
     public static Clip Cheer { get; } = ClipBuilder.Hold("Cheer", 0.6f)
         .At(0.6f, Ease.OutBack).Move(Arms, 0.12f, 0.22f, 0).Turn(Arms, x: -20).Turn(Cant, z: 14).Move(DrawHand, 0.5f, -1.2f, -0.9f);
 
+    /// <summary>For the whole figure, seen from above while the player builds.</summary>
+    public static Clip KeepWatch { get; } = ClipBuilder.Loop("KeepWatch", 6)
+        .Swing("Hood", y: 28).Swing("Cloak", x: 4, z: 3, cycles: 3).Breathe("Torso", 0.015f, cycles: 2);
+
     private static ClipBuilder Lowered(ClipBuilder clip) => clip.Move(Arms, 0.15f, -1.15f, -0.3f).Turn(Arms, x: 35).Turn(Cant, z: -45);
 
     private static ClipBuilder Relaxed(ClipBuilder clip) => clip.Move(Arms, 0.08f, -0.09f, -0.04f).Turn(Arms, x: 7, y: -6).Turn(Cant, z: -14);

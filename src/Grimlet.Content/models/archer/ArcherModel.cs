@@ -3,7 +3,7 @@ using static Grimlet.Content.Shapes;
 namespace Grimlet.Content;
 
 /// <summary>What the archer sees of himself: two sleeves and two hands in fingerless gloves. +Z is the way he shoots.</summary>
-public static class ArcherModel
+public static partial class ArcherModel
 {
     private static readonly Color Cloth = 0x2F8A5E;
     private static readonly Color ClothShade = 0x1F6350;

@@ -5,7 +5,7 @@ public static class CameraPlacements
 {
     public const float FieldOfView = 50;
 
-    private const float BattlePitch = 14;
+    public const float BattlePitch = 14;
     private const float ConstructionPitch = 47;
 
     /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>

@@ -12,11 +12,14 @@ public sealed class ArcherSway : Component
     /// <summary>The share of the way to the aim that the arms cover in a frame.</summary>
     private const float Follow = 0.45f;
 
-    private const float OwnEyesDistance = 1.5f;
+    private const float OwnEyesDistance = 2;
 
     public CharacterController archer = null!;
     public required ClipPlayer arms;
     public required Transform wrist;
+
+    /// <summary>The whole archer, shown in place of the arms.</summary>
+    public required SceneObject figure;
 
     private Vector3 aim;
     private CHARACTER_STATE seenState;
@@ -28,6 +31,7 @@ public sealed class ArcherSway : Component
         var camera = LevelSettings.instance.gameCamera;
         var isFirstPerson = Vector3.Distance(camera.Transform.Position, archer.Transform.Position) < OwnEyesDistance;
         Object.Layer = isFirstPerson ? Layers.Default : Layers.Hidden;
+        figure.Active = !isFirstPerson;
         if (archer.currentState != seenState) React(seenState = archer.currentState);
         if (Time.Delta <= 0) return;
 

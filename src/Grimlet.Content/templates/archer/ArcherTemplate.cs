@@ -32,7 +32,7 @@ public static class ArcherTemplate
         var hand = bow.Part(ArcherClips.DrawHand, ArcherModel.DrawHand, BowFlex.NockAtRest, ArcherModel.Near);
         Arm(hand, ArcherModel.DrawArm, new Vector3(0.068f, -0.03f, -0.135f), towardsHand: new Vector3(-0.55f, 0.3f, 0.78f));
 
-        var sway = shoulders.Add(new ArcherSway { arms = model.Add<ClipPlayer>(), wrist = wrist.Transform });
+        var sway = shoulders.Add(new ArcherSway { arms = model.Add<ClipPlayer>(), wrist = wrist.Transform, figure = Figure(root) });
         sway.archer = root.Add(new CharacterController
         {
             animationController = root.Add(Animations()),
@@ -49,6 +49,16 @@ public static class ArcherTemplate
         });
         root.Add(Input());
         return sway.archer;
+    }
+
+    /// <summary>It stands upright although his gaze, and with it his root, is tipped down.</summary>
+    private static SceneObject Figure(SceneObject root)
+    {
+        var figure = root.AddChild("Figure").Turned(x: -CameraPlacements.BattlePitch);
+        figure.AddChild(ArcherModel.Figure()).Transform.LocalPosition = -Vector3.UnitY * ArcherModel.EyeHeight;
+        figure.Add(new ClipPlayer { Opening = ArcherClips.KeepWatch });
+        figure.Active = false;
+        return figure;
     }
 
     private static SceneObject Arm(SceneObject parent, Mesh mesh, Vector3 wrist, Vector3 towardsHand)
