@@ -30,15 +30,15 @@ public static partial class ArcherModel
     [
         Ellipsoid(Cloth, 0.42f, 0.44f, 0.44f, 12).At(0, 0.4f, 0),
         Tube(Cloth, [(0, 0.55f, -0.1f, 0.3f), (0, 0.66f, -0.48f, 0.15f), (0, 0.42f, -0.78f, 0)], 8),
-        Ellipsoid(Palette.Ink, 0.28f, 0.3f, 0.16f).At(0, 0.37f, 0.3f),
+        Ellipsoid(Skin, 0.28f, 0.3f, 0.16f).At(0, 0.37f, 0.3f),
         Torus(Palette.RimBottom, 0.29f, 0.045f).Turned(x: 90).At(0, 0.37f, 0.36f),
-        Ellipsoid(Skin, 0.17f, 0.11f, 0.08f).At(0, 0.23f, 0.39f),
-        Ellipsoid(Color.White, 0.055f, 0.035f, 0.03f, 6).Glowing().At(0.11f, 0.42f, 0.44f).MirroredX(),
+        Ellipsoid(ClothShade, 0.27f, 0.14f, 0.14f).At(0, 0.22f, 0.35f),
+        Group(Ball(Palette.Ink, 0.035f, 6), Box(GloveEdge, 0.13f, 0.03f, 0.03f).Turned(z: 14).At(0, 0.06f, 0)).At(0.11f, 0.43f, 0.435f).MirroredX(),
     ]);
 
     private static Mesh Cloak => field ??= Deferred(() =>
     [
-        Lathe(ClothShade, [(0.78f, -1.5f), (0.6f, -0.6f), (0.52f, -0.1f)], 10, arc: 170).TwoSided(),
+        Lathe(Cloth, [(0.42f, -0.1f), (0.66f, -1.5f), (0.78f, -1.5f), (0.6f, -0.6f), (0.52f, -0.1f)], 10, arc: 170),
         Lathe(Cloth, [(0, -0.3f), (0.66f, -0.3f), (0.52f, -0.02f), (0.2f, 0.15f)], 12),
         Torus(Palette.RimBottom, 0.65f, 0.035f).At(0, -0.3f, 0),
     ]);
