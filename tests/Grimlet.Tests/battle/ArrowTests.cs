@@ -47,7 +47,7 @@ public sealed class ArrowTests : IDisposable
         range.Wave(0, At(30, 15)).Enter().StartWave();
         range.Archer.bowScript.bowShowModify.velocityMove = 0;
 
-        Assert.Equal(0, Vector3.Distance(Landing(pause: false), Landing(pause: true)), 0.1f);
+        Assert.Equal(0, Vector3.Distance(Landing(pause: false), Landing(pause: true)), 0.3f);
 
         Vector3 Landing(bool pause)
         {

@@ -19,7 +19,8 @@ internal sealed class ShootingRange : IDisposable
         Game.StartInMenu();
         var progress = GameManager.instance;
         progress.ftueDone = progress.tutorialBarricadeDone = progress.tutorialBracerDone = true;
-        Enemies(health: 1000, speed: 0);
+        Dummies.Enlist();
+        Enemies(Dummies.Health, speed: 0);
         Quiver();
     }
 
@@ -88,6 +89,7 @@ internal sealed class ShootingRange : IDisposable
         (level.baseElements, level.characterPosition) = (new Template(BuildPads), new Template(BuildPlacements));
         LevelManager.instance.levelStateSelected = LevelManager.LEVEL_STATE.EASY;
         GameManager.instance.LoadScene(SceneNames.Level);
+        GUIManagerMenu.instance.ResetPanels();
         Game.WaitUntil(() => LevelSettings.instance.Exists());
         return AwaitConstruction();
     }

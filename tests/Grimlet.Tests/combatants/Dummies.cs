@@ -5,6 +5,12 @@ internal static class Dummies
 {
     public const int Health = 1000;
 
+    /// <summary>Puts a dummy in the place of every enemy of the catalogue.</summary>
+    public static void Enlist()
+    {
+        foreach (var entry in ElementsStore.instance.enemies) entry.element = Like(entry.element.Get<EnemyController>());
+    }
+
     public static SceneObject Like(EnemyController original)
     {
         var kind = original.GetType();

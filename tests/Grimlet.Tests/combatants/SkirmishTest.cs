@@ -21,7 +21,7 @@ public abstract class SkirmishTest : IDisposable
 
     protected void EnterBattle(ELEMENT_TYPE bracer = ELEMENT_TYPE.BRACER_SOFT_LEATHER, ELEMENT_TYPE bow = ELEMENT_TYPE.BOW_BONE)
     {
-        foreach (var entry in ElementsStore.instance.enemies) entry.element = Dummies.Like(entry.element.Get<EnemyController>());
+        Dummies.Enlist();
         var user = UserManager.instance;
         (user.selectedBracer, user.selectedBow) = (user.bracers.FindIndex(item => item.type == bracer), user.bows.FindIndex(item => item.type == bow));
         user.selectedArrows = [user.arrows[0].Copy()];

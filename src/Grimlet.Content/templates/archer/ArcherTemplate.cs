@@ -4,10 +4,10 @@ namespace Grimlet.Content;
 public static class ArcherTemplate
 {
     /// <summary>Seconds to full tension.</summary>
-    public const float TensionSeconds = 0.6f;
+    public const float TensionSeconds = 0.58f;
 
     /// <summary>Late enough that the first possible shot already flies close to the reticle.</summary>
-    public const float PreparedFraction = 0.75f;
+    public const float PreparedFraction = 0.8f;
 
     /// <summary>From an arrow's tip, which is its origin, to its nock.</summary>
     public const float ArrowLength = 0.95f;

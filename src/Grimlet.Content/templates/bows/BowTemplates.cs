@@ -16,7 +16,7 @@ public static class BowTemplates
             shoot = BowClips.Shoot,
             performanceTimeTense = BowClips.TenseSpeed,
             offsetY_general = 0.1f,
-            offsetY_shot = 0.4f,
+            offsetY_shot = 0.25f,
             bowShowModify = new() { velocityMove = 0.08f },
         });
         root.AddChild(BowFlex.NockJoint, BowFlex.NockAtRest);
