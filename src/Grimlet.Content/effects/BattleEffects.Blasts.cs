@@ -5,11 +5,12 @@ namespace Grimlet.Content;
 // Area effects, about six units across. They may play on the ground or on an enemy, so whatever lies on the ground finds it itself.
 public static partial class BattleEffects
 {
-    private static readonly Mesh iceSpike = Shapes.Lathe(0x58B8F0, [(0.2f, 0), (0.3f, 0.62f), (0, 1)], 5).Fading(0xF0FDFF, 0.1f, 0.9f).Flat(0.08f);
+    private static readonly Mesh iceSpike =
+        Shapes.Lathe(0x58B8F0, [(0.2f, 0), (0.3f, 0.62f), (0, 1)], 5).Fading(0xF0FDFF, 0.1f, 0.9f).Flat(0.08f);
 
     private static ParticleSettings[] Blast(ElementLook look, int shapes, float size) =>
     [
-        Flash(look.Color, 6, 0.25f).Raised(1.4f) with { Nearer = 3 },
+        Flash(look.Color.WithAlpha(0.8f), 5.5f, 0.2f).Raised(1.4f) with { Nearer = 3 },
         Shockwave(look.Color.Mix(Color.White, 0.25f), 7.5f),
         Upwards(Sparks(look.Color, 12, 4, 0.2f)),
         Upwards(Scatter(look, shapes, 3.2f, size)).Raised(0.5f),
@@ -69,8 +70,15 @@ public static partial class BattleEffects
         .. Blast(ElementLook.Electric, 7, 1.2f),
         Stain(Soot.WithAlpha(0.6f), 3.6f),
         Stamp(ParticleSprites.Impact, 0xFFFFE8, 5, 0.17f).Raised(0.8f),
-        Shaft(Palette.Electric, 2.4f, 7, 0.3f),
-        Arcs(2.3f, 2.3f, 30).Grounded() with { Burst = 4, Duration = 0.6f, Shape = EmitterShape.Cone, Facing = ParticleFacing.Upright, Angle = (-35, 35) },
+        Shaft(Palette.Electric.WithAlpha(0.7f), 1.8f, 5, 0.2f),
+        Arcs(2.3f, 2.3f, 30).Grounded() with
+        {
+            Burst = 4,
+            Duration = 0.6f,
+            Shape = EmitterShape.Cone,
+            Facing = ParticleFacing.Upright,
+            Angle = (-35, 35),
+        },
     ];
 
     private static ParticleSettings[] PoisonBlast() =>
@@ -85,7 +93,13 @@ public static partial class BattleEffects
     ];
 
     private static ParticleSettings Seething(float radius) =>
-        Aura(ElementLook.Poison, radius, 0.65f, 12).Grounded(0.3f) with { Shape = EmitterShape.Cone, Loops = false, Duration = 0.9f, Nearer = 0 };
+        Aura(ElementLook.Poison, radius, 0.65f, 12).Grounded(0.3f) with
+        {
+            Shape = EmitterShape.Cone,
+            Loops = false,
+            Duration = 0.9f,
+            Nearer = 0,
+        };
 
     private static ParticleSettings[] StunBlast() =>
     [
@@ -93,7 +107,13 @@ public static partial class BattleEffects
         Stamp(ParticleSprites.Star, Color.White, 3.6f, 0.3f).Raised(1.3f) with { Spin = 200 },
         Shockwave(Palette.Stun, 6, 0.6f) with { Delay = 0.15f },
         Ring(Palette.Stun, 6, 0.4f).Raised(1) with { Nearer = 3 },
-        Scatter(ElementLook.Stun, 9, 2.6f, 0.9f).Grounded(0.8f) with { Shape = EmitterShape.Ring, Swirl = 220, Gravity = -5, Life = (0.9f, 1.2f) },
+        Scatter(ElementLook.Stun, 9, 2.6f, 0.9f).Grounded(0.8f) with
+        {
+            Shape = EmitterShape.Ring,
+            Swirl = 220,
+            Gravity = -5,
+            Life = (0.9f, 1.2f),
+        },
     ];
 
     private static ParticleSettings[] Pyre() =>
@@ -118,14 +138,28 @@ public static partial class BattleEffects
     [
         Shockwave(Palette.Ectoplasm, 6, 0.7f),
         Shaft(Palette.Ectoplasm, 3.5f, 5, 0.8f),
-        Upwards(Twinkles(Palette.Ectoplasm, 9, 2.2f, 0.65f)) with { Sprite = ParticleSprites.Cross, Angle = 0, Spin = 0, Gravity = -9, Life = (0.8f, 1.2f) },
+        Upwards(Twinkles(Palette.Ectoplasm, 9, 2.2f, 0.65f)) with
+        {
+            Sprite = ParticleSprites.Cross,
+            Angle = 0,
+            Spin = 0,
+            Gravity = -9,
+            Life = (0.8f, 1.2f),
+        },
     ];
 
     private static ParticleSettings[] Summoning() =>
     [
         Shockwave(Palette.Stun, 4.5f, 1) with { SizeOverLife = OverLife.Pop },
         Shaft(Palette.Ectoplasm, 3, 6, 1) with { ColorOverLife = OverLife.Breathe },
-        Twinkles(Palette.Ectoplasm, 12, 0) with { Shape = EmitterShape.Ring, Radius = 1.4f, Swirl = 320, Gravity = -18, Life = (0.7f, 1.1f) },
+        Twinkles(Palette.Ectoplasm, 12, 0) with
+        {
+            Shape = EmitterShape.Ring,
+            Radius = 1.4f,
+            Swirl = 320,
+            Gravity = -18,
+            Life = (0.7f, 1.1f),
+        },
         Dust(0x7A58B0, 7, 2, 1),
     ];
 

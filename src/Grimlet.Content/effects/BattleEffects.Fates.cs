@@ -6,8 +6,10 @@ namespace Grimlet.Content;
 // How grimlets go. All play at the feet, but for the departure, which plays a unit higher.
 public static partial class BattleEffects
 {
-    private static readonly Mesh lostHelmet = Dome(0xB8B4CC, 0.42f, 0.36f) + Torus(0x7A5236, 0.42f, 0.06f) + Cone(0xFFF0D0, 0.09f, 0.3f).At(0, 0.32f, 0);
-    private static readonly Mesh lostBoot = Cylinder(0x5A3826, 0.13f, 0.32f).At(0, -0.1f, 0) + Ellipsoid(0x5A3826, 0.16f, 0.12f, 0.27f).At(0, -0.1f, 0.1f);
+    private static readonly Mesh lostHelmet =
+        Dome(0xB8B4CC, 0.42f, 0.36f) + Torus(0x7A5236, 0.42f, 0.06f) + Cone(0xFFF0D0, 0.09f, 0.3f).At(0, 0.32f, 0);
+    private static readonly Mesh lostBoot =
+        Cylinder(0x5A3826, 0.13f, 0.32f).At(0, -0.1f, 0) + Ellipsoid(0x5A3826, 0.16f, 0.12f, 0.27f).At(0, -0.1f, 0.1f);
     private static readonly Mesh lostBone = Rod(0xFFF4DC, new Vector3(0, -0.28f, 0), new Vector3(0, 0.28f, 0), 0.06f)
         + Many(4, i => Ball(0xFFF4DC, 0.1f, 6).At(i % 2 * 0.14f - 0.07f, i / 2 * 0.6f - 0.3f, 0));
 

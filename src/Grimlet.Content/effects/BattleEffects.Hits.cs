@@ -22,7 +22,8 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] FireHit() => [.. Hit(ElementLook.Fire, 6, 0.95f), Fireball(3, 0.7f) with { Life = (0.4f, 0.7f) }];
 
-    private static ParticleSettings[] ElectricHit() => [.. Hit(ElementLook.Electric, 5, 0.95f), Arcs(0.5f, 1.8f, 26) with { Duration = 0.3f }];
+    private static ParticleSettings[] ElectricHit() =>
+        [.. Hit(ElementLook.Electric, 5, 0.95f), Arcs(0.5f, 1.8f, 26) with { Duration = 0.3f }];
 
     private static ParticleSettings[] IceHit() => [.. Hit(ElementLook.Ice, 5, 0.75f), IceShards(6, 5, 0.5f) with { Life = (0.5f, 0.7f) }];
 
@@ -74,11 +75,12 @@ public static partial class BattleEffects
     /// <summary>Dark, so that the bright bubbles stand out from the grass.</summary>
     private static ParticleSettings Fumes(int count, float size) => Smoke(0x1E6E5A, count, size) with { OtherColor = 0x54408C };
 
-    private static ParticleSettings Slime(int count, float speed) => Fountain(ParticleSprites.Spark, Palette.Poison, count, speed, 0.3f) with
-    {
-        OtherColor = 0xDCFF6A,
-        Facing = ParticleFacing.Stretched,
-        Life = (0.45f, 0.7f),
-        SizeOverLife = OverLife.Shrink,
-    };
+    private static ParticleSettings Slime(int count, float speed) =>
+        Fountain(ParticleSprites.Spark, Palette.Poison, count, speed, 0.3f) with
+        {
+            OtherColor = 0xDCFF6A,
+            Facing = ParticleFacing.Stretched,
+            Life = (0.45f, 0.7f),
+            SizeOverLife = OverLife.Shrink,
+        };
 }

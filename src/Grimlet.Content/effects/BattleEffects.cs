@@ -10,7 +10,8 @@ public static partial class BattleEffects
     private static readonly Color Sand = 0xEEDCC0;
 
     /// <summary>The effects layer of a battle scene, with a template of every kind.</summary>
-    public static FXManager Build() => new SceneObject("FXManager").Add(new FXManager { effectList = [.. Enum.GetValues<FX_TYPE>().Select(Template)] });
+    public static FXManager Build() =>
+        new SceneObject("FXManager").Add(new FXManager { effectList = [.. Enum.GetValues<FX_TYPE>().Select(Template)] });
 
     public static FXSettings Template(FX_TYPE type)
     {

@@ -28,7 +28,11 @@ internal sealed class Rig
     }
 
     private Joint?[] Bind(SceneObject body, Clip clip) =>
-        [.. clip.Tracks.Select(track => (track.Joint == Track.Self ? body : body.FindChild(track.Joint)) is { } part ? JointOf(part) : null)];
+    [
+        .. from track in clip.Tracks
+           let part = track.Joint == Track.Self ? body : body.FindChild(track.Joint)
+           select part is null ? null : JointOf(part),
+    ];
 
     private Joint JointOf(SceneObject part)
     {

@@ -100,7 +100,10 @@ public sealed partial class ParticleEmitter
             particle.Velocity *= keptSpeed;
             particle.Angle += particle.Spin * delta;
             if (settings.Swirl != 0) particle.Position = centre + Vector3.Transform(particle.Position - centre, swirl);
-            if (settings.Sway != 0) particle.Position.X += MathF.Sin(particle.Age * SwayRate + particle.Phase * MathF.Tau) * settings.Sway * unit * delta;
+            if (settings.Sway != 0)
+            {
+                particle.Position.X += MathF.Sin(particle.Age * SwayRate + particle.Phase * MathF.Tau) * settings.Sway * unit * delta;
+            }
             if (particle.Position.Y < settings.Floor && particle.Velocity.Y < 0)
             {
                 particle.Position.Y = settings.Floor;

@@ -25,7 +25,7 @@ public sealed partial class ParticleEmitter
             particle.Color *= Tint * (settings.ColorOverLife?.At(progress) ?? Color.White);
             if (particle.Size <= 0 || particle.Color.A <= 0) continue;
 
-            if (settings.Nearer != 0) particle.Position += eye.From(particle.Position) * settings.Nearer * scale;
+            if (settings.Nearer != 0) particle.Size *= eye.Approach(ref particle.Position, settings.Nearer * scale);
             if (settings.Mesh is { } mesh) painter.Mesh(mesh, settings.Material, MeshPose(particle), particle.Color);
             else PaintSprite(painter, eye, particle);
         }
@@ -73,7 +73,10 @@ public sealed partial class ParticleEmitter
             var (sin, cos) = MathF.SinCos(particle.Angle * Rotations.ToRadians);
             (right, up) = (right * cos + up * sin, up * cos - right * sin);
         }
-        if (settings.Flip != 0) width *= MathF.Max(ThinnestFlip, MathF.Abs(MathF.Cos((particle.Age * settings.Flip + particle.Phase) * MathF.Tau)));
+        if (settings.Flip != 0)
+        {
+            width *= MathF.Max(ThinnestFlip, MathF.Abs(MathF.Cos((particle.Age * settings.Flip + particle.Phase) * MathF.Tau)));
+        }
         painter.Card(settings.Sprite, centre, right * width / 2, up * height / 2, particle.Color, settings.Blend);
     }
 }

@@ -11,4 +11,17 @@ public readonly struct Viewpoint(Camera camera)
 
     /// <summary>The direction from a point to the viewer.</summary>
     public Vector3 From(Vector3 point) => parallel ?? (position - point).Normalized();
+
+    /// <summary>Brings a point nearer, at most half the way, and gives the scale at which a thing there looks as large as before.</summary>
+    public float Approach(ref Vector3 point, float distance)
+    {
+        if (parallel is { } direction)
+        {
+            point += direction * distance;
+            return 1;
+        }
+        var share = MathF.Min(0.5f, distance / Vector3.Distance(position, point));
+        point = Vector3.Lerp(point, position, share);
+        return 1 - share;
+    }
 }

@@ -26,12 +26,16 @@ internal static class Dummies
         enemy.headShot.Layer = Layers.HitCritical;
         enemy.headShot.Add(Collider.Sphere(0.4f));
         enemy.healthBar = root.AddChild("HealthBar").Add<HealthBar>();
-        enemy.healthBar.Object.AddChild("Front").Add<Image>();
+        enemy.healthBar.Object.AddChild("Front").Add(new Image { Size = new Vector2(1, 0.1f) });
         if (enemy is ThrowerController thrower) Arm(thrower);
         if (enemy is HerejeController heretic) heretic.explosionDamageLevel = [.. Enumerable.Repeat(30, 20)];
 
-        var driver = root.Add((Component)Activator.CreateInstance(kind.Assembly.GetType(kind.FullName!.Replace("Controller", "AnimationController"))!)!);
-        foreach (var field in driver.GetType().GetFields().Where(field => field.FieldType == typeof(Clip))) field.SetValue(driver, ClipFor(field.Name));
+        var driverType = kind.Assembly.GetType(kind.FullName!.Replace("Controller", "AnimationController"))!;
+        var driver = root.Add((Component)Activator.CreateInstance(driverType)!);
+        foreach (var field in driver.GetType().GetFields().Where(field => field.FieldType == typeof(Clip)))
+        {
+            field.SetValue(driver, ClipFor(field.Name));
+        }
         return root;
     }
 
@@ -50,6 +54,12 @@ internal static class Dummies
         (weapon.Tag, weapon.Layer) = (Tags.ThrowableObject, Layers.ThrownWeapon);
         weapon.Add(Collider.Sphere(0.8f));
         weapon.Add(new Body { Kinematic = true });
-        weapon.Add(new ThrowableObject { speedMove = 6, model = weapon, flyingSound = Sounds.WeaponFlight, avoidSound = Sounds.WeaponDeflect });
+        weapon.Add(new ThrowableObject
+        {
+            speedMove = 6,
+            model = weapon,
+            flyingSound = Sounds.WeaponFlight,
+            avoidSound = Sounds.WeaponDeflect
+        });
     }
 }

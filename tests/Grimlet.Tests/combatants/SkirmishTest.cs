@@ -17,13 +17,15 @@ public abstract class SkirmishTest : IDisposable
     }
 
     protected static void Strike(EnemyController enemy, int amount, Damage.DAMAGE_TYPE element = Damage.DAMAGE_TYPE.NORMAL) =>
-        enemy.GetDamageNormal(new Damage { damage = amount, damageType = element, originDamage = Damage.ORIGIN_DAMAGE.ARROW }, ELEMENT_TYPE.ARROW_DEFAULT);
+        enemy.GetDamageNormal(new Damage { damage = amount, damageType = element, originDamage = Damage.ORIGIN_DAMAGE.ARROW },
+            ELEMENT_TYPE.ARROW_DEFAULT);
 
     protected void EnterBattle(ELEMENT_TYPE bracer = ELEMENT_TYPE.BRACER_SOFT_LEATHER, ELEMENT_TYPE bow = ELEMENT_TYPE.BOW_BONE)
     {
         Dummies.Enlist();
         var user = UserManager.instance;
-        (user.selectedBracer, user.selectedBow) = (user.bracers.FindIndex(item => item.type == bracer), user.bows.FindIndex(item => item.type == bow));
+        (user.selectedBracer, user.selectedBow) =
+            (user.bracers.FindIndex(item => item.type == bracer), user.bows.FindIndex(item => item.type == bow));
         user.selectedArrows = [user.arrows[0].Copy()];
         GameManager.instance.tutorialBracerDone = true;
         GameManager.instance.LoadScene(SceneNames.Level);
@@ -35,10 +37,10 @@ public abstract class SkirmishTest : IDisposable
     /// <summary>Makes this the battle's only wave, starts it and waits until all of it is on the road.</summary>
     protected EnemyController[] Launch(ELEMENT_TYPE kind, int count = 1, float every = 0.5f)
     {
-        var wave = new StageInfo.Wave { enemyList = [.. Enumerable.Range(0, count).Select(i => new StageInfo.EnemyInfo { enemy = kind, time = i * every })] };
-        Stage.waves = [wave];
+        var entries = Enumerable.Range(0, count).Select(i => new StageInfo.EnemyInfo { enemy = kind, time = i * every }).ToList();
+        Stage.waves = [new StageInfo.Wave { enemyList = entries }];
         Game.TapWhenReady(LevelSettings.instance.guiManager.startBattleButton);
-        Game.WaitUntil(() => wave.enemyList.TrueForAll(entry => entry.enemyScript is { Active: true, currentState: not ENEMY_STATE.IDDLE }), 60);
-        return [.. wave.enemyList.Select(entry => entry.enemyScript!)];
+        Game.WaitUntil(() => entries.TrueForAll(entry => entry.enemyScript is { Active: true, currentState: not ENEMY_STATE.IDDLE }), 60);
+        return [.. entries.Select(entry => entry.enemyScript!)];
     }
 }

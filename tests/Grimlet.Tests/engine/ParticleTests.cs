@@ -24,14 +24,17 @@ public sealed class ParticleTests : EngineTest
     [InlineData(true, false)]
     public void APauseHoldsAllButUnscaledParticles(bool unscaled, bool outlastsPause)
     {
-        var emitter = Spawn().Add(new ParticleEmitter { Settings = new() { Burst = 3, Life = 0.5f, Unscaled = unscaled }, PlaysWhenEnabled = true });
+        var emitter =
+            Spawn().Add(new ParticleEmitter { Settings = new() { Burst = 3, Life = 0.5f, Unscaled = unscaled }, PlaysWhenEnabled = true });
         Step();
         Time.Scale = 0;
         Play(1);
         Assert.Equal(outlastsPause, emitter.IsPlaying);
     }
 
-    /// <summary>A pooled effect that never ends would never come back, and one that drew on the rules' chance would change battles.</summary>
+    /// <summary>
+    /// A pooled effect that never ends would never come back, and one that drew on the rules' chance would change battles.
+    /// </summary>
     [Fact]
     public void EveryBattleEffectShowsAndReturnsToItsPoolWithoutTouchingTheRules()
     {
@@ -43,7 +46,8 @@ public sealed class ParticleTests : EngineTest
         Play(0.2f);
         Assert.Equal(Enum.GetValues<FX_TYPE>(), Showing());
         Play(4);
-        Assert.Equal(stoppedByTheirOwner.Order(), manager.Object.FindAll<FXSettings>().Where(fx => fx.Active).Select(fx => fx.type).Order());
+        var stillOut = manager.Object.FindAll<FXSettings>().Where(fx => fx.Active).Select(fx => fx.type);
+        Assert.Equal(stoppedByTheirOwner.Order(), stillOut.Order());
         Assert.Equal(roots, Scenes.Roots.Count);
         Assert.Equal(new Chance(1).Value, Chance.Rules.Value);
 

@@ -9,8 +9,7 @@ internal sealed class EffectChapter : IGalleryChapter
         {
             var strikesABody = type.ToString().Split('_')[^1] is "IMPACT" or "HIT" or "GRIMLETSHOT" or "DEAD" or "THROWABLE";
             var place = strikesABody ? Vector3.UnitY * 1.5f : Vector3.Zero;
-            gallery.Effect(
-                $"effects/{type}", () => Scenes.Add(BattleEffects.Build().Object).Get<FXManager>().Play(type, place), 1.2f, strikesABody ? 2.4f : 4);
+            gallery.Effect($"effects/{type}", () => Play(type, place), 1.2f, strikesABody ? 2.4f : 4);
         }
 
         Lasting(gallery, "fire", Effects.Fire(1.5f));
@@ -24,6 +23,8 @@ internal sealed class EffectChapter : IGalleryChapter
         gallery.Page("effects/waves/spirits", () => Roll(MagicWaves.Spirits()), 2.4f, 1280, 720);
         gallery.Page("effects/icons/skills", ShowIcons, width: 1280, height: 240);
     }
+
+    private static void Play(FX_TYPE type, Vector3 place) => Scenes.Add(BattleEffects.Build().Object).Get<FXManager>().Play(type, place);
 
     private static void Lasting(Gallery gallery, string name, ParticleSettings[] layers, float seconds = 2.5f) =>
         gallery.Effect($"effects/kit/{name}", () => Scenes.Add(new SceneObject(name)).Ambience(name, default, layers), seconds, 2.6f);

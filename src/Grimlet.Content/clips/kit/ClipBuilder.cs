@@ -69,7 +69,8 @@ public sealed partial class ClipBuilder
     public ClipBuilder With(Func<ClipBuilder, ClipBuilder> part) => part(this);
 
     public Clip Build() =>
-        new(name, length, mode, [.. keys.Select(entry => Track.Keyed(entry.Key.Joint, entry.Key.Channel, Closed(entry.Key.Channel, entry.Value))), .. layers]);
+        new(name, length, mode,
+            [.. keys.Select(entry => Track.Keyed(entry.Key.Joint, entry.Key.Channel, Closed(entry.Key.Channel, entry.Value))), .. layers]);
 
     private static Vector3 Neutral(Channel channel) => channel == Channel.Scale ? Vector3.One : Vector3.Zero;
 

@@ -54,7 +54,13 @@ public static partial class Effects
 
     /// <summary>A column of light.</summary>
     public static ParticleSettings Shaft(Color color, float width, float height, float seconds = 0.5f) =>
-        Flash(color, width, seconds) with { Sprite = ParticleSprites.Shaft, Facing = ParticleFacing.Upright, Aspect = height / width, Nearer = 0.5f };
+        Flash(color, width, seconds) with
+        {
+            Sprite = ParticleSprites.Shaft,
+            Facing = ParticleFacing.Upright,
+            Aspect = height / width,
+            Nearer = 0.5f,
+        };
 
     public static ParticleSettings Sparks(Color color, int count, float reach, float size = 0.16f) => new()
     {
@@ -89,14 +95,15 @@ public static partial class Effects
     };
 
     /// <summary>Puffs that roll outwards along the ground.</summary>
-    public static ParticleSettings Dust(Color color, int count, float reach, float size = 1) => Smoke(color, count, size).Grounded(size * 0.35f) with
-    {
-        Shape = EmitterShape.Ring,
-        Radius = reach * 0.3f,
-        Speed = new Interval(0.55f, 0.75f) * reach * AirDrag,
-        Gravity = -1.5f,
-        Nearer = 0.2f,
-    };
+    public static ParticleSettings Dust(Color color, int count, float reach, float size = 1) =>
+        Smoke(color, count, size).Grounded(size * 0.35f) with
+        {
+            Shape = EmitterShape.Ring,
+            Radius = reach * 0.3f,
+            Speed = new Interval(0.55f, 0.75f) * reach * AirDrag,
+            Gravity = -1.5f,
+            Nearer = 0.2f,
+        };
 
     /// <summary>Puffs that start white hot and end as soot.</summary>
     public static ParticleSettings Fireball(int count, float size) =>
@@ -146,7 +153,13 @@ public static partial class Effects
 
     /// <summary>Small lights that wink as they drift apart.</summary>
     public static ParticleSettings Twinkles(Color color, int count, float reach, float size = 0.6f) =>
-        Scatter(ElementLook.Plain, count, reach, size) with { Color = color, OtherColor = Color.White, SizeOverLife = OverLife.Swell, Gravity = -1 };
+        Scatter(ElementLook.Plain, count, reach, size) with
+        {
+            Color = color,
+            OtherColor = Color.White,
+            SizeOverLife = OverLife.Swell,
+            Gravity = -1,
+        };
 
     /// <summary>For a prize, an upgrade or an opened chest; about six units wide.</summary>
     public static ParticleSettings[] Celebration(Color color) =>

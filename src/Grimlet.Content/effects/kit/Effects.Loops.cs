@@ -4,22 +4,24 @@ namespace Grimlet.Content;
 public static partial class Effects
 {
     /// <summary>The fire of a torch or a brazier, about this wide.</summary>
-    public static ParticleSettings[] Fire(float size) => Scaled([Flames(0.2f, 1, 12), Embers(new Vector3(0.5f), 3) with { Life = (0.6f, 1.2f) }], size);
+    public static ParticleSettings[] Fire(float size) =>
+        Scaled([Flames(0.2f, 1, 12), Embers(new Vector3(0.5f), 3) with { Life = (0.6f, 1.2f) }], size);
 
     /// <summary>Tongues of flame from a level disc.</summary>
-    public static ParticleSettings Flames(float radius, float size, float perSecond) => Scatter(ElementLook.Fire, 0, 0, size).Steady(perSecond) with
-    {
-        Shape = EmitterShape.Cone,
-        Radius = radius,
-        ConeAngle = 8,
-        Offset = Vector3.UnitY * size * 0.35f,
-        Speed = new Interval(0.6f, 1.4f) * size,
-        Drag = 0,
-        Gravity = -3 * size,
-        Life = (0.4f, 0.65f),
-        Aspect = 1.3f,
-        Nearer = size * 0.4f,
-    };
+    public static ParticleSettings Flames(float radius, float size, float perSecond) =>
+        Scatter(ElementLook.Fire, 0, 0, size).Steady(perSecond) with
+        {
+            Shape = EmitterShape.Cone,
+            Radius = radius,
+            ConeAngle = 8,
+            Offset = Vector3.UnitY * size * 0.35f,
+            Speed = new Interval(0.6f, 1.4f) * size,
+            Drag = 0,
+            Gravity = -3 * size,
+            Life = (0.4f, 0.65f),
+            Aspect = 1.3f,
+            Nearer = size * 0.4f,
+        };
 
     /// <summary>Sparks that float up out of a box.</summary>
     public static ParticleSettings Embers(Vector3 box, float perSecond, float size = 0.14f) =>
@@ -79,7 +81,12 @@ public static partial class Effects
     /// <summary>Rings and rising lights that call for a tap on a pad or a tower of this radius.</summary>
     public static ParticleSettings[] Beacon(Color color, float radius) =>
     [
-        Ring(color, radius * 3, 1.2f).Raised(0.25f).Every(0.8f) with { Facing = ParticleFacing.Flat, Nearer = 0, ColorOverLife = OverLife.Breathe },
+        Ring(color, radius * 3, 1.2f).Raised(0.25f).Every(0.8f) with
+        {
+            Facing = ParticleFacing.Flat,
+            Nearer = 0,
+            ColorOverLife = OverLife.Breathe,
+        },
         Twinkles(color, 0, 0, 0.7f).Steady(7) with
         {
             Shape = EmitterShape.Ring,

@@ -38,18 +38,23 @@ public static partial class Effects
         parent.AddChild("Halo", position).Add(new Halo { Color = color, Size = size, Flicker = flicker });
 
     /// <summary>Emits steadily instead of in a burst.</summary>
-    public static ParticleSettings Steady(this ParticleSettings layer, float perSecond) => layer with { Burst = 0, Rate = perSecond, Loops = true };
+    public static ParticleSettings Steady(this ParticleSettings layer, float perSecond) =>
+        layer with { Burst = 0, Rate = perSecond, Loops = true };
 
     public static ParticleSettings Every(this ParticleSettings layer, float seconds) => layer with { Duration = seconds, Loops = true };
 
-    public static ParticleSettings Raised(this ParticleSettings layer, float height) => layer with { Offset = layer.Offset + Vector3.UnitY * height };
+    public static ParticleSettings Raised(this ParticleSettings layer, float height) =>
+        layer with { Offset = layer.Offset + Vector3.UnitY * height };
 
     /// <summary>Starts on the ground below the effect, wherever that plays.</summary>
-    public static ParticleSettings Grounded(this ParticleSettings layer, float height = GroundLevel) => layer with { Floor = height, StartsOnFloor = true };
+    public static ParticleSettings Grounded(this ParticleSettings layer, float height = GroundLevel) =>
+        layer with { Floor = height, StartsOnFloor = true };
 
-    public static ParticleSettings[] Raised(this ParticleSettings[] layers, float height) => [.. layers.Select(layer => layer.Raised(height))];
+    public static ParticleSettings[] Raised(this ParticleSettings[] layers, float height) =>
+        [.. layers.Select(layer => layer.Raised(height))];
 
-    public static ParticleSettings[] Scaled(this ParticleSettings[] layers, float factor) => [.. layers.Select(layer => layer.Scaled(factor))];
+    public static ParticleSettings[] Scaled(this ParticleSettings[] layers, float factor) =>
+        [.. layers.Select(layer => layer.Scaled(factor))];
 
     public static ParticleSettings Scaled(this ParticleSettings layer, float factor) => layer with
     {
@@ -65,7 +70,8 @@ public static partial class Effects
     };
 
     /// <summary>The same layers among widgets, running in real time, with one of their units this many canvas units long.</summary>
-    public static ParticleSettings[] InCanvas(this ParticleSettings[] layers, float unit) => [.. layers.Select(layer => layer.InCanvas(unit))];
+    public static ParticleSettings[] InCanvas(this ParticleSettings[] layers, float unit) =>
+        [.. layers.Select(layer => layer.InCanvas(unit))];
 
     public static ParticleSettings InCanvas(this ParticleSettings layer, float unit) => layer.Scaled(unit) with
     {

@@ -19,5 +19,6 @@ public static class OverLife
     /// <summary>From white heat through flame to soot.</summary>
     public static Gradient Burn { get; } = new((0, 0xFFFBD0), (0.16f, 0xFFD840), (0.38f, 0xFF9A2A), (0.56f, 0xF0542E), (0.74f, 0x6A5468));
 
-    private static Gradient Opacity(params (float Time, float Alpha)[] keys) => new([.. keys.Select(key => (key.Time, Color.White.WithAlpha(key.Alpha)))]);
+    private static Gradient Opacity(params (float Time, float Alpha)[] keys) =>
+        new([.. keys.Select(key => (key.Time, Color.White.WithAlpha(key.Alpha)))]);
 }

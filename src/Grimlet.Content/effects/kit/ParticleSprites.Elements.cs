@@ -6,7 +6,8 @@ namespace Grimlet.Content;
 public static partial class ParticleSprites
 {
     public static Sprite Flame { get; } = Square("flame", () => """
-        <path d="M68 3Q64 28 86 46Q92 40 92 32Q110 58 106 84Q100 124 64 124T22 84Q20 62 36 44Q38 54 44 58Q38 24 68 3Z" fill="url(#v-F0482A-FF8A2A)"/>
+        <path d="M68 3Q64 28 86 46Q92 40 92 32Q110 58 106 84Q100 124 64 124T22 84Q20 62 36 44Q38 54 44 58Q38 24 68 3Z"
+        fill="url(#v-F0482A-FF8A2A)"/>
         <path d="M62 38Q64 58 82 70Q104 114 64 118Q26 114 38 74Q44 80 51 80Q46 56 62 38Z" fill="#FFBE32"/>
         <path d="M64 74Q88 110 64 114Q42 110 64 74Z" fill="#FFF6C0"/>
         """);
@@ -20,7 +21,8 @@ public static partial class ParticleSprites
     {
         const string Path = "M64 122L50 98L76 82L48 58L72 40L58 22L70 6M76 82L98 66L92 50L110 38M48 58L28 48L32 30";
         return $"""
-            <g fill="none" stroke-linejoin="round" stroke-linecap="round"><path d="{Path}" stroke="#FFB82A" stroke-width="12" opacity=".55"/>
+            <g fill="none" stroke-linejoin="round" stroke-linecap="round">
+            <path d="{Path}" stroke="#FFB82A" stroke-width="12" opacity=".55"/>
             <path d="{Path}" stroke="#FFE85A" stroke-width="7"/><path d="{Path}" stroke="#fff" stroke-width="3"/></g>
             """;
     });
@@ -28,7 +30,10 @@ public static partial class ParticleSprites
     public static Sprite Flake { get; } = Square("flake", () =>
     {
         var arms = Repeat(6, i => $"""<path d="M64 64V11M48 22L64 37L80 22" transform="rotate({i * 60} 64 64)"/>""");
-        return $"""<g fill="none" stroke-linecap="round"><g stroke="#3AA0E8" stroke-width="17">{arms}</g><g stroke="#EAFCFF" stroke-width="8">{arms}</g></g>""";
+        return $"""
+            <g fill="none" stroke-linecap="round"><g stroke="#3AA0E8" stroke-width="17">{arms}</g>
+            <g stroke="#EAFCFF" stroke-width="8">{arms}</g></g>
+            """;
     });
 
     public static Sprite Bubble { get; } = Square("bubble", () => """
@@ -44,6 +49,7 @@ public static partial class ParticleSprites
 
     public static Sprite Burst { get; } = Square("burst", () => $"""
         <path d="{StarPath(64, 64, 61, 33, 9)}" fill="#F0604A" stroke="#A02430" stroke-width="3" stroke-linejoin="round"/>
-        <path d="{StarPath(64, 64, 44, 24, 9)}" transform="rotate(12 64 64)" fill="#FFC83A"/><path d="{StarPath(64, 64, 26, 15, 7)}" fill="#FFFBE0"/>
+        <path d="{StarPath(64, 64, 44, 24, 9)}" transform="rotate(12 64 64)" fill="#FFC83A"/>
+        <path d="{StarPath(64, 64, 26, 15, 7)}" fill="#FFFBE0"/>
         """);
 }

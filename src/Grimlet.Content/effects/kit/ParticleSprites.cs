@@ -19,16 +19,19 @@ public static partial class ParticleSprites
     public static Sprite Spark { get; } = Draw("spark", 32, 64, () => """<path d="M16 1Q31 8 28 20L16 63L4 20Q1 8 16 1Z" fill="#fff"/>""");
 
     public static Sprite Twinkle { get; } = Square("twinkle", () => """
-        <circle cx="64" cy="64" r="44" fill="url(#glow-FFFFFF)"/><path d="M64 2Q69 59 126 64Q69 69 64 126Q59 69 2 64Q59 59 64 2Z" fill="#fff"/>
+        <circle cx="64" cy="64" r="44" fill="url(#glow-FFFFFF)"/>
+        <path d="M64 2Q69 59 126 64Q69 69 64 126Q59 69 2 64Q59 59 64 2Z" fill="#fff"/>
         """);
 
     /// <summary>The spiky flash of a blow.</summary>
     public static Sprite Impact { get; } = Square("impact", () => $"""
-        <path d="{StarPath(64, 64, 63, 15, 5)}" fill="#fff"/><path d="{StarPath(64, 64, 42, 18, 7)}" transform="rotate(33 64 64)" fill="#fff"/>
+        <path d="{StarPath(64, 64, 63, 15, 5)}" fill="#fff"/>
+        <path d="{StarPath(64, 64, 42, 18, 7)}" transform="rotate(33 64 64)" fill="#fff"/>
         """);
 
     public static Sprite Ring { get; } = Draw("ring", 192, 192, () => """
-        <radialGradient id="r"><stop offset=".55" stop-color="#fff" stop-opacity="0"/><stop offset=".84" stop-color="#fff" stop-opacity=".4"/>
+        <radialGradient id="r"><stop offset=".55" stop-color="#fff" stop-opacity="0"/>
+        <stop offset=".84" stop-color="#fff" stop-opacity=".4"/>
         <stop offset=".87" stop-color="#fff"/><stop offset=".96" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
         </radialGradient><circle cx="96" cy="96" r="95" fill="url(#r)"/>
         """);
@@ -36,7 +39,8 @@ public static partial class ParticleSprites
     public static Sprite Rays { get; } = Draw("rays", 192, 192, () => $"""
         <radialGradient id="r" gradientUnits="userSpaceOnUse" cx="96" cy="96" r="95">
         <stop offset=".2" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
-        <g fill="url(#r)">{Repeat(12, i => $"""<path d="M96 96L{88 + i % 2 * 4} 1H{104 - i % 2 * 4}Z" transform="rotate({i * 30} 96 96)"/>""")}</g>
+        <g fill="url(#r)">
+        {Repeat(12, i => $"""<path d="M96 96L{88 + i % 2 * 4} 1H{104 - i % 2 * 4}Z" transform="rotate({i * 30} 96 96)"/>""")}</g>
         """);
 
     /// <summary>A column of light that stands on its lower edge.</summary>
@@ -71,7 +75,8 @@ public static partial class ParticleSprites
     public static Sprite Ghost { get; } = Square("ghost", () => """
         <path d="M64 10Q90 10 96 34L124 26Q116 52 98 58Q98 92 78 104Q62 112 70 124Q44 120 42 98Q30 82 30 58Q12 52 4 26L32 34Q38 10 64 10Z"
               fill="url(#v-F0FFFA-5CFFC8)" stroke="#17806A" stroke-width="4" stroke-linejoin="round"/>
-        <g fill="#143C40"><path d="M40 38L58 46Q56 58 47 56T40 38ZM88 38L70 46Q72 58 81 56T88 38Z"/><ellipse cx="64" cy="74" rx="8" ry="11"/></g>
+        <g fill="#143C40"><path d="M40 38L58 46Q56 58 47 56T40 38ZM88 38L70 46Q72 58 81 56T88 38Z"/>
+        <ellipse cx="64" cy="74" rx="8" ry="11"/></g>
         """);
 
     private static SvgSprite Square(string name, Func<string> body) => Draw($"particle-{name}", 128, 128, body);

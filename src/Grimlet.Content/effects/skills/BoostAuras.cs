@@ -32,16 +32,17 @@ public static class BoostAuras
     {
         var aura = new SceneObject("TowerBoost");
         aura.Emitting(
-            Shaft(Palette.Gold, 5, 14, 0.7f),
+            Shaft(Palette.Gold, 5, 14, 0.7f) with { Nearer = 2.5f },
             Shockwave(Palette.Gold, 9, 0.6f),
             Lasting(Shockwave(Palette.Gold, 6.5f, 1), 1.6f),
-            Lasting(Shaft(Palette.Gold.WithAlpha(0.6f), 5, 8, 1.2f) with { ColorOverLife = OverLife.Breathe }, 1.3f),
-            Lasting(Chevrons(2, 1), 8),
+            Lasting(Shaft(Palette.Gold.WithAlpha(0.5f), 5, 8, 1.2f) with { ColorOverLife = OverLife.Breathe, Nearer = 2.5f }, 1.3f),
+            Lasting(Chevrons(2.2f, 1.3f), 8),
             Lasting(Twinkles(Palette.Gold, 0, 2.4f, 0.9f).Raised(3), 7)).PlaysWhenEnabled = true;
         return aura;
     }
 
-    private static ParticleSettings Lasting(ParticleSettings layer, float perSecond) => layer with { Burst = 0, Rate = perSecond, Duration = EmittingSeconds };
+    private static ParticleSettings Lasting(ParticleSettings layer, float perSecond) =>
+        layer with { Burst = 0, Rate = perSecond, Duration = EmittingSeconds };
 
     private static ParticleSettings Chevrons(float radius, float size) => Stamp(chevron, Color.White, size, 1.1f) with
     {

@@ -39,8 +39,8 @@ public static class BracerSkills
                 skillSound = Sounds.Thunder,
                 radius = ShotRadius,
                 height = 30,
-                rayPoints = 18,
-                maxDistanceToRayCenter = 1.1f,
+                rayPoints = 24,
+                maxDistanceToRayCenter = 1.3f,
                 rayUpdatesInThrow = 3,
             },
             BracerSkill.Wave => new SkillWave
@@ -58,11 +58,11 @@ public static class BracerSkills
 
     public static Line Bolt(ElementLook look) => new SceneObject("Thunderbolt").Add(new Line
     {
-        Width = 0.8f,
-        EndWidth = 0.45f,
+        Width = 1.2f,
+        EndWidth = 0.55f,
         Color = Color.White,
         EndColor = look.Pale,
         Blend = Blend.Alpha,
-        Aura = (2, look.Color.WithAlpha(0.55f)),
+        Aura = (1.7f, look.Color.WithAlpha(0.6f)),
     });
 }

@@ -78,14 +78,16 @@ public static class MagicWaves
     private static Shape Crest(Color deep, Color body, Color foam)
     {
         const float Width = Spacing * 1.7f;
-        var profile = new Spline([new(0, -0.1f, 3.4f), new(0, 0.45f, 1.7f), new(0, 1.5f, 0.5f), new(0, 2.1f, -0.4f), new(0, 1.7f, -1.2f), new(0, -0.1f, -0.7f)]);
+        var profile = new Spline([new(0, -0.1f, 3.4f), new(0, 0.45f, 1.7f), new(0, 1.5f, 0.5f),
+            new(0, 2.1f, -0.4f), new(0, 1.7f, -1.2f), new(0, -0.1f, -0.7f)]);
 
         var streaks = Many(4, i => Patch(body.Mix(foam, 0.6f), 1, 5, (u, v) => Streak(0.27f + i * 0.15f, 0.1f + i % 2 * 0.12f, u, v)));
         return (Patch(deep, 10, 10, Place).Fading(body, 0, 1.4f).Fading(foam, 1.6f, 2.5f) + streaks).TwoSided()
             + Many(9, i => Ball(foam, 0.34f + i * 5 % 3 * 0.09f, 6).At(Place(0.18f + i * 0.08f, 0.6f + i % 2 * 0.05f)));
 
         Vector3 Streak(float across, float start, float u, float v) =>
-            Place(across + (u - 0.5f) * 0.035f * (v + 0.05f) + MathF.Sin(v * 5) * 0.012f, float.Lerp(start, 0.58f, v)) + new Vector3(0, 0.06f, 0.04f);
+            Place(across + (u - 0.5f) * 0.035f * (v + 0.05f) + MathF.Sin(v * 5) * 0.012f, float.Lerp(start, 0.58f, v))
+                + new Vector3(0, 0.06f, 0.04f);
 
         Vector3 Place(float across, float along)
         {

@@ -8,7 +8,8 @@ public static class SkillIcons
     private const string Cloud = "M28 58Q6 56 8 38Q10 24 28 24Q34 4 58 6Q76 6 84 20Q118 14 120 40Q120 58 100 58Z";
 
     private static readonly Sprite meteor = Icon("skill-meteor", () => Meteor(0, 0, 1));
-    private static readonly Sprite meteors = Icon("skill-meteors", () => Meteor(0, 0, 0.48f) + Meteor(68, 62, 0.46f) + Meteor(8, 14, 0.88f));
+    private static readonly Sprite meteors =
+        Icon("skill-meteors", () => Meteor(0, 0, 0.48f) + Meteor(68, 62, 0.46f) + Meteor(8, 14, 0.88f));
     private static readonly Sprite ice = Icon("skill-ice", () => Icicle(0, 0, 0.52f) + Icicle(62, 58, 0.52f) + Icicle(2, 2, 0.98f));
 
     private static readonly Sprite thunder = Icon("skill-thunder", () => $"""
@@ -21,7 +22,8 @@ public static class SkillIcons
         """);
 
     private static readonly Sprite venomWave = Icon("skill-venom-wave", () => Wave("url(#v-B8F860-2E9A40)", "#F0FFC8") + """
-        <g fill="#C4FA7A" stroke-width="5"><circle cx="106" cy="70" r="11"/><circle cx="18" cy="24" r="10"/><circle cx="112" cy="16" r="7"/></g>
+        <g fill="#C4FA7A" stroke-width="5"><circle cx="106" cy="70" r="11"/>
+        <circle cx="18" cy="24" r="10"/><circle cx="112" cy="16" r="7"/></g>
         """);
 
     private static readonly Sprite spiritWave = Icon("skill-spirit-wave", () => Wave("url(#purple)", "#F4E6FF") + $"""
@@ -35,7 +37,8 @@ public static class SkillIcons
 
     private static readonly Sprite towerBoost = Icon("skill-tower-boost", () => $"""
         <path d="M16 120L24 52L12 42V10H30V22H42V10H60V22H72V10H90V42L78 52L86 120Z" fill="url(#steel)"/>
-        <path d="M24 52H78" fill="none" stroke-width="4"/><path d="M42 94V76A9 9 0 0 1 60 76V94Z" fill="#FFB02A" stroke-width="5"/>{Chevrons()}
+        <path d="M24 52H78" fill="none" stroke-width="4"/>
+        <path d="M42 94V76A9 9 0 0 1 60 76V94Z" fill="#FFB02A" stroke-width="5"/>{Chevrons()}
         """);
 
     public static Sprite? Of(BracerRow row) => (row.Skill, row.Element) switch
@@ -71,6 +74,7 @@ public static class SkillIcons
         """;
 
     private static string Chevrons() => """
-        <g fill="url(#green)" stroke-width="5"><path d="M72 108L97 86L122 108V124L97 104L72 124Z"/><path d="M72 84L97 60L122 84V100L97 80L72 100Z"/></g>
+        <g fill="url(#green)" stroke-width="5"><path d="M72 108L97 86L122 108V124L97 104L72 124Z"/>
+        <path d="M72 84L97 60L122 84V100L97 80L72 100Z"/></g>
         """;
 }

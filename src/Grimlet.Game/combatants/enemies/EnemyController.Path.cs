@@ -30,7 +30,8 @@ public abstract partial class EnemyController
     }
 
     /// <summary>The state that a waypoint sends this kind into; none walks on.</summary>
-    protected virtual ENEMY_STATE? ReactionTo(ENEMY_STATE exitState) => exitState is ENEMY_STATE.STOP or ENEMY_STATE.FINISH ? exitState : null;
+    protected virtual ENEMY_STATE? ReactionTo(ENEMY_STATE exitState) =>
+        exitState is ENEMY_STATE.STOP or ENEMY_STATE.FINISH ? exitState : null;
 
     private void EnterPath()
     {

@@ -3,7 +3,8 @@ namespace Grimlet.Game;
 /// <summary>A flip-book flash one unit wide, from a sheet of two by two cells.</summary>
 public class HitAnimation : Visual
 {
-    protected static readonly Rect[] cells = [new(0, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f), new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 0.5f, 0.5f)];
+    protected static readonly Rect[] cells =
+        [new(0, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f), new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 0.5f, 0.5f)];
 
     public required Sprite sheet;
 

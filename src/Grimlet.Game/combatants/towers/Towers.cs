@@ -2,7 +2,9 @@ using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
 
-/// <summary>One level of a tower on its pad: it rises, glows, and is upgraded or sold. Its <see cref="TowerAttack"/> sits beside it.</summary>
+/// <summary>
+/// One level of a tower on its pad: it rises, glows, and is upgraded or sold. Its <see cref="TowerAttack"/> sits beside it.
+/// </summary>
 public sealed class Towers : ItemPrize
 {
     private const float BuildDepth = 10;

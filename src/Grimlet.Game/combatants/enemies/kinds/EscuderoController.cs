@@ -20,7 +20,8 @@ public sealed class EscuderoAnimationController : EnemyAnimationController
     protected override Clip IdleClip => idleEscudero ?? idle;
     protected override Clip WalkClip => walkEscudero ?? walk;
 
-    public override void ChangeState(ENEMY_STATE state) => base.ChangeState(state == ENEMY_STATE.TUTORIAL_FROZEN ? ENEMY_STATE.STOP : state);
+    public override void ChangeState(ENEMY_STATE state) =>
+        base.ChangeState(state == ENEMY_STATE.TUTORIAL_FROZEN ? ENEMY_STATE.STOP : state);
 
     public override void ChooseSpecialMove()
     {

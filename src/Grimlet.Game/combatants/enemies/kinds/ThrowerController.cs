@@ -41,7 +41,8 @@ public abstract class ThrowerController : EnemyController
         Combat.Discard(throwable);
     }
 
-    protected override ENEMY_STATE? ReactionTo(ENEMY_STATE exitState) => exitState == ENEMY_STATE.THROW ? exitState : base.ReactionTo(exitState);
+    protected override ENEMY_STATE? ReactionTo(ENEMY_STATE exitState) =>
+        exitState == ENEMY_STATE.THROW ? exitState : base.ReactionTo(exitState);
 }
 
 public sealed class GaloController : ThrowerController;

@@ -26,7 +26,8 @@ public abstract class TowerAttackTurning : TowerAttackProjectile
     protected static float AngleOff(Transform part, Vector3 way) => Rotations.Angle(way, -part.Right with { Y = 0 });
 
     protected void TurnAlong(Transform part, Vector3 way) =>
-        part.Rotation = Rotations.Towards(part.Rotation, Rotations.Look(way) * Rotations.About(Vector3.UnitY, 90), Time.Delta * speedRotation);
+        part.Rotation =
+            Rotations.Towards(part.Rotation, Rotations.Look(way) * Rotations.About(Vector3.UnitY, 90), Time.Delta * speedRotation);
 
     protected void BeginThrow(EnemyController target)
     {
