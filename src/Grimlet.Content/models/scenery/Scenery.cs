@@ -8,7 +8,7 @@ public static class Scenery
     private static readonly Material Flat = Material.Scenery with { CastsShadow = false };
     private static readonly Material Distant = Flat with { ReceivesShadow = false };
 
-    public static SceneObject Build(Battlefield site)
+    public static SceneObject Build(LevelGround site)
     {
         var (plan, region) = (site.Plan, Region.Named(site.Plan.Region));
         var terrain = new Terrain(site, region);

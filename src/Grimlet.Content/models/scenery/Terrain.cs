@@ -3,7 +3,7 @@ using static Grimlet.Content.Shapes;
 namespace Grimlet.Content;
 
 /// <summary>The land of one level: ground, roads, pools, mountains and all that grows there.</summary>
-internal sealed class Terrain(Battlefield site, Region region)
+internal sealed class Terrain(LevelGround site, Region region)
 {
     private LevelPlan Plan => site.Plan;
 
@@ -38,7 +38,7 @@ internal sealed class Terrain(Battlefield site, Region region)
 
         // Thinner with the distance, where the nearer ones hide the gaps.
         bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 4.6f && site.FreeRadius(place) > 2.2f
-            && Battlefield.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
+            && LevelGround.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
             && chance.Value < region.Wooded * (1.25f - place.Length() / 115) + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
     });
 
@@ -86,7 +86,7 @@ internal sealed class Terrain(Battlefield site, Region region)
     private Shape Road(Vector3[] road, float lift)
     {
         Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, 5).Select(i => Vector3.Lerp(road[^1], Vector3.Zero, i / 5f))];
-        return [Ribbon(region.Road.Verge, Battlefield.RoadHalfWidth + 0.45f, 0.02f), Ribbon(region.Road.Middle, Battlefield.RoadHalfWidth, 0.05f)];
+        return [Ribbon(region.Road.Verge, LevelGround.RoadHalfWidth + 0.45f, 0.02f), Ribbon(region.Road.Middle, LevelGround.RoadHalfWidth, 0.05f)];
 
         Shape Ribbon(Color color, float halfWidth, float height) => new Shape(surface => surface.Sheet(2, line.Length - 1, (column, i) =>
         {

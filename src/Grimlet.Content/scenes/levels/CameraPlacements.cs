@@ -11,10 +11,10 @@ public static class CameraPlacements
     /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>
     private static readonly Rect Clear = new(0.17f, 0.13f, 0.66f, 0.7f);
 
-    public static SceneObject Build(Battlefield site)
+    public static SceneObject Build(LevelGround site)
     {
         var root = new SceneObject("Placements");
-        var rampart = root.AddChild("Rampart", Battlefield.Eye).Turned(BattlePitch, 180).Transform;
+        var rampart = root.AddChild("Rampart", LevelGround.Eye).Turned(BattlePitch, 180).Transform;
         root.Add(new CharacterPosition
         {
             iphonePos = rampart,
@@ -26,7 +26,7 @@ public static class CameraPlacements
     }
 
     /// <summary>The nearest place from which all that matters is clear of the controls.</summary>
-    private static Transform Overlook(SceneObject item, Battlefield site, float aspect)
+    private static Transform Overlook(SceneObject item, LevelGround site, float aspect)
     {
         var rotation = Rotations.FromEuler(ConstructionPitch, 180, 0);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);

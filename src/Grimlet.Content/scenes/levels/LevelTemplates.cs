@@ -11,7 +11,7 @@ public static class LevelTemplates
 
     public static LevelBattle Of(LevelPlan plan)
     {
-        var site = new Lazy<Battlefield>(() => new Battlefield(plan));
+        var site = new Lazy<LevelGround>(() => new LevelGround(plan));
         return new LevelBattle(
             new Template(() => Stage(site.Value)),
             new Template(() => Scenery.Build(site.Value)),
@@ -20,7 +20,7 @@ public static class LevelTemplates
             plan.EnemyKinds);
     }
 
-    private static SceneObject Stage(Battlefield site)
+    private static SceneObject Stage(LevelGround site)
     {
         var root = new SceneObject("Stage");
         root.Add(new StageInfo
@@ -68,7 +68,7 @@ public static class LevelTemplates
         ],
     };
 
-    private static SceneObject Pads(Battlefield site)
+    private static SceneObject Pads(LevelGround site)
     {
         var root = new SceneObject("Pads");
         foreach (var (i, pad) in site.Plan.Pads.Index())
@@ -81,8 +81,8 @@ public static class LevelTemplates
     }
 
     /// <summary>The way the enemies walk at a place, so that a barricade there stands across their road.</summary>
-    private static Vector3 RoadDirection(Battlefield site, Vector3 place) => site.Roads
+    private static Vector3 RoadDirection(LevelGround site, Vector3 place) => site.Roads
         .Select(road => road.Zip(road.Skip(1)).MinBy(leg => Vector3.Distance(leg.First, place)))
-        .Where(leg => Vector3.Distance(leg.First, place) < Battlefield.RoadHalfWidth)
+        .Where(leg => Vector3.Distance(leg.First, place) < LevelGround.RoadHalfWidth)
         .Aggregate(Vector3.UnitZ * 0.01f, (sum, leg) => sum + leg.Second - leg.First);
 }

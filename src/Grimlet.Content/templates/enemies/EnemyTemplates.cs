@@ -4,10 +4,34 @@ namespace Grimlet.Content;
 
 public static class EnemyTemplates
 {
+    private static readonly Material Poisoned = Material.Character with { Wash = new Color(0.6f, 1, 0.1f, 0.55f), Glow = 0.3f };
+    private static readonly Material Frozen = Material.Character with { Wash = Palette.Ice.WithAlpha(0.65f), Glow = 0.25f };
+
     public static SceneObject Build(EnemyRow row)
     {
         var root = new SceneObject(ItemTemplates.NameOf(row.Type)) { Tag = Tags.Enemy, Layer = Layers.HitNormal };
-        var enemy = root.Add(NewController(row));
+        var body = EnemyModels.BodyOf(row.Type);
+        var (size, model) = (body.Costume.Size, root.AddChild(EnemyModels.Build(row.Type)));
+
+        // Up to the chin, so that it never shields the head.
+        root.Add(Collider.Capsule(MathF.Min(0.6f, 0.48f * body.Costume.Girth) * size, 1.25f * size, Vector3.UnitY * 0.62f * size));
+
+        var (enemy, driver) = AddRules(root, row.Type);
+        SetNumbers(enemy, row);
+        SetClips(driver, row);
+        enemy.headShot = EnemyParts.AddHeadCollider(model);
+        enemy.healthBar = EnemyParts.AddHealthBar(root, size);
+        enemy.deadSounds = Sounds.DeathCries(body.Costume.Voice);
+        (enemy.meshRenderers, enemy.poisonMaterial, enemy.iceMaterial) = ([.. model.FindAll<MeshView>()], Poisoned, Frozen);
+        if (enemy is ArmouredController armoured) EnemyParts.Arm(armoured, model, body.Costume);
+        if (enemy is ThrowerController thrower) EnemyParts.Arm(thrower, model, body);
+        root.Add(new HitFlash { enemy = enemy, skins = enemy.meshRenderers });
+        root.AddInfo(row.Type, EnemyModels.Portrait(row.Type));
+        return root;
+    }
+
+    private static void SetNumbers(EnemyController enemy, EnemyRow row)
+    {
         enemy.type = row.Type;
         enemy.costume = row.Costume;
         enemy.sensibleToDamage = row.Weakness;
@@ -16,27 +40,51 @@ public static class EnemyTemplates
         enemy.healthLevel = Tables.Enemies.ByLevel(row.Health);
         if (enemy is ArmouredController armoured) (armoured.shieldHealth, armoured.visorHealth) = (row.Shield, row.Visor);
         if (enemy is HerejeController heretic) heretic.explosionDamageLevel = Tables.Enemies.ByLevel(row.Blast);
-        root.AddInfo(row.Type, Icons.Grimlet);
-        return root;
     }
 
-    private static EnemyController NewController(EnemyRow row) => (EnemyController)Activator.CreateInstance(row.Type switch
+    private static void SetClips(EnemyAnimationController driver, EnemyRow row)
     {
-        ENEMY_ESCUDERO => typeof(EscuderoController),
-        ENEMY_GALO => typeof(GaloController),
-        ENEMY_MEDIEVAL => typeof(MedievalController),
-        ENEMY_HEREJE => typeof(HerejeController),
-        ENEMY_GLADIADOR_MEDIANO => typeof(GladiadorMedianoController),
-        ENEMY_GLADIADOR_PESADO => typeof(GladiadorPesadoController),
-        ENEMY_GUERRERO_CELTA => typeof(GuerreroCeltaController),
-        ENEMY_VIKINGO => typeof(VikingoController),
-        ENEMY_VIKINGO_GRANDE => typeof(VikingoGrandeController),
-        ENEMY_ESPARTANO => typeof(EspartanoController),
-        ENEMY_LEGIONARIO_ROMANO => typeof(LegionarioController),
-        ENEMY_SAMURAI => typeof(SamuraiController),
-        ENEMY_ASESINO => typeof(AsesinoController),
-        ENEMY_FRAILE => typeof(FraileController),
-        ENEMY_BRUJO => typeof(BrujoController),
-        _ => throw new InvalidDataException($"{row.Type} is no enemy."),
-    })!;
+        (driver.idle, driver.stun, driver.attack) = (GrimletClips.Idle, GrimletClips.Dizzy, GrimletClips.Attack(driver.BlowTime));
+        (driver.walk, driver.special) = (GrimletClips.Walk(row.Type, row.Speed), GrimletClips.Special(row.Type));
+        (driver.damage1, driver.damage2, driver.damageTower) = (GrimletClips.Flinch, GrimletClips.Reel, GrimletClips.Duck);
+        (driver.dead1, driver.dead2, driver.dead3) = (GrimletClips.FallBack, GrimletClips.SpinAndDrop, GrimletClips.Somersault);
+        (driver.fatalityFire, driver.fatalityIce, driver.fatalityElectric) = (GrimletClips.Burn, GrimletClips.Freeze, GrimletClips.Electrocute);
+        _ = driver switch
+        {
+            GaloAnimationController gaul => gaul.ataqueGalo = GrimletClips.Throw("Ataque_Galo", gaul.ReleaseTime),
+            AsesinoAnimationController assassin => assassin.ataqueAsesino = GrimletClips.Throw("Ataque_Galo", assassin.ReleaseTime),
+            GladiadorMedianoAnimationController gladiator => gladiator.ataqueGladiador = GrimletClips.Throw("Ataque_Gladiador", gladiator.ReleaseTime),
+            GladiadorPesadoAnimationController heavy => heavy.risa = GrimletClips.Laugh,
+            EspartanoAnimationController spartan => spartan.cubrirseEspartano = GrimletClips.Cover("Cubrirse_Espartano"),
+            LegionarioAnimationController legionary => legionary.cubrirseLegionario = GrimletClips.Cover("Cubrirse_Legionario"),
+            VikingoAnimationController viking => viking.cubrirseVikingo = GrimletClips.Cover("Cubrirse_Vikingo"),
+            MedievalAnimationController knight => knight.cubrirseMedieval = GrimletClips.Cover("Cubrirse_Medieval"),
+            _ => null,
+        };
+    }
+
+    private static (EnemyController, EnemyAnimationController) AddRules(SceneObject root, ELEMENT_TYPE kind) => kind switch
+    {
+        ENEMY_ESCUDERO => Pair<EscuderoController, EscuderoAnimationController>(root),
+        ENEMY_GALO => Pair<GaloController, GaloAnimationController>(root),
+        ENEMY_MEDIEVAL => Pair<MedievalController, MedievalAnimationController>(root),
+        ENEMY_HEREJE => Pair<HerejeController, HerejeAnimationController>(root),
+        ENEMY_GLADIADOR_MEDIANO => Pair<GladiadorMedianoController, GladiadorMedianoAnimationController>(root),
+        ENEMY_GLADIADOR_PESADO => Pair<GladiadorPesadoController, GladiadorPesadoAnimationController>(root),
+        ENEMY_GUERRERO_CELTA => Pair<GuerreroCeltaController, GuerreroCeltaAnimationController>(root),
+        ENEMY_VIKINGO => Pair<VikingoController, VikingoAnimationController>(root),
+        ENEMY_VIKINGO_GRANDE => Pair<VikingoGrandeController, VikingoGrandeAnimationController>(root),
+        ENEMY_ESPARTANO => Pair<EspartanoController, EspartanoAnimationController>(root),
+        ENEMY_LEGIONARIO_ROMANO => Pair<LegionarioController, LegionarioAnimationController>(root),
+        ENEMY_SAMURAI => Pair<SamuraiController, SamuraiAnimationController>(root),
+        ENEMY_ASESINO => Pair<AsesinoController, AsesinoAnimationController>(root),
+        ENEMY_FRAILE => Pair<FraileController, FraileAnimationController>(root),
+        ENEMY_BRUJO => Pair<BrujoController, BrujoAnimationController>(root),
+        _ => throw new InvalidDataException($"{kind} is no enemy."),
+    };
+
+    /// <summary>Made bare, since all kinds are wired alike afterwards; the content check sees that nothing is missed.</summary>
+    private static (EnemyController, EnemyAnimationController) Pair<TEnemy, TDriver>(SceneObject root)
+        where TEnemy : EnemyController where TDriver : EnemyAnimationController =>
+        (root.Add(Activator.CreateInstance<TEnemy>()), root.Add(Activator.CreateInstance<TDriver>()));
 }

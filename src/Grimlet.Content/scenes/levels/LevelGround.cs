@@ -1,7 +1,7 @@
 namespace Grimlet.Content;
 
 /// <summary>A level's ground as geometry: where its roads run, how high the land lies, and where nothing may stand.</summary>
-public sealed class Battlefield
+public sealed class LevelGround
 {
     public const float RoadHalfWidth = 1.7f;
 
@@ -13,7 +13,7 @@ public sealed class Battlefield
 
     private readonly Vector3[] watched;
 
-    public Battlefield(LevelPlan plan)
+    public LevelGround(LevelPlan plan)
     {
         Plan = plan;
         Roads = [.. plan.Paths.Select(path => Resample([.. path.Points.Select(point => point.World)], 1))];

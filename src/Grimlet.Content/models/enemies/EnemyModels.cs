@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+
+namespace Grimlet.Content;
+
+/// <summary>The grimlets to look at, without their rules.</summary>
+public static class EnemyModels
+{
+    private static readonly ConcurrentDictionary<ELEMENT_TYPE, GrimletBody> bodies = [];
+    private static readonly ConcurrentDictionary<ELEMENT_TYPE, Sprite> portraits = [];
+
+    /// <summary>Stands on the origin facing +Z, with a clip player that idles until it is told otherwise.</summary>
+    public static SceneObject Build(ELEMENT_TYPE kind)
+    {
+        var model = BodyOf(kind).Build();
+        model.Add(new ClipPlayer { Opening = GrimletClips.Idle });
+        return model;
+    }
+
+    /// <summary>Head and shoulders.</summary>
+    public static Sprite Portrait(ELEMENT_TYPE kind) => portraits.GetOrAdd(kind, static kind =>
+        new ModelSprite($"{kind}", () =>
+        {
+            var model = BodyOf(kind).Build().Scaled(1).Turned(y: -10);
+            foreach (var part in (string[])["LegL", "LegR", "ArmL", "ArmR"]) model.Child(part).Active = false;
+            return model;
+        })
+        {
+            Focus = (new Vector3(0, 1.82f, 0), 1.16f),
+        });
+
+    internal static GrimletBody BodyOf(ELEMENT_TYPE kind) => bodies.GetOrAdd(kind, static kind => new GrimletBody(Costumes.Of(kind)));
+}
