@@ -6,11 +6,17 @@ namespace Grimlet.Content;
 /// </summary>
 public sealed class ArcherSway : Component
 {
-    /// <summary>The share of the aim's angle that the shoulders take; the wrist takes the rest.</summary>
-    private const float ShoulderShare = 0.8f;
+    /// <summary>
+    /// The shares of the aim's angle that the shoulders take; the wrist takes the rest. The bow gives way to an aim on its own
+    /// side, but hardly follows one to the other, where it would cross the road.
+    /// </summary>
+    private const float RightShare = 0.6f, LeftShare = 0.25f, PitchShare = 0.55f;
 
     /// <summary>The share of the way to the aim that the arms cover in a frame.</summary>
     private const float Follow = 0.45f;
+
+    /// <summary>Seen from beside it, an arrow seems to point at the reticle well before it does.</summary>
+    private const float WristShare = 0.7f;
 
     private const float OwnEyesDistance = 2;
 
@@ -38,8 +44,9 @@ public sealed class ArcherSway : Component
         var across = (archer.offsetPointer * 2 - Vector2.One) * MathF.Tan(camera.FieldOfView / 2 * Rotations.ToRadians);
         aim = Vector3.Lerp(aim, new Vector3(MathF.Atan(across.Y), MathF.Atan(across.X * camera.Aspect), 0) * Rotations.ToDegrees, Follow);
         var breath = new Vector3(MathF.Sin(Time.Now * 1.9f) * 0.3f, MathF.Sin(Time.Now * 0.95f) * 0.2f, 0);
-        Transform.LocalEuler = aim * ShoulderShare + breath;
-        wrist.LocalEuler = aim * (1 - ShoulderShare);
+        var shoulders = aim * new Vector3(PitchShare, aim.Y > 0 ? RightShare : LeftShare, 0);
+        Transform.LocalEuler = shoulders + breath;
+        wrist.LocalEuler = (aim - shoulders) * WristShare;
     }
 
     private void React(CHARACTER_STATE state)

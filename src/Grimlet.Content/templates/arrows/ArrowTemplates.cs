@@ -5,6 +5,9 @@ public static class ArrowTemplates
     /// <summary>Wider than the head that is drawn, so that a graze counts.</summary>
     private const float TipRadius = 0.16f;
 
+    /// <summary>Seconds of flight before a wake begins; any sooner it would fill the view.</summary>
+    private const float ClearOfTheEye = 0.1f;
+
     public static SceneObject Build(ArrowRow row)
     {
         // Every arrow but the plain one gets its damage from its card. A volley shares the record, and so the card's level.
@@ -41,7 +44,7 @@ public static class ArrowTemplates
         var trail = root.AddChild("TrailRenderer");
         trail.Add(new Trail { Seconds = 0.2f, Width = look == ElementLook.Plain ? 0.2f : 0.32f, Color = look.Color });
         if (look == ElementLook.Plain) return arrow;
-        trail.Ambience("Wake", default, Effects.Wake(look, 0.4f, 45));
+        trail.Ambience("Wake", default, Effects.Wake(look, 0.45f, 60) with { Delay = ClearOfTheEye });
         if (arrow is not ArrowMultipleSecondary) model.Ambience("Charge", default, Effects.Aura(look, 0.4f, 0.6f, 9).Scaled(0.14f) with { Local = true });
         return arrow;
     }
