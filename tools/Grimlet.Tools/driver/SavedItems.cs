@@ -15,12 +15,14 @@ public static class SavedItems
         game.ReturnToMap();
     }
 
-    /// <summary>The cards needed are left at none, which the game puts right from its tables.</summary>
     public static void SetCard(this JsonNode profile, ELEMENT_TYPE item, int level, int cards, bool evolved = false)
     {
         var card = Families.SelectMany(family => profile[family]!.AsArray()).First(entry => (int)entry!["item"]! == (int)item)!;
         card["level"] = level;
         card["evolved"] = evolved;
-        card["amountInfo"] = new JsonObject { ["amount"] = cards, ["amountNeeded"] = 0 };
+        var costs = ElementsStore.IsArrow(item) ? Tables.Cards.Common
+            : ElementsStore.IsBow(item) || ElementsStore.IsBracer(item) ? Tables.Cards.Epic : Tables.Cards.Rare;
+        var needed = level <= costs.Cards.Length ? costs.Cards[level - 1] : GachaManager.None;
+        card["amountInfo"] = new JsonObject { ["amount"] = cards, ["amountNeeded"] = needed };
     }
 }

@@ -8,7 +8,7 @@ internal static class ArmouryArcher
     public const string BowHolder = "BowHolder";
     public const string BracerHolder = "BracerHolder";
 
-    private static readonly Color Cloak = 0x3E8A56, Lining = 0x24503E, Tunic = 0x5AA05A, Trousers = 0x4A3E5E;
+    private static readonly Color Cloak = 0x3E8A56, Lining = 0x2E6E4C, Tunic = 0x5AA05A, Trousers = 0x4A3E5E;
     private static readonly Color Leather = 0x9A5E32, DarkLeather = 0x5E3824, Brass = 0xFFC44A;
     private static readonly Color Skin = 0xF6BE92, Hair = 0xB4562A, Scarf = 0xD0403E;
 
@@ -33,14 +33,15 @@ internal static class ArmouryArcher
         root.Add(new ClipPlayer { Clips = [ShowBow, Idle] });
         var figure = root.Part("Figure", Deferred(Legs)).Turned(y: -10);
         var chest = figure.Part("Chest", Deferred(Chest), new Vector3(0, 1.25f, 0));
-        chest.Part("Cape", Deferred(Cape), new Vector3(0, 0.7f, -0.08f));
+        chest.Part("Cape", Deferred(Cape), new Vector3(0, 0.7f, -0.08f), Material.Scenery);
         var head = chest.Part("Head", Deferred(Head), new Vector3(0, 1.1f, 0.02f));
+        head.Part("Smile", Smile(), material: Material.Scenery);
         head.Part("Eyes", Deferred(Eyes), new Vector3(0, 0.01f, 0.455f), Material.Scenery);
 
         var rightArm = chest.Part("ArmR", Sleeve(RightElbow), new Vector3(0.42f, 0.6f, 0));
         rightArm.Part("ForearmR", Forearm(RightWrist) + Cuff(RightWrist) + Fist().At(RightWrist * 1.15f), RightElbow);
         var leftForearm = chest.Part("ArmL", Sleeve(LeftElbow), new Vector3(-0.42f, 0.6f, 0)).Part("ForearmL", Forearm(LeftWrist), LeftElbow);
-        leftForearm.AddChild(BracerHolder, LeftWrist * 0.52f).Transform.LocalRotation = Rotations.Look(LeftWrist);
+        leftForearm.AddChild(BracerHolder, LeftWrist * 1.1f).Transform.LocalRotation = Rotations.Look(LeftWrist) * Rotations.FromEuler(0, 0, -55);
         leftForearm.Part("HandL", Fist(), LeftWrist * 1.2f).AddChild(BowHolder).Turned(y: -68, x: -4);
         return root;
     }
@@ -95,12 +96,21 @@ internal static class ArmouryArcher
             .Turned(z: (i - 1) * -13).At((i - 1) * 0.06f, 0.88f + i % 2 * 0.07f, i % 2 * 0.05f)),
     ];
 
-    private static Shape Cape() => Patch(Lining, 18, 6, (across, down) =>
+    /// <summary>A thin sheet takes no outline, so a dark cord runs round its edge.</summary>
+    private static Shape Cape()
+    {
+        var side = Enumerable.Range(0, 6).Select(step => CapePoint(0, step / 6f));
+        var edge = side.Concat(Enumerable.Range(0, 19).Select(step => CapePoint(step / 36f, 1)));
+        var cord = Tube(Palette.Ink, [.. edge.Select(point => (point.X, point.Y, point.Z, 0.016f))], smoothness: 1);
+        return Patch(Lining, 36, 6, CapePoint).TwoSided() + cord.MirroredX();
+    }
+
+    private static Vector3 CapePoint(float across, float down)
     {
         var (sin, cos) = MathF.SinCos((across - 0.5f) * 3);
-        var radius = 0.42f + 0.34f * down + 0.05f * down * MathF.Sin(across * 28);
-        return new Vector3(sin * radius, -down * (1.45f + 0.04f * MathF.Cos(across * 28)), -cos * radius * 0.7f);
-    }).TwoSided();
+        var radius = 0.42f + 0.34f * down + 0.05f * down * MathF.Sin(MathF.Abs(across - 0.5f) * 28);
+        return new Vector3(sin * radius, -down * (1.45f + 0.04f * MathF.Cos((across - 0.5f) * 28)), -cos * radius * 0.7f);
+    }
 
     private static Shape Head() =>
     [
@@ -115,14 +125,15 @@ internal static class ArmouryArcher
         Many(4, i => Tube(Hair, [(0, 0.3f, 0.34f, 0.07f), (0.03f, 0.22f, 0.42f, 0.06f), (0.09f, 0.14f + i % 2 * 0.03f, 0.45f, 0)], 6)
             .Turned(z: 36 - i * 24).At(-0.03f, 0, 0)),
         Tube(Hair, [(0, -0.25f, 0.4f, 0.065f), (0, -0.33f, 0.44f, 0.05f), (0, -0.41f, 0.49f, 0)], 8),
-        Tube(0x7A3428, [(-0.08f, -0.165f, 0.462f, 0.006f), (0.01f, -0.18f, 0.468f, 0.012f), (0.11f, -0.145f, 0.455f, 0.006f)]),
     ];
+
+    private static Shape Smile() => Tube(0x7A3428, [(-0.08f, -0.155f, 0.462f, 0.008f), (0.01f, -0.178f, 0.468f, 0.014f), (0.11f, -0.135f, 0.46f, 0.008f)]);
 
     private static Shape Eyes() => Group(
         Ellipsoid(Color.White, 0.062f, 0.052f, 0.028f, 12).At(0.118f, 0, 0.005f).Glowing(0.8f),
         Ellipsoid(0x1C3A2C, 0.034f, 0.042f, 0.02f).At(0.112f, -0.002f, 0.024f),
         Ball(Color.White, 0.01f, 6).At(0.1f, 0.012f, 0.043f).Glowing(),
-        Box(Hair.Shaded(0.55f), 0.16f, 0.036f, 0.03f, 0.01f).Turned(y: 14, z: 13).At(0.12f, 0.06f, 0.028f)).MirroredX();
+        Box(Hair.Shaded(0.55f), 0.16f, 0.036f, 0.03f, 0.01f).Turned(y: 14, z: 7).At(0.12f, 0.068f, 0.028f)).MirroredX();
 
     private static Shape Sleeve(Vector3 elbow) => Rod(Tunic, Vector3.Zero, elbow, 0.15f, 0.12f, 12) + Ball(Tunic, 0.125f, 12).At(elbow);
 

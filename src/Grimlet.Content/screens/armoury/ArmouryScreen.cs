@@ -13,7 +13,7 @@ public static class ArmouryScreen
         EquipmentPanel armoury = null!;
         var screenWidth = Canvas.FullSize.X;
         var (rackWidth, margin) = (screenWidth < 1600 ? 760 : 980, MathF.Max(24, (screenWidth - 1920) / 2));
-        var archerX = (190 - rackWidth) / 2f - (screenWidth < 1600 ? 60 : 40);
+        var archerX = (190 - rackWidth) / 2f - (screenWidth < 1600 ? 44 : 16);
 
         var root = parent.AddGroup("Armoury", At.Centre(0, 0, screenWidth, Canvas.Height)).Hidden();
         root.AddBackdrop(color: 0x5A4058);
@@ -21,7 +21,7 @@ public static class ArmouryScreen
         root.AddLettering("Title", At.Top(archerX + 20, 14, 440, 110), "ARMOURY_TITLE");
         var archer = root.Object.AddChild(ArmouryArcher.Build()).Scaled(ArcherScale).Turned(y: 180);
 
-        var quiver = root.AddPanel("Quiver", At.Left(margin, -60, 176, 890));
+        var quiver = root.AddTile("Quiver", At.Left(margin, -60, 164, 864));
         var rack = root.AddGroup("Rack", At.TopRight(margin, 24, rackWidth, 860));
         var tabs = new[] { Tab(0, "Arrows", "ARROWS_TAB"), Tab(1, "Bows", "BOWS_TAB"), Tab(2, "Bracers", "BRACERS_TAB") };
         var board = rack.AddPanel("Board", At.Fill(0, 88, 0, 0));
@@ -33,14 +33,14 @@ public static class ArmouryScreen
             arrowsButton = tabs[0],
             bowsButton = tabs[1],
             bracersButton = tabs[2],
-            arrowsButtons = Slots(board, ElementsStore.IsArrow, rows: rackWidth < 900 ? 4 : 3),
-            bowsButtons = Slots(board, ElementsStore.IsBow, rows: 3),
-            bracersButtons = Slots(board, ElementsStore.IsBracer, rows: 3),
+            arrowsButtons = Slots(board, tabs[0], ElementsStore.IsArrow, rows: rackWidth < 900 ? 4 : 3),
+            bowsButtons = Slots(board, tabs[1], ElementsStore.IsBow, rows: 3),
+            bracersButtons = Slots(board, tabs[2], ElementsStore.IsBracer, rows: 3),
             quiverButtons = [.. Enumerable.Range(0, QuiverSlots).Select(index => QuiverSlot(quiver, index))],
             emptyItem = ArmouryArt.EmptySlot,
             goToBattleButton = battle.AddButton("GoToBattle", At.Fill(), Tone.Green, "GO_TO_BATTLE_LABEL", Icons.Swords).Pulsing(0.02f),
             backButton = back,
-            itemText = root.AddLabel("ItemName", At.Centre(0, 0, 420, 120), 42).Tinted(Color.Clear),
+            itemText = root.AddLabel("ItemName", At.Centre(0, 0, 270, 130), 38).Tinted(Color.Clear),
             bowParent = Previews(archer.Child(ArmouryArcher.BowHolder), ElementsStore.IsBow),
             bracerParent = Previews(archer.Child(ArmouryArcher.BracerHolder), ElementsStore.IsBracer),
             anim = archer.Get<ClipPlayer>(),
@@ -88,16 +88,24 @@ public static class ArmouryScreen
         return button;
     }
 
-    /// <summary>Owned items close ranks over a rack of empty hooks, one for each kind.</summary>
-    private static EquipmentSlot[] Slots(Image board, Func<ELEMENT_TYPE, bool> isOfFamily, int rows)
+    /// <summary>Owned items close ranks from the top left, over a socket for each kind there is.</summary>
+    private static EquipmentSlot[] Slots(Image board, ItemTab tab, Func<ELEMENT_TYPE, bool> isOfFamily, int rows)
     {
         var kinds = Tables.Kinds(isOfFamily);
         var offered = kinds.Count(type => type != ELEMENT_TYPE.ARROW_DEFAULT);
         var columns = (offered + rows - 1) / rows;
         var cell = (board.Size - new Vector2(76, 90)) / new Vector2(columns, rows);
-        var shelf = board.AddGroup("Shelf", At.Centre(0, 0, cell.X * columns, cell.Y * rows));
+        var shelf = board.AddGroup("Shelf", At.Centre(0, 4, cell.X * columns, cell.Y * rows));
         shelf.Object.Add(new Grid { CellSize = cell, Columns = columns, Align = Align.Left });
-        return [.. kinds.Select(type => Slot(shelf, type, MathF.Min(cell.X - 8, cell.Y - 36)))];
+        var side = MathF.Min(cell.X - 10, cell.Y - 36);
+        EquipmentSlot[] slots = [.. kinds.Select(type => Slot(shelf, type, side))];
+
+        var sockets = board.AddGroup("Sockets", At.Centre(0, 4, shelf.Size.X, shelf.Size.Y));
+        sockets.Object.SetSiblingIndex(0);
+        sockets.Object.Add(new Grid { CellSize = cell, Columns = columns, Align = Align.Left });
+        for (var i = 0; i < offered; i++) sockets.AddImage("Socket", At.Centre(0, 0, side - 6, side - 6), Frames.Inset);
+        tab.button.Object.Add(new ShownWhileChosen { Target = sockets.Object });
+        return slots;
     }
 
     private static EquipmentSlot Slot(Widget shelf, ELEMENT_TYPE type, float side)
@@ -106,15 +114,23 @@ public static class ArmouryScreen
         var equipped = slot.AddSelection("Equipped");
         equipped.AddImage("Seal", At.TopLeft(-4, -4, 56, 56), Frames.RoundButton(Tone.Green)).AddIcon("Tick", At.Centre(0, 2, 34, 34), Icons.Tick);
         var isArrow = ElementsStore.IsArrow(type);
+        var isDefault = type == Tables.Bows.Kinds[0].Type || type == Tables.Bracers[0].Type;
         var button = slot.AsButton();
-        button.DimsWhenDisabled = isArrow;
+        button.DimsWhenDisabled = false;
         return slot.Object.Add(new EquipmentSlot
         {
             button = button,
             icon = slot.Icon,
-            level = slot.AddLevelPlate(At.Bottom(0, -22, type == Tables.Bows.Kinds[0].Type || type == Tables.Bracers[0].Type ? 168 : 112, 42)).Caption,
+            level = slot.AddLevelPlate(At.Bottom(0, -22, isDefault ? 168 : 112, 42)).Caption,
             equippedMark = equipped.Object,
             amount = isArrow ? slot.AddLabel("Amount", At.BottomRight(8, 18, 90, 40), 32).Aligned(Align.Right) : null,
         });
+    }
+
+    private sealed class ShownWhileChosen : Component
+    {
+        public required SceneObject Target { get; init; }
+
+        protected override void OnEnabled() => Listen(Frame.Late, () => Target.Active = !Get<Button>().Interactable);
     }
 }

@@ -66,7 +66,7 @@ public static class CodexScreen
         root.Object.Add<OpacityGroup>();
         root.Object.Add<InkingIn>();
         var width = book.Size.X / 2 - 160;
-        return (root, root.AddGroup("Left", At.Left(110, 6, width, 760)), root.AddGroup("Right", At.Right(110, 6, width, 760)));
+        return (root, root.AddGroup("Left", At.Left(100, 6, width, 760)), root.AddGroup("Right", At.Right(100, 6, width, 760)));
     }
 
     private static Label Prose(Widget page, At place, float size, string? term = null) => page.AddText("Prose", place, size, term).Tinted(Palette.Sepia);
@@ -76,7 +76,7 @@ public static class CodexScreen
     {
         var line = parent.AddGroup("Title", place);
         var capital = line.AddText("Capital", At.Left(0, 0, size * 1.8f, size * 2.2f), size * 1.7f).Tinted(RedInk).Aligned(Align.Right);
-        var rest = capital.AddText("Text", At.Left(size * 1.85f, -size * 0.25f, line.Size.X - size * 1.85f, size * 1.4f), size).Tinted(Palette.Sepia);
+        var rest = capital.AddText("Text", At.Left(size * 1.8f, -size * 0.25f, line.Size.X - size * 1.85f, size * 1.4f), size).Tinted(Palette.Sepia);
         (capital.Typeface, rest.Typeface, rest.Align, rest.Wraps) = (Fonts.ExtraBold, Fonts.ExtraBold, Align.Left, false);
         capital.Object.Add(new LocalizedDarkBookTitles { localizedKey = term });
     }
@@ -85,12 +85,12 @@ public static class CodexScreen
     {
         var (root, left, right) = Spread(book, $"{name}Page");
         Title(left, At.Top(0, 10, 0, 120), term, 46);
-        left.AddIcon("Circle", At.Centre(0, 30, 440, 440), CodexArt.Circle);
-        left.AddIcon("Picture", At.Centre(0, 30, 300, 300)).Object.Add(new CatalogueIcon { Type = sample });
+        left.AddImage("Rule", At.Top(0, 120, -20, 26), CodexArt.Rule);
+        left.AddIcon("Circle", At.Centre(0, 6, 420, 420), CodexArt.Circle);
+        left.AddIcon("Picture", At.Centre(0, 6, 320, 320)).Object.Add(new CatalogueIcon { Type = sample });
         Prose(left, At.Bottom(0, 10, 0, 170), 30, $"{term}_INTRO");
 
-        var rows = name is "Arrows" ? 5 : 4;
-        var columns = name is "Arrows" or "Warriors" ? 4 : 3;
+        var (columns, rows) = name switch { "Arrows" => (4, 5), "Warriors" => (4, 4), "Towers" => (3, 3), _ => (3, 4) };
         right.Object.Add(new Grid { CellSize = right.Size / new Vector2(columns, rows), Columns = columns });
         return root.Object.Add(new DarkBookContentInfo
         {

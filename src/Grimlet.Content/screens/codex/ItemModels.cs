@@ -3,9 +3,6 @@ namespace Grimlet.Content;
 /// <summary>The catalogue's models as the menus show them.</summary>
 public static class ItemModels
 {
-    private const float WornBowLength = 2.3f;
-    private const float WornBracerLength = 0.4f;
-
     /// <summary>A hidden preview, whose model is made when it is first shown.</summary>
     public static PreviewElement AddPreview(this SceneObject parent, ELEMENT_TYPE type, Func<ItemInfo, SceneObject> model)
     {
@@ -25,14 +22,19 @@ public static class ItemModels
     /// <summary>A bow or a bracer at the size of the armoury's archer.</summary>
     public static SceneObject Worn(ItemInfo item)
     {
-        var model = ModelOf(item).Turned();
-        var (centre, size) = Measure(model);
-        return ElementsStore.IsBow(item.previewElementType)
-            ? Placed(model, Vector3.Zero, WornBowLength / size.Y)
-            : Placed(model, centre, WornBracerLength / size.Z);
+        if (item.Find<Bow>() is { } bow) return BowModels.Build(bow.type, bow.evolved).Scaled(1.5f);
+        var bracer = BracerModels.Build(item.previewElementType);
+        bracer.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1.3f);
+        return bracer;
     }
 
-    private static SceneObject ModelOf(ItemInfo item) => (item.CurrentIcon as ModelSprite)?.BuildModel() ?? new SceneObject("Model");
+    private static SceneObject ModelOf(ItemInfo item) => item.previewElementType switch
+    {
+        var type when ElementsStore.IsBow(type) => BowModels.Build(type, item.Get<Bow>().evolved).Turned(y: 90),
+        var type when ElementsStore.IsBracer(type) => BracerModels.Build(type).Turned(x: 65),
+        var type when ElementsStore.IsArrow(type) => ArrowModels.Build(type).Turned(x: -55, y: -90),
+        _ => (item.gameIcon as ModelSprite)?.BuildModel() ?? new SceneObject("Model"),
+    };
 
     private static SceneObject Placed(SceneObject model, Vector3 origin, float scale)
     {

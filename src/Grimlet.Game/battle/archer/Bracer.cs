@@ -5,8 +5,6 @@ namespace Grimlet.Game;
 /// <summary>A bracer, which charges the skill beside it while a wave is fought.</summary>
 public class Bracer : Component
 {
-    private const float HunterRecharge = 0.75f;
-
     public ELEMENT_TYPE type;
     public int power;
 
@@ -40,6 +38,7 @@ public class Bracer : Component
         if (type is BRACER_MITHRIL or BRACER_DRAGON or BRACER_ADAMANTIUM) skillRain?.damagePerElement.damage = pw;
         else if (type == BRACER_ELVEN) skillImproveArrowDamage?.percentage = pw;
         else if (type == BRACER_GOBLIN) skillImproveTowerDamage?.percentage = pw;
+        else if (type is BRACER_DARK_ELVEN or BRACER_VOODOO) Find<SkillWave>()?.damage.damage = pw;
     }
 
     /// <summary>Spends the charge, if it is full.</summary>
@@ -59,8 +58,11 @@ public class Bracer : Component
         skill.ExecuteSkill();
     }
 
-    protected override void OnCreated() =>
-        reloadTimeSkillFixed = reloadTimeSkill * (LevelSettings.instance.characterController.HasHunterBow() ? HunterRecharge : 1);
+    protected override void OnCreated()
+    {
+        var archer = LevelSettings.instance.characterController;
+        reloadTimeSkillFixed = reloadTimeSkill * (archer.HasHunterBow() ? 1 - archer.bowScript.percentageEffect / 100 : 1);
+    }
 
     protected override void OnEnabled()
     {

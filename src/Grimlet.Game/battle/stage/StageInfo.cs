@@ -11,7 +11,6 @@ public sealed partial class StageInfo : Component
     private const float CameraSeconds = 1;
     private const float HornSeconds = 2;
     private const float VictoryWaitSeconds = 2;
-    private const float DarkIronEctoplasm = 1.25f;
 
     public PHASE currentPhase;
     public required PathLogic[] paths;
@@ -97,7 +96,7 @@ public sealed partial class StageInfo : Component
         Record(INT_PARAMS.missionWaveBuildingMaterials, user.ectoplasm);
         if (amount > 0)
         {
-            user.ModifyEctoplasm(Archer.HasDarkIronBow() ? Maths.Round(amount * DarkIronEctoplasm) : amount);
+            user.ModifyEctoplasm(Archer.HasDarkIronBow() ? Maths.Round(amount * (1 + Archer.bowScript.percentageEffect / 100)) : amount);
             Hub.guiManager.EctoplasmFX.Play();
         }
         Record(INT_PARAMS.missionWaveBuildingMaterialsAvailable, user.ectoplasm);

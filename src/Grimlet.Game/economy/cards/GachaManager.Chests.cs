@@ -5,7 +5,7 @@ public sealed partial class GachaManager
     /// <summary>What every rolled card amount, and the free chest's gold and gems, are multiplied by.</summary>
     public const int Doubling = 2;
 
-    private const int TutorialGold = 100;
+    public const int TutorialGold = 100;
     private const float GrowthPerLevel = 0.1f;
 
     /// <summary>A slot's cards stray from an even share by up to this fraction's inverse.</summary>

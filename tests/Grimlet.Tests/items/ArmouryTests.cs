@@ -1,0 +1,39 @@
+using static Grimlet.Game.ELEMENT_TYPE;
+
+namespace Grimlet.Tests;
+
+public sealed class ArmouryTests : ItemsTest
+{
+    private static IEnumerable<ELEMENT_TYPE> Quiver => User.selectedArrows.Select(entry => entry.arrow.type);
+
+    [Fact]
+    public void The_quiver_takes_five_kinds_once_each_and_closes_up_when_one_is_taken_out()
+    {
+        ELEMENT_TYPE[] owned = [ARROW_STUN, ARROW_FIRE, ARROW_ICE, ARROW_POISON, ARROW_ELECTRIC, ARROW_EXPLOSIVE];
+        Game.ResumeWithProfile(profile => Array.ForEach(owned, arrow => profile.SetCard(arrow, 1, 1)));
+        Tap("Level4Button", "ArmouryButton");
+        Tap([.. owned.Select(arrow => "Armoury" + ItemTemplates.NameOf(arrow))]);
+        Assert.Equal([ARROW_DEFAULT, .. owned[..5]], Quiver);
+        Assert.False(Game.CanTap("ArmouryArrowFire"));
+
+        Tap("ArmouryQuiver0", "ArmouryBowsTab", "ArmouryQuiver2", "ArmouryQuiver5");
+        Assert.False(Game.CanTap("ArmouryArrowFire"));
+        Tap("ArmouryBack", "ArmouryButton", "ArmouryArrowFire");
+        Assert.Equal([ARROW_DEFAULT, ARROW_STUN, ARROW_ICE, ARROW_POISON, ARROW_ELECTRIC, ARROW_FIRE], Quiver);
+        Assert.Equal(Quiver.Select(arrow => Item<ItemInfo>(arrow).gameIcon), Menu.equipmentPanel.quiverButtons.Select(slot => slot.icon.Sprite));
+    }
+
+    [Fact]
+    public void The_chosen_bow_and_bracer_are_saved_at_once_and_worn_next_time()
+    {
+        Tap("Level4Button", "ArmouryButton", "ArmouryBowsTab", "ArmouryBowBoneCrusher", "ArmouryBracersTab", "ArmouryBracerElven");
+        Assert.False(Game.CanTap("ArmouryBracerVoodoo"));
+        Restart();
+
+        Tap("Level4Button", "ArmouryButton", "ArmouryBowsTab");
+        var armoury = Menu.equipmentPanel;
+        var worn = armoury.bowPreviews.Concat(armoury.bracerPreviews).Where(preview => preview.Active).Select(preview => preview.type);
+        Assert.Equal([BOW_BONE_CRUSHER, BRACER_ELVEN], worn);
+        Assert.Equal((true, false), (Game.CanTap("ArmouryBowBone"), Game.CanTap("ArmouryBowBoneCrusher")));
+    }
+}
