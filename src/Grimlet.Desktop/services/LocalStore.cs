@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Grimlet.Desktop;
 
-/// <summary>A store that asks for confirmation and takes no money. Like a real one, it remembers a purchase until the game confirms it.</summary>
+/// <summary>
+/// A store that asks for confirmation and takes no money. Like a real one, it remembers a purchase until the game confirms it.
+/// </summary>
 public sealed class LocalStore(DataFolder folder) : Component, IStoreService
 {
     public const string FileName = "localStore.json";

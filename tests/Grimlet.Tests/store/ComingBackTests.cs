@@ -26,9 +26,8 @@ public sealed class ComingBackTests
             game.ComeBack(TimeSpan.FromDays(1));
             Assert.True(Game.dailyRewardReceived);
             var (reward, amount) = calendar[day % calendar.Length];
-            var expected = reward == DAILY_REWARD.GOLD ? new(amount) : reward == DAILY_REWARD.GEMS ? new(Gems: amount) : new Purse(Orbs: amount);
             if (reward == DAILY_REWARD.CHEST) Assert.True(Cards > cards);
-            else Assert.Equal(expected, Purse.Now - before);
+            else Assert.Equal(Purse.Of($"{reward}", amount), Purse.Now - before);
         }
     }
 
@@ -109,7 +108,7 @@ public sealed class ComingBackTests
             Assert.False(game.CanTap("ClaimQuestChest"));
             var (before, icon, amount) = (Purse.Now, row.icon.Sprite, int.Parse(row.amount.Text[1..]));
             game.TapWhenReady(row.claimButton);
-            Assert.Equal(icon == Icons.GemPile ? new(Gems: amount) : icon == Icons.OrbPile ? new(Orbs: amount) : new Purse(amount), Purse.Now - before);
+            Assert.Equal(Purse.Of(icon!.Name, amount), Purse.Now - before);
         }
         game.TapWhenReady("ClaimQuestChest");
         game.OpenChest();

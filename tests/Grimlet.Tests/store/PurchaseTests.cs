@@ -14,9 +14,11 @@ public sealed class PurchaseTests
     {
         using var game = OnMap();
         game.OpenStore("GemsTab");
-        foreach (var card in Menu.shopPanel.itemGemsList) Assert.Equal(new Purse(Gems: int.Parse(card.itemRewardText.Text)), Buy(game, card));
+        foreach (var card in Menu.shopPanel.itemGemsList)
+            Assert.Equal(new Purse(Gems: int.Parse(card.itemRewardText.Text)), Buy(game, card));
         game.TapWhenReady("OrbsTab");
-        foreach (var card in Menu.shopPanel.itemOrbsList) Assert.Equal(new Purse(Orbs: int.Parse(card.itemRewardText.Text)), Buy(game, card));
+        foreach (var card in Menu.shopPanel.itemOrbsList)
+            Assert.Equal(new Purse(Orbs: int.Parse(card.itemRewardText.Text)), Buy(game, card));
 
         var bought = Purse.Now;
         game.ComeBack();
@@ -121,6 +123,25 @@ public sealed class PurchaseTests
         Assert.Equal((paid * pack.Orbs, paid, paid > 0), ((Purse.Now - before).Orbs, GameManager.instance.salesAmount, Cards > cards));
         Assert.False(PurchaseManager.instance.thereArePendingProducts);
         Assert.DoesNotContain("offerpack", System.Text.Encoding.UTF8.GetString(Services.Folder.Read(LocalStore.FileName) ?? []));
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeEnteredFreesTheScreenAndIsDeliveredAtTheNextStart()
+    {
+        using var game = OnMap();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDir, Pending + ".new"));
+        game.OpenStore("GemsTab");
+        var before = Purse.Now;
+        game.TapWhenReady("BuyGems1");
+        game.TapWhenReady("ConfirmPurchase");
+        game.WaitUntil(() => game.CanTap("StoreBack"), 2);
+        Assert.NotEmpty(game.TakeErrors());
+
+        obstacle.Delete();
+        game.ComeBack();
+        game.Wait(2);
+        Assert.Equal(new Purse(Gems: StoreTables.Current.GemPacks[0].Amount), Purse.Now - before);
     }
 
     [Fact]

@@ -4,6 +4,14 @@ internal readonly record struct Purse(int Gold = 0, int Gems = 0, int Orbs = 0)
 {
     public static Purse Now => new(UserManager.instance.gold, UserManager.instance.gems, UserManager.instance.orbs);
 
+    /// <summary>An amount of the currency that a word names, such as a picture's name.</summary>
+    public static Purse Of(string word, int amount) => word.ToLowerInvariant() switch
+    {
+        ['g', 'e', 'm', ..] => new(Gems: amount),
+        ['o', 'r', 'b', ..] => new(Orbs: amount),
+        _ => new(Gold: amount),
+    };
+
     public static Purse operator -(Purse a, Purse b) => new(a.Gold - b.Gold, a.Gems - b.Gems, a.Orbs - b.Orbs);
 }
 
@@ -12,9 +20,17 @@ internal static class StorePlay
 {
     public static GUIManagerMenu Menu => GUIManagerMenu.instance;
 
-    /// <summary>All the cards that the profile holds.</summary>
-    public static int Cards =>
-        UserManager.instance.arrows.Select(stock => stock.arrow.Find<GachaItem>()).Sum(card => card?.amountInfo.amount ?? 0);
+    /// <summary>How many cards the profile holds.</summary>
+    public static int Cards
+    {
+        get
+        {
+            var user = UserManager.instance;
+            Component[] items =
+                [.. user.arrows.Select(stock => stock.arrow), .. user.towers, .. user.strategics, .. user.bows, .. user.bracers];
+            return items.Sum(item => item.Find<GachaItem>()?.amountInfo.amount ?? 0);
+        }
+    }
 
     /// <summary>A new player on the map, past the tutorial and the day's greetings. Services may be swapped at the title.</summary>
     public static GameDriver OnMap(Action? atTitle = null, PlayOptions? options = null)

@@ -20,7 +20,7 @@ public sealed class VideoTests
             if (rung == 0) game.TapWhenReady(button);
             else game.WatchVideo(button);
             game.TapWhenReady("ReceivedCollect");
-            Assert.Equal(currency == "Gems" ? new(Gems: shown) : currency == "Gold" ? new(Gold: shown) : new Purse(Orbs: shown), Purse.Now - before);
+            Assert.Equal(Purse.Of(currency, shown), Purse.Now - before);
         }
         Assert.Equal(3, GameManager.instance.totalVideos);
 
@@ -113,7 +113,7 @@ public sealed class VideoTests
                 Assert.True(Cards > cards);
                 continue;
             }
-            Assert.Equal(icon == Icons.Gems ? new(Gems: amount) : icon == Icons.Orbs ? new(Orbs: amount) : new Purse(amount), Purse.Now - before);
+            Assert.Equal(Purse.Of(icon!.Name, amount), Purse.Now - before);
         }
         game.TapWhenReady("WheelClose");
         game.TapWhenReady("StoreBack");

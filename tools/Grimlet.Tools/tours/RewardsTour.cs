@@ -20,7 +20,7 @@ internal sealed class RewardsTour : ITour
         foreach (var popUp in (string[])["event-offer", "spin", "resources", "grimlet-offer", "mega-offer"])
         {
             if (popUp == "grimlet-offer") game.MoveClock(TimeSpan.FromDays(15));
-            game.Wait(1.1f);
+            game.Wait(10);
             PopUpManager.instance.ShowPopUp();
             game.Wait(0.5f);
             stop(popUp);

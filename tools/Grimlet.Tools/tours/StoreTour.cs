@@ -16,6 +16,7 @@ internal sealed class StoreTour : ITour
         game.TapWhenReady("ConfirmPurchase");
         game.OpenChest();
         game.MoveClock(TimeSpan.FromDays(15));
+        game.Wait(10);
         Visit("ChestsTab", "chests");
         Visit("MagicChestInfo", "chest-contents");
         game.TapWhenReady("PackContentsClose");

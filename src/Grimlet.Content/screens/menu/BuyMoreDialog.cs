@@ -10,8 +10,11 @@ internal static class BuyMoreDialog
         page.AddIcon("Pedlar", At.Left(30, 14, 190, 190), Icons.Grimlet).Bobbing(4);
         page.AddIcon("Purse", At.Left(150, -66, 104, 104), Icons.Purse);
 
-        var buy = panel.AddPriceButton("BuyMoreConfirm", At.Bottom(0, 60, 360, 120), Icons.Gems);
-        var buySmall = panel.AddPriceButton("BuyMoreWithGems", At.Bottom(-240, 60, 340, 120), Icons.Gems);
+        var choices = panel.AddGroup("Choices", At.Bottom(0, 60, -120, 120));
+        choices.Object.Add(new CentredRow { Cell = new Vector2(465, 120) });
+        var choice = At.Centre(0, 0, 440, 120);
+        var buy = choices.AddPriceButton("BuyMoreConfirm", choice, Icons.Gems);
+        var buySmall = choices.AddPriceButton("BuyMoreWithGems", choice, Icons.Gems);
         return root.Hidden().Add(new BuyMorePanel
         {
             title = title,
@@ -20,8 +23,8 @@ internal static class BuyMoreDialog
             costSmall = buySmall.Caption,
             buyMoreButton = buy,
             buyMoreSmallButton = buySmall,
-            videoButton = panel.AddButton("BuyMoreVideo", At.Bottom(0, 60, 440, 120), Tone.Blue, "MENU_WATCH", Icons.Video),
-            videoRightButton = panel.AddButton("BuyMoreWithVideo", At.Bottom(190, 60, 440, 120), Tone.Blue, "MENU_WATCH", Icons.Video),
+            videoButton = choices.AddButton("BuyMoreVideo", choice, Tone.Blue, "MENU_WATCH", Icons.Video),
+            videoRightButton = choices.AddButton("BuyMoreWithVideo", choice, Tone.Blue, "MENU_WATCH", Icons.Video),
             closeButton = close,
         });
     }

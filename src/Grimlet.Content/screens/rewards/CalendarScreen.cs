@@ -85,7 +85,7 @@ public static class CalendarScreen
             dailyButton = tomb,
             itemIcon = tomb.AddIcon("Item", At.Centre(0, itemY, itemSize, itemSize), PictureOf(day)),
             dayText = tomb.AddLabel("Day", At.Centre(0, crypt ? 58 : 68, 170, 50), crypt ? 42 : 36),
-            amountText = tomb.AddLabel("Amount", At.Bottom(0, crypt ? 10 : 22, 190, 50), 40).Showing($"{day.Amount}"),
+            amountText = tomb.AddLabel("Amount", At.Bottom(0, crypt ? 10 : 22, 190, 50), 40).Showing($"x{day.Amount}"),
             selectedDayColor = Palette.Ectoplasm,
             otherDayColor = Palette.Text,
             tombIcon = aura,

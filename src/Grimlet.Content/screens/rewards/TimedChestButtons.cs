@@ -32,7 +32,7 @@ public static class TimedChestButtons
         var button = AddChest(column, "GrimletChest", -135, "GRIMLET_CHEST_NAME", out var ready);
         var info = button.AddGroup("Info");
         var timer = AddTimer(info);
-        var bar = info.AddBar("Progress", At.Bottom(8, -16, 190, 48), Tone.Green);
+        var bar = info.AddBar("Progress", At.Bottom(6, -16, 176, 48), Tone.Green);
         bar.AddIcon("Grimlet", At.Left(-30, 2, 68, 68), Icons.Grimlet);
         return new GrimletsChestManager
         {
@@ -62,13 +62,14 @@ public static class TimedChestButtons
         open.AddImage("Label", At.Bottom(0, -22, 180, 60), Frames.Button(Tone.Green)).With(plate => plate.BorderScale = 0.5f)
             .AddLabel("Text", At.Centre(0, 4, -20, 0), 30, "TIMED_CHEST_OPEN");
         button.AddIcon("Icon", At.Centre(0, -2, 132, 132), Icons.FreeChest);
-        button.AddLabel("Name", At.Top(0, -34, 170, 72), 27, term);
+        button.AddLabel("Name", At.Top(0, -12, 226, 40), 28, term);
         ready = open.Object;
         return button;
     }
 
     private static Image AddTimer(ISceneItem parent) => parent.AddTimer("Timer", At.Bottom(6, -18, 204, 52));
 
-    private static Sprite Locked(Sprite chest) => Sprites.Shared($"locked {chest.Name}", () => Sprites.Draw($"locked {chest.Name}", 128, 128, () =>
+    private static Sprite Locked(Sprite chest) =>
+        Sprites.Shared($"locked {chest.Name}", () => Sprites.Draw($"locked {chest.Name}", 128, 128, () =>
         $"""<g opacity=".6">{Sprites.Fitted(chest, 64, 64, 128)}</g>{Sprites.Fitted(Icons.Lock, 64, 76, 60)}"""));
 }

@@ -64,7 +64,7 @@ public sealed class VideoInterlude : Component
     private static void Toss(Transform prop, float phase)
     {
         const float flight = 0.82f;
-        var (along, height) = phase < flight ? (phase / flight, 420) : ((1 - phase) / (1 - flight), 20);
+        var (along, height) = phase < flight ? (phase / flight, 420) : ((1 - phase) / (1 - flight), -90);
         prop.LocalPosition = new Vector3(-190 * MathF.Cos(along * MathF.PI), -75 + 4 * height * along * (1 - along), 0);
         prop.LocalEuler = new Vector3(0, 0, -360 * phase);
     }

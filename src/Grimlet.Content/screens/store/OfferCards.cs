@@ -29,7 +29,8 @@ internal static class OfferCards
         var contents = card.AddInset("Contents", At.TopRight(60, 115, 400, 400));
         contents.Object.Add(new Grid { CellSize = new(290, 84), Spacing = new(0, 10), Padding = new(0, 16), Columns = 1 });
         var offer = Finish(card, type, "PopUp" + name, title, contents, At.BottomRight(60, 55, 400, 130), At.BottomRight(60, 192, 400, 66));
-        contents.Object.Parent!.AddRoundButton($"PopUp{name}Info", At.TopRight(42, 97, 76, 76), Tone.Blue, Icons.Info).OnClick(offer.OpenInfo);
+        contents.Object.Parent!.AddRoundButton($"PopUp{name}Info", At.TopRight(42, 97, 76, 76), Tone.Blue, Icons.Info)
+            .OnClick(offer.OpenInfo);
         return offer;
     }
 

@@ -39,7 +39,8 @@ public static class PopUpScreens
         panel.AddShine(At.Left(20, 50, 520, 520), Palette.RimTop.WithAlpha(0.7f));
         panel.AddIcon("Host", At.Left(80, 70, 400, 440), TheatreArt.Host).Bobbing(5);
         panel.AddParchment("Note", At.BottomLeft(55, 60, 450, 170)).AddText("Text", At.Fill(24), 32, "POPUP_SPIN_TEXT");
-        var popUp = dialog.Root.Hidden().Add(new PopUpSpin { itemSpin = StoreCards.Spin(panel, At.BottomRight(55, 60, 400, 670), "PopUpSpin") });
+        var popUp = dialog.Root.Hidden().Add(
+            new PopUpSpin { itemSpin = StoreCards.Spin(panel, At.BottomRight(55, 60, 400, 670), "PopUpSpin") });
         dialog.Close.OnClick(popUp.ClosePopUp);
         return popUp;
     }

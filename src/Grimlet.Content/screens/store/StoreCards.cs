@@ -63,9 +63,11 @@ internal static class StoreCards
         card.AddShine(At.Top(0, 105, 290, 290), Color.White.WithAlpha(0.5f));
         card.AddIcon("Picture", At.Top(0, 135, 235, 235), PackArt.Chest(chest));
         var counts = AddCardCounts(card.AddInset("Cards", At.Bottom(0, 158, -44, 140)), 70);
-        card.Object.Add(new ShopRewardPanel { chestType = chest, commonAmount = counts[0], rareAmount = counts[1], epicAmount = counts[2] });
+        card.Object.Add(
+            new ShopRewardPanel { chestType = chest, commonAmount = counts[0], rareAmount = counts[1], epicAmount = counts[2] });
         var button = card.AddPriceButton($"Buy{name}", ButtonPlace, Icons.Gems);
-        var item = card.Object.Add(new ItemShopChest { chestType = chest, itemCost = gems, itemButton = button, itemCostText = button.Caption });
+        var item = card.Object.Add(
+            new ItemShopChest { chestType = chest, itemCost = gems, itemButton = button, itemCostText = button.Caption });
         card.AddRoundButton($"{name}Info", At.TopRight(18, 120, 68, 68), Tone.Blue, Icons.Info).OnClick(item.ShowInfo);
         return item;
     }
@@ -112,7 +114,7 @@ internal static class StoreCards
         var holder = zone.AddGroup("SpinCard", place);
         var card = holder.AddCard("Card", At.Fill(), Tone.Ectoplasm, "WHEEL_TITLE");
         var shine = AddPicture(card, StoreArt.Wheel, shines: true, share: 0.86f)!;
-        card.AddLabel("Pitch", AmountPlace, 30, "WHEEL_PITCH");
+        card.AddLabel("Pitch", At.Bottom(0, 160, 260, 96), 34, "WHEEL_PITCH");
         var button = card.AddButton(buttonName, ButtonPlace, Tone.Blue);
         return holder.Object.Add(new ItemShopSpin
         {

@@ -62,7 +62,8 @@ public static class StoreScreen
     private static T[] Shelf<T>(Widget zone, Func<Widget, At, int, T> card) =>
         [.. Enumerable.Range(0, Packs).Select(size => card(zone, Column(zone, size + 1, Packs + 1), size))];
 
-    private static ItemShopVideo Ladder(Widget zone, VIDEO_REWARD reward) => StoreCards.Video(zone, Column(zone, 0, Packs + 1), reward, "Store");
+    private static ItemShopVideo Ladder(Widget zone, VIDEO_REWARD reward) =>
+        StoreCards.Video(zone, Column(zone, 0, Packs + 1), reward, "Store");
 
     private static ShopPanel.Tab Tab(Button button, Widget zone)
     {

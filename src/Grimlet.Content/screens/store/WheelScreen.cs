@@ -25,6 +25,9 @@ public static class WheelScreen
         var close = root.AddRoundButton("WheelClose", At.TopRight(30, 24, 110, 110), Tone.Red, Icons.Cross);
         var prize = root.AddPrizeDialog("WheelPrize", "WHEEL_WON",
             Enum.GetValues<SpinPanel.SpinReward>().Select(reward => (StoreArt.Prize(reward), SpinPanel.AmountOf(reward))));
+        // Beside the wheel, which should be seen to have stopped on the prize.
+        prize.Root.Child("Panel").Transform.LocalPosition += new Vector3(MathF.Min(root.Size.X / 2 - 380, SideX + 90), 50, 0);
+        prize.Root.Child("Dimmer").Get<Image>().Alpha = 0.3f;
 
         var tuning = StoreTables.Current.Wheel;
         var panel = root.Object.Add(new SpinPanel

@@ -25,7 +25,7 @@ public static partial class PackArt
 
     private static string Scene(OFFER_TYPE type) => type switch
     {
-        OFFER_TYPE.STARTER_PACK => Fitted(Icons.Target, 220, 104, 180) + Fitted(Icons.Bow, 100, 170, 190, -20)
+        OFFER_TYPE.STARTER_PACK => Fitted(Icons.Target, 220, 104, 180) + Fitted(Icons.Bow, 108, 176, 170, -75)
             + Fitted(Icons.Quiver, 336, 170, 180, 10) + Stack(50, 296, 5) + Stack(394, 298, 3),
         OFFER_TYPE.EVENT => SceneryArt.Moon(220, 128, 104, 0xFF6A58).Replace("r=\"240\"", "r=\"122\"") + SceneryArt.Bat(196, 70, 1.1f, -12)
             + SceneryArt.Bat(286, 104, 0.7f, 16) + SceneryArt.Bat(92, 60, 0.8f, -20) + SceneryArt.Bat(368, 48, 0.9f, 12)

@@ -37,7 +37,8 @@ public static partial class PackArt
     private static string Barrel => Inked($"""
         <path d="M54 108H202Q218 168 198 232H58Q38 168 54 108Z" fill="url(#wood)"/>
         <path d="M90 110Q80 170 92 230M128 110V230M166 110Q176 170 164 230" fill="none" stroke-width="3" opacity=".5"/>
-        <rect x="46" y="104" width="164" height="18" rx="7" fill="url(#iron)"/><rect x="48" y="198" width="160" height="16" rx="7" fill="url(#iron)"/>
+        <rect x="46" y="104" width="164" height="18" rx="7" fill="url(#iron)"/>
+        <rect x="48" y="198" width="160" height="16" rx="7" fill="url(#iron)"/>
         <path d="M64 134Q60 160 64 186" fill="none" stroke="#fff" opacity=".35"/>
         """, 5) + Fitted(Icons.Crown, 128, 160, 54);
 
@@ -53,7 +54,8 @@ public static partial class PackArt
         {BothSides(256, Line("M66 116Q26 110 36 142Q46 166 90 158", "#FFC84A", 9, 4.5f))}
         <path d="M116 166H140V204Q170 212 174 234H82Q86 212 116 204Z" fill="url(#gold)"/>
         <path d="M58 102H198Q196 172 128 178Q60 172 58 102Z" fill="url(#gold)"/>
-        <rect x="52" y="96" width="152" height="15" rx="7" fill="#FFF0A0"/><rect x="106" y="184" width="44" height="13" rx="6" fill="#FFF0A0"/>
+        <rect x="52" y="96" width="152" height="15" rx="7" fill="#FFF0A0"/>
+        <rect x="106" y="184" width="44" height="13" rx="6" fill="#FFF0A0"/>
         <path d="M74 122Q78 148 96 158" fill="none" stroke="#fff" opacity=".7"/>
         """, 5);
 
@@ -81,10 +83,13 @@ public static partial class PackArt
         """, 5);
 
     private static string Cauldron => Inked($"""
-        {BothSides(256, """<path d="M72 204L58 236H84L98 214Z" fill="url(#iron)"/>""" + Line("M46 140Q14 146 24 170Q32 182 46 176", "#B8B2CC", 6, 4))}
+        {BothSides(256, """
+            <path d="M72 204L58 236H84L98 214Z" fill="url(#iron)"/>
+            """ + Line("M46 140Q14 146 24 170Q32 182 46 176", "#B8B2CC", 6, 4))}
         <path d="M54 124H202Q228 170 196 204Q176 224 128 224T60 204Q28 170 54 124Z" fill="url(#v-5E567E-2A2440)"/>
         <rect x="40" y="110" width="176" height="24" rx="12" fill="url(#iron)"/>
-        <path d="M74 112H132Q134 128 124 130Q126 156 116 156T108 132Q98 128 96 142Q84 148 84 130Q72 128 74 112Z" fill="url(#blue)" stroke-width="4"/>
+        <path d="M74 112H132Q134 128 124 130Q126 156 116 156T108 132Q98 128 96 142Q84 148 84 130Q72 128 74 112Z" fill="url(#blue)"
+              stroke-width="4"/>
         <path d="M160 160A19 19 0 1 0 178 188A16 16 0 0 1 160 160Z" fill="#8FE8FF" stroke="none"/>
         <path d="M58 152Q54 176 68 192" fill="none" stroke="#fff" opacity=".3"/>
         """, 5);
@@ -92,7 +97,8 @@ public static partial class PackArt
     private static string Shrine => """<circle cx="128" cy="88" r="88" fill="url(#glow-8FE8FF)"/>""" + Inked($"""
         {BothSides(256, """<path d="M96 166Q26 150 36 80Q40 48 66 26Q50 74 64 106Q78 138 112 146Z" fill="url(#gold)"/>""")}
         <path d="M98 166H158L170 214H86Z" fill="url(#steel)"/><rect x="80" y="148" width="96" height="22" rx="8" fill="url(#iron)"/>
-        <rect x="58" y="208" width="140" height="26" rx="8" fill="url(#iron)"/><path d="M128 176L138 188L128 200L118 188Z" fill="#5CE0FF" stroke-width="3"/>
+        <rect x="58" y="208" width="140" height="26" rx="8" fill="url(#iron)"/>
+        <path d="M128 176L138 188L128 200L118 188Z" fill="#5CE0FF" stroke-width="3"/>
         """, 5);
 
     private static Sprite Pack(string name, Func<string> body) => Draw(name, 256, 256, () =>

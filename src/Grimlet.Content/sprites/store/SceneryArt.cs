@@ -20,7 +20,10 @@ internal static class SceneryArt
         """;
 
     public static string Hills(float width, float y, float height, string paint) =>
-        $"""<path d="M-{y % 300} {y}q190 {-2 * height} 380 0{Repeat((int)(width / 300) + 1, i => $"t{320 + i % 3 * 70} 0")}V1200H-300Z" fill="{paint}"/>""";
+        $"""
+            <path d="M-{y % 300} {y}q190 {-2 * height} 380 0{Repeat((int)(width / 300) + 1, i => $"t{320 + i % 3 * 70} 0")}V1200H-300Z"
+                  fill="{paint}"/>
+            """;
 
     public static string Bat(float x, float y, float scale, float tilt) => $"""
         <path transform="translate({x} {y}) rotate({tilt}) scale({scale})" fill="#1C1229" stroke="none"
@@ -29,7 +32,8 @@ internal static class SceneryArt
 
     public static string DeadTree(float x, float y, float scale) => $"""
         <g transform="translate({x} {y}) scale({scale} {MathF.Abs(scale)})" fill="none" stroke="#17122E" stroke-linecap="round">
-        <path d="M0 0Q20-90 0-170" stroke-width="34"/><path d="M2-150Q-10-220 40-270M6-110Q70-130 84-200M0-170Q-60-190-70-250" stroke-width="16"/>
+        <path d="M0 0Q20-90 0-170" stroke-width="34"/>
+        <path d="M2-150Q-10-220 40-270M6-110Q70-130 84-200M0-170Q-60-190-70-250" stroke-width="16"/>
         <path d="M40-270Q60-290 90-284M70-160Q110-160 130-190M-50-205Q-90-200-110-220M16-236Q-10-270-4-300" stroke-width="8"/></g>
         """;
 }

@@ -11,7 +11,8 @@ public static class TheatreArt
             """)}
         <path d="M104 168H176Q196 214 190 262L164 250L140 268L116 250L90 262Q84 214 104 168Z" fill="url(#purple)"/>
         <path d="M140 168H176Q196 214 190 262L164 250L140 268Z" fill="url(#gold)"/>
-        <rect x="88" y="226" width="104" height="14" rx="5" fill="url(#wood)"/><rect x="129" y="222" width="22" height="22" rx="5" fill="url(#steel)"/>
+        <rect x="88" y="226" width="104" height="14" rx="5" fill="url(#wood)"/>
+        <rect x="129" y="222" width="22" height="22" rx="5" fill="url(#steel)"/>
         <path d="M96 166L88 196L114 186L122 208L140 190L158 208L166 186L192 196L184 166Z" fill="url(#cream)"/>
         """, 4.5f) + Fitted(Icons.Grimlet, 140, 116, 184) + Inked($"""
         <path d="M94 84Q78 54 44 62Q76 8 126 48Q124 22 146 10Q152 32 158 48Q204 8 236 62Q202 54 186 84Z" fill="url(#red)"/>
@@ -34,9 +35,12 @@ public static class TheatreArt
         var (width, middle) = (size.X, size.X / 2);
         return $"""
             <rect width="{width}" height="1080" fill="url(#v-161038-4A3A8E)"/>{SceneryArt.Stars(width, 600)}
-            {SceneryArt.Moon(middle + 380, 330, 80)}{SceneryArt.Hills(width, 640, 70, "#2C2460")}{SceneryArt.Hills(width, 720, 40, "#1F1848")}
+            {SceneryArt.Moon(middle + 380, 330, 80)}{SceneryArt.Hills(width, 640, 70, "#2C2460")}
+            {SceneryArt.Hills(width, 720, 40, "#1F1848")}
             <rect y="790" width="{width}" height="290" fill="url(#v-A86834-5A3020)" stroke="#1C1229" stroke-width="6"/>
-            {Repeat(31, i => $"""<path d="M{middle + (i - 15) * 90} 790L{middle + (i - 15) * 150} 1080" stroke="#3A1E18" stroke-width="4" opacity=".5"/>""")}
+            {Repeat(31, i => $"""
+                <path d="M{middle + (i - 15) * 90} 790L{middle + (i - 15) * 150} 1080" stroke="#3A1E18" stroke-width="4" opacity=".5"/>
+                """)}
             <path d="M{middle - 70} 0H{middle + 70}L{middle + 380} 860H{middle - 380}Z" fill="#FFF2B0" opacity=".13"/>
             <ellipse cx="{middle}" cy="860" rx="380" ry="62" fill="#FFF2B0" opacity=".3"/>
             <ellipse cx="{middle}" cy="868" rx="140" ry="20" fill="#1C1229" opacity=".4"/>
@@ -48,7 +52,10 @@ public static class TheatreArt
     {
         var share = 1 - i * 0.19f;
         var (top, waist, foot) = (width * share, width * share * 0.36f, width * share * 0.56f);
-        return $"""<path d="M-10 0H{top}Q{top} 430 {waist} 640Q{foot} 800 {foot} 1090H-10Z" fill="url(#v-{(i % 2 == 0 ? "D83C44-8C1A34" : "B82838-70142C")})"/>""";
+        return $"""
+            <path d="M-10 0H{top}Q{top} 430 {waist} 640Q{foot} 800 {foot} 1090H-10Z"
+                  fill="url(#v-{(i % 2 == 0 ? "D83C44-8C1A34" : "B82838-70142C")})"/>
+            """;
     }) + Line($"M-10 606Q{width * 0.2f} 668 {width * 0.37f} 638", "#FFC84A", 18);
 
     private static string Swag(float x) => $"""

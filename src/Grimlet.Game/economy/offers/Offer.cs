@@ -52,7 +52,8 @@ public sealed class Offer : Component
         if (PurchaseManager.instance.GetProduct(offerId) is not { } product) return;
         var price = product.PriceText.Replace(',', '.');
         offerCostText.Text = price;
-        if (offerType != OFFER_TYPE.NONE) offerOldCostText.Text = price.Replace(Plain(product.Price), Plain(product.Price * OldPriceFactor));
+        if (offerType == OFFER_TYPE.NONE) return;
+        offerOldCostText.Text = price.Replace(Plain(product.Price), Plain(product.Price * OldPriceFactor));
     }
 
     public void BuyOffer()

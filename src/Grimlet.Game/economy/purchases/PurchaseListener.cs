@@ -19,7 +19,6 @@ public sealed class PurchaseListener : Singleton<PurchaseListener>
 
     public void GetPurchaseProduct(string productId)
     {
-        Menu.CloseAdBlocker();
         announced.Enqueue(productId);
         DeliverNext();
     }

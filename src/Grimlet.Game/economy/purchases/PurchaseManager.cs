@@ -37,13 +37,17 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     public StoreProduct? GetProductByStoreId(string storeId) => products.Find(product => product.StoreId == storeId);
 
-    /// <summary>Starts a purchase behind the menu's blocker, which its delivery or failure lowers.</summary>
+    /// <summary>Starts a purchase behind the menu's blocker, which the store's answer lowers.</summary>
     public void Purchase(string productId)
     {
         if (!isConected || GetProduct(productId) is not { } product) return;
+        if (IsProductPending(product.Id))
+        {
+            NotifyPendingProduct(product.Id);
+            return;
+        }
         GUIManagerMenu.instance.OpenAdBlocker(true);
-        if (IsProductPending(product.Id)) NotifyPendingProduct(product.Id);
-        else Services.Store.Purchase(product);
+        Services.Store.Purchase(product);
     }
 
     /// <summary>Call it in the frame that granted the goods.</summary>
@@ -87,6 +91,8 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     public void ProcessPurchase(StorePurchase purchase)
     {
+        // The wait is over whatever follows: a purchase that cannot be delivered now is reported again at the next start.
+        GUIManagerMenu.instance.CloseAdBlocker();
         if (Enter(purchase) && areListenersReady) NotifyPurchaseProduct(purchase.ProductId);
     }
 

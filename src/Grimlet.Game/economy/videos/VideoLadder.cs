@@ -1,6 +1,8 @@
 namespace Grimlet.Game;
 
-/// <summary>A run of rewards in one currency: the first is free, each further one costs a video, and the last locks it for a while.</summary>
+/// <summary>
+/// A run of rewards in one currency: the first is free, each further one costs a video, and the last locks it for a while.
+/// </summary>
 public sealed class VideoLadder
 {
     public const int UsedUp = -1;

@@ -54,7 +54,8 @@ public sealed class DailyRewardPanel : Component
         AllowLeaving(true);
     }
 
-    private static void AllowLeaving(bool allowed) => Rewards.backButton.Interactable = Rewards.questButton.Interactable = allowed;
+    /// <summary>The tab is switched off instead, as a tab that is not interactable looks chosen.</summary>
+    private static void AllowLeaving(bool allowed) => Rewards.backButton.Interactable = Rewards.questButton.Enabled = allowed;
 
     private void CountDownToTomorrow()
     {

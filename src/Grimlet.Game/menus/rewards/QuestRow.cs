@@ -20,7 +20,7 @@ public sealed class QuestRow : Component
         fillAmount.Fill = (float)progress / target;
         claimButton.Interactable = completed;
         refreshButton.Interactable = !completed;
-        claimText.Color = completed ? Color.White : Color.Grey;
+        claimText.Color = completed ? Color.White : Color.White.Shaded(0.8f);
         blocker.Active = completeText.Active = claimed;
         claimButton.Active = refreshButton.Active = !claimed;
     }
