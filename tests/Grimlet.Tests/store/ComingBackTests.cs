@@ -100,7 +100,12 @@ public sealed class ComingBackTests
         Assert.NotEqual(replaced, QuestManager.instance.activeQuests[1].quest.questType);
         Assert.False(game.CanTap("ClaimQuest1"));
 
-        foreach (var slot in QuestManager.instance.activeQuests) slot.quest.AddProgression(slot.quest.target, slot.quest.itemType, false);
+        var board = QuestManager.instance;
+        Action<ELEMENT_TYPE>[] deeds = [board.CastDeadArrow, board.CastDeadBow, board.CastDeadTower, board.CastUseBracer];
+        foreach (var quest in board.activeQuests.Select(slot => slot.quest))
+        {
+            for (var i = 0; i < quest.target; i++) deeds[(int)quest.questType](quest.itemType);
+        }
         game.ComeBack();
         game.TapWhenReady("QuestsButton");
         foreach (var row in Menu.rewardPanel.questPanel.backQuests[1..])
