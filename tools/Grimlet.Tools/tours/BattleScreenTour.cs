@@ -78,7 +78,8 @@ internal sealed class BattleScreenTour : ITour
         user.selectedArrows.Clear();
         foreach (var (slot, stock) in user.arrows.Where((_, index) => index == 0 || index % 3 == 1).Take(BattleLayout.QuiverSlots).Index())
         {
-            user.selectedArrows.Add(new UserManager.ArrowAmount { arrow = stock.arrow, amount = 15 - 3 * slot });
+            stock.amount = 15 - 3 * slot;
+            user.selectedArrows.Add(stock.Copy());
         }
         (LevelManager.instance.levelSelected, LevelManager.instance.levelStateSelected) = (Level, LevelManager.LEVEL_STATE.MEDIUM);
         progress.LoadScene(SceneNames.Level);
@@ -89,9 +90,9 @@ internal sealed class BattleScreenTour : ITour
     {
         foreach (var (index, enemy) in Scenes.FindAll<EnemyController>().Where(enemy => enemy.IsRunning).Take(2).Index())
         {
-            var head = enemy.Transform.Position + Vector3.UnitY * 2;
-            if (index == 0) Battle.messageManager.ShowMessage(MESSAGE_TYPE.GRIMLETSHOT, null, head + Vector3.UnitY * 1.75f);
-            Battle.messageManager.ShowMessage(MESSAGE_TYPE.DAMAGE, null, head, 36 - 18 * index, critical: index == 0);
+            var feet = enemy.Transform.Position;
+            if (index == 0) Battle.messageManager.ShowMessage(MESSAGE_TYPE.GRIMLETSHOT, null, feet + Vector3.UnitY * 3.5f);
+            Battle.messageManager.ShowMessage(MESSAGE_TYPE.DAMAGE, null, feet, 36 - 18 * index, critical: index == 0);
         }
     }
 }
