@@ -35,6 +35,7 @@ public sealed class BattleScreenTests : IDisposable
     [InlineData("BuyMoreClose", 0, null, 2)]
     public void TheRefillCostsItsGemsOrAVideoAndGivesTheBattleBack(string choice, int surplus, int? gemsLeft, int arrows)
     {
+        Game.ReturnToMap();
         var gems = range.User.gems = range.User.recoverArrowsCost + surplus;
         range.Enemies(health: 1, speed: 0).Quiver((ARROW_FIRE, 3)).Wave(0, At(25)).Wave(0, At(25)).Enter();
         Assert.False(Game.CanTap("RefillArrows"));
@@ -81,6 +82,7 @@ public sealed class BattleScreenTests : IDisposable
         Game.Tap("Continue");
         Game.Wait(3);
         Game.Tap("CloseVideo");
+        Game.WaitUntil(() => Gui.noConnection.Active, patience: 2);
         Game.Wait(4.5f);
         Assert.True(Game.CanTap("Continue"));
 

@@ -17,6 +17,8 @@ internal sealed class BattleScreenTour : ITour
         Show("hint", 0.8f);
         game.WaitUntil(() => game.CanTap("StartBattle"));
         UserManager.instance.SetEctoplasm(400);
+        UserManager.instance.DecreaseArrowAmount(1);
+        Battle.guiManager.HideActionUI();
         foreach (var (type, choice) in new[] { (BASE_TYPE.TOWER, "BuildFire"), (BASE_TYPE.STRATEGIC, "BuildBarricade") })
         {
             game.Tap(Scenes.FindAll<BaseElement>().Last(pad => pad.baseType == type));
@@ -27,6 +29,10 @@ internal sealed class BattleScreenTour : ITour
         Touch(Scenes.FindAll<Towers>().Single(), "upgrade");
         Touch(Scenes.FindAll<StrategicObject>().Single(), "sale");
 
+        game.Tap("RefillArrows");
+        Show("refill", 1);
+        game.Tap("BuyMoreClose");
+        game.Wait(1);
         Battle.guiManager.OpenSureStartBattle();
         Show("question");
         game.Tap("ConfirmStart");
