@@ -4,7 +4,8 @@ using static Grimlet.Game.QuestManager.QUEST_TYPES;
 namespace Grimlet.Content;
 
 /// <summary>What a level's battle is made of, and the enemy kinds in its waves.</summary>
-public sealed record LevelBattle(Template Stage, Template Scenery, Template Pads, Template ArcherPosition, IEnumerable<ELEMENT_TYPE> Enemies);
+public sealed record LevelBattle(Template Stage, Template Scenery, Template Pads, Template ArcherPosition,
+    IEnumerable<ELEMENT_TYPE> Enemies);
 
 /// <summary>The profile, the level catalogue and the quest board, filled from the tables.</summary>
 public static class ProgressManagers

@@ -20,7 +20,8 @@ public sealed class ArmouryTests : ItemsTest
         Assert.False(Game.CanTap("ArmouryArrowFire"));
         Tap("ArmouryBack", "ArmouryButton", "ArmouryArrowFire");
         Assert.Equal([ARROW_DEFAULT, ARROW_STUN, ARROW_ICE, ARROW_POISON, ARROW_ELECTRIC, ARROW_FIRE], Quiver);
-        Assert.Equal(Quiver.Select(arrow => Item<ItemInfo>(arrow).gameIcon), Menu.equipmentPanel.quiverButtons.Select(slot => slot.icon.Sprite));
+        Assert.Equal(Quiver.Select(arrow => Item<ItemInfo>(arrow).gameIcon),
+            Menu.equipmentPanel.quiverButtons.Select(slot => slot.icon.Sprite));
     }
 
     [Fact]

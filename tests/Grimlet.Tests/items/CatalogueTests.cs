@@ -68,7 +68,8 @@ public sealed class CatalogueTests : ItemsTest
         var (stars, cards) = (User.currentStars, Item<GachaItem>(reward.item).amountInfo.amount);
         foreach (var difficulty in new[] { "Easy", "Easy", "Medium" })
         {
-            Game.TapWhenReady(Game.CanTap("Level4Button") ? Map.levels[3].lvlButton.notCompletedButton : Map.levels[3].lvlButton.completedButton);
+            Game.TapWhenReady(Game.CanTap("Level4Button")
+                ? Map.levels[3].lvlButton.notCompletedButton : Map.levels[3].lvlButton.completedButton);
             if (difficulty == "Easy" && Map.levels[3].levelInfoData.levelState == EASY) Tap("EasyTab");
             Tap("ArmouryButton", "GoToBattle");
             Game.WaitUntil(() => LevelSettings.instance.Exists());

@@ -79,7 +79,8 @@ public sealed class InventoryTests : ItemsTest
         Assert.False(Inventory.selectedBowPanel.evolveButton.Active);
         Tap("BowPaneClose", "InventoryArrowsTab");
         Restart();
-        Assert.Equal((200 - User.evolveCost, true, 2 * effect), (User.orbs, Item<Bow>(BOW_HUNTER).evolved, Item<Bow>(BOW_HUNTER).percentageEffect));
+        Assert.Equal((200 - User.evolveCost, true, 2 * effect),
+            (User.orbs, Item<Bow>(BOW_HUNTER).evolved, Item<Bow>(BOW_HUNTER).percentageEffect));
     }
 
     [Theory]

@@ -13,11 +13,13 @@ internal sealed class ProgressCheck : IContentCheck
     {
         var player = Tables.Player;
         var ends = player.Levels.Select(level => level.EndsAtStars).ToArray();
-        yield return (ends.SequenceEqual(ends.Distinct().Order()) && ends[^1] > AllStars, $"player levels must end at rising stars, the last above {AllStars}");
+        yield return (ends.SequenceEqual(ends.Distinct().Order()) && ends[^1] > AllStars,
+            $"player levels must end at rising stars, the last above {AllStars}");
 
         var obtainable = player.Owned.Concat(player.TutorialCards.Select(card => card.item)).Concat(player.UnlockStars.Keys);
         var items = Tables.Kinds(type => !ElementsStore.IsEnemy(type));
-        yield return (obtainable.Order().SequenceEqual(items.Order()), "every item must be owned, taught or unlocked by stars, and only one of these");
+        yield return (obtainable.Order().SequenceEqual(items.Order()),
+            "every item must be owned, taught or unlocked by stars, and only one of these");
 
         int[] stars = [0, .. player.UnlockStars.Values];
         yield return (stars.Zip(stars.Skip(1)).All(pair => pair.Second - pair.First is 1 or 2) && stars[^1] <= AllStars,
@@ -25,13 +27,15 @@ internal sealed class ProgressCheck : IContentCheck
 
         var quests = Tables.Quests;
         int[][] rows = [.. quests.Targets.Values, quests.Gold, quests.Gems, quests.Orbs];
-        yield return (rows.All(row => row.Length == ends.Length && row.Min() > 0), "quests must have a target and rewards for every player level");
+        yield return (rows.All(row => row.Length == ends.Length && row.Min() > 0),
+            "quests must have a target and rewards for every player level");
         yield return (quests.Targets.Count > QuestManager.BoardSize, "there must be a kind of quest to spare for a swap");
     }
 
     private static IEnumerable<(bool Holds, string Demand)> Campaign()
     {
-        yield return (Tables.Campaign.Select(row => row.Level).SequenceEqual(Enumerable.Range(1, Levels)), $"levels must run from 1 to {Levels}");
+        yield return (Tables.Campaign.Select(row => row.Level).SequenceEqual(Enumerable.Range(1, Levels)),
+            $"levels must run from 1 to {Levels}");
         foreach (var row in Tables.Campaign)
         {
             int[] lengths = [row.EnemyLevels.Length, row.Gold.Length, row.Energy.Length, row.Items.Length, row.Cards.Length];
@@ -43,7 +47,8 @@ internal sealed class ProgressCheck : IContentCheck
             foreach (var (difficulty, item) in row.Items.Index())
             {
                 var isCard = Tables.Player.UnlockStars.TryGetValue(item, out var needed) || IsFirstCard(item);
-                yield return (isCard && needed <= row.Level + difficulty, $"level {row.Level} must not reward {item}, which is no card its winner surely has");
+                yield return (isCard && needed <= row.Level + difficulty,
+                    $"level {row.Level} must not reward {item}, which is no card its winner surely has");
             }
         }
     }

@@ -6,7 +6,8 @@ internal sealed class TableCheck : IContentCheck
     private const int CardLevels = 10;
     private const int EnemyLevels = 20;
 
-    public IEnumerable<string> Faults() => Conditions().Where(condition => !condition.Holds).Select(condition => $"tables: {condition.Demand}");
+    public IEnumerable<string> Faults() =>
+        Conditions().Where(condition => !condition.Holds).Select(condition => $"tables: {condition.Demand}");
 
     private static IEnumerable<(bool Holds, string Demand)> Conditions() => Families().Concat(Strengths()).Concat(Cards()).Concat(Chests());
 
@@ -27,10 +28,8 @@ internal sealed class TableCheck : IContentCheck
         foreach (var type in listed)
         {
             var info = new SceneObject("Item").AddInfo(type, Icons.Question);
-            foreach (var term in new[] { info.objectName, info.description, info.objectPassive, info.objectAbility }.Where(term => term != ""))
-            {
-                yield return (texts.ContainsKey(term), $"there must be a text for {term}");
-            }
+            string[] terms = [info.objectName, info.description, info.objectPassive, info.objectAbility];
+            foreach (var term in terms) yield return (term == "" || texts.ContainsKey(term), $"there must be a text for {term}");
         }
     }
 
@@ -52,25 +51,34 @@ internal sealed class TableCheck : IContentCheck
         foreach (var bracer in Tables.Bracers)
         {
             var rules = new Bracer { type = bracer.Type };
-            if (rules.IsDamageBracer() || rules.IsPercentageBracer()) yield return Ladder($"the power of {bracer.Type}", bracer.Power ?? [], CardLevels);
+            if (rules.IsDamageBracer() || rules.IsPercentageBracer())
+            {
+                yield return Ladder($"the power of {bracer.Type}", bracer.Power ?? [], CardLevels);
+            }
             var lasts = MathF.Max(SkillBoost.Seconds, bracer.Drops * bracer.Interval);
             yield return (bracer.Recharge > lasts, $"{bracer.Type} must recharge for longer than its skill lasts");
         }
         foreach (var tower in Tables.Towers)
         {
             yield return Ladder($"the damage of {tower.Type}", tower.Damage, CardLevels);
-            yield return (tower.Levels.Length == 4 && tower.Levels[0].DamageFactor == 1, $"{tower.Type} must have four levels, the first of factor 1");
+            yield return (tower.Levels.Length == 4 && tower.Levels[0].DamageFactor == 1,
+                $"{tower.Type} must have four levels, the first of factor 1");
         }
-        foreach (var strategic in Tables.Strategics) yield return Ladder($"the strength of {strategic.Type}", strategic.Strength, CardLevels);
+        foreach (var strategic in Tables.Strategics)
+        {
+            yield return Ladder($"the strength of {strategic.Type}", strategic.Strength, CardLevels);
+        }
     }
 
     private static IEnumerable<(bool, string)> Cards()
     {
-        foreach (var (name, costs, first) in new[] { ("common", Tables.Cards.Common, 10), ("rare", Tables.Cards.Rare, 5), ("epic", Tables.Cards.Epic, 2) })
+        var (common, rare, epic) = Tables.Cards;
+        foreach (var (name, costs, first) in new[] { ("common", common, 10), ("rare", rare, 5), ("epic", epic, 2) })
         {
             yield return Ladder($"{name} cards needed", costs.Cards, CardLevels - 1);
             yield return Ladder($"{name} gold needed", costs.Gold, CardLevels - 1);
-            yield return (costs.Cards.FirstOrDefault() == first, $"the first {name} upgrade must need {first} cards, as a new profile does");
+            yield return (costs.Cards.FirstOrDefault() == first,
+                $"the first {name} upgrade must need {first} cards, as a new profile does");
         }
 
         var lesson = Tables.Player.TutorialCards;
@@ -84,9 +92,11 @@ internal sealed class TableCheck : IContentCheck
     private static IEnumerable<(bool, string)> Chests()
     {
         var (free, grimlets, wooden, magic, epic, evil) = Tables.Chests;
-        foreach (var (name, chest) in new[] { ("free", free), ("grimlets", grimlets), ("wooden", wooden), ("magic", magic), ("epic", epic), ("evil", evil) })
+        string[] names = ["free", "grimlets", "wooden", "magic", "epic", "evil"];
+        foreach (var (name, chest) in names.Zip([free, grimlets, wooden, magic, epic, evil]))
         {
-            yield return (IsRange(chest.Gold, int.MaxValue) && IsRange(chest.Gems, int.MaxValue), $"the {name} chest's gold and gems must be ranges");
+            yield return (IsRange(chest.Gold, int.MaxValue) && IsRange(chest.Gems, int.MaxValue),
+                $"the {name} chest's gold and gems must be ranges");
             yield return (IsRange(chest.Arrows.Slots, 2) && IsRange(chest.Towers.Slots, 1) && IsRange(chest.Gear.Slots, 1),
                 $"the {name} chest must have no more slots than a new player has items");
         }
@@ -95,5 +105,6 @@ internal sealed class TableCheck : IContentCheck
     private static bool IsRange(int[] ends, int limit) => ends is [>= 0 and var least, var most] && least <= most && most <= limit;
 
     private static (bool, string) Ladder(string what, int[] steps, int length) =>
-        (steps.Length == length && steps[0] > 0 && steps.SequenceEqual(steps.Order()), $"{what} must be {length} positive numbers that never fall");
+        (steps.Length == length && steps[0] > 0 && steps.SequenceEqual(steps.Order()),
+        $"{what} must be {length} positive numbers that never fall");
 }

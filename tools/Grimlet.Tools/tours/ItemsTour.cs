@@ -39,7 +39,8 @@ internal sealed class ItemsTour : ITour
         Visit("codex", "ArmouryBack", "LevelPanelClose", "CodexButton");
         foreach (var (section, entry) in new[]
         {
-            ("Warriors", ENEMY_GLADIADOR_PESADO), ("Arrows", ARROW_FIRE), ("Towers", TOWER_FIRE1), ("Bracers", BRACER_DRAGON), ("Bows", BOW_DRAGON),
+            ("Warriors", ENEMY_GLADIADOR_PESADO), ("Arrows", ARROW_FIRE), ("Towers", TOWER_FIRE1), ("Bracers", BRACER_DRAGON),
+            ("Bows", BOW_DRAGON),
         })
         {
             Visit($"codex-{section.ToLowerInvariant()}", $"Codex{section}");

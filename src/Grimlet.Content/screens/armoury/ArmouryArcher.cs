@@ -17,7 +17,8 @@ internal static class ArmouryArcher
 
     private static Clip ShowBow => ClipBuilder.Once("ShowBow", 1.9f)
         .At(0.3f).Squash("Figure", 0.92f).Turn("Chest", x: 12, y: -14).Turn("Head", x: 14).Turn("ArmL", x: 16)
-        .At(0.65f, Ease.OutBack).Squash("Figure", 1.04f).Turn("Chest", x: -7, y: 10).Turn("Head", x: -14, y: -24).Turn("ArmL", x: -50, z: -42)
+        .At(0.65f, Ease.OutBack).Squash("Figure", 1.04f).Turn("Chest", x: -7, y: 10).Turn("Head", x: -14, y: -24)
+        .Turn("ArmL", x: -50, z: -42)
         .Turn("HandL", x: 48, z: 26).Turn("Cape", x: 16)
         .At(0.85f).Squash("Figure", 1)
         .At(1.3f).Keep();
@@ -40,8 +41,10 @@ internal static class ArmouryArcher
 
         var rightArm = chest.Part("ArmR", Sleeve(RightElbow), new Vector3(0.42f, 0.6f, 0));
         rightArm.Part("ForearmR", Forearm(RightWrist) + Cuff(RightWrist) + Fist().At(RightWrist * 1.15f), RightElbow);
-        var leftForearm = chest.Part("ArmL", Sleeve(LeftElbow), new Vector3(-0.42f, 0.6f, 0)).Part("ForearmL", Forearm(LeftWrist), LeftElbow);
-        leftForearm.AddChild(BracerHolder, LeftWrist * 1.1f).Transform.LocalRotation = Rotations.Look(LeftWrist) * Rotations.FromEuler(0, 0, -55);
+        var leftForearm = chest.Part("ArmL", Sleeve(LeftElbow), new Vector3(-0.42f, 0.6f, 0))
+            .Part("ForearmL", Forearm(LeftWrist), LeftElbow);
+        leftForearm.AddChild(BracerHolder, LeftWrist * 1.1f)
+            .Transform.LocalRotation = Rotations.Look(LeftWrist) * Rotations.FromEuler(0, 0, -55);
         leftForearm.Part("HandL", Fist(), LeftWrist * 1.2f).AddChild(BowHolder).Turned(y: -68, x: -4);
         return root;
     }
@@ -56,7 +59,8 @@ internal static class ArmouryArcher
             Torus(Leather, 0.135f, 0.025f).At(0, 0.24f, 0),
             Box(Brass, 0.07f, 0.07f, 0.03f, 0.01f).At(0, 0.24f, 0.155f),
         ];
-        var leg = boot.Turned(y: 20).At(0.27f, 0, 0) + Tube(Trousers, [(0.27f, 0.5f, 0, 0.13f), (0.24f, 0.75f, 0.04f, 0.16f), (0.16f, 1.15f, 0, 0.19f)], 12);
+        var leg = boot.Turned(y: 20).At(0.27f, 0, 0)
+            + Tube(Trousers, [(0.27f, 0.5f, 0, 0.13f), (0.24f, 0.75f, 0.04f, 0.16f), (0.16f, 1.15f, 0, 0.19f)], 12);
         return
         [
             leg.MirroredX(),
@@ -73,7 +77,8 @@ internal static class ArmouryArcher
     private static Shape Chest() =>
     [
         Lathe(Leather, [(0.33f, 0), (0.38f, 0.25f), (0.43f, 0.5f), (0.34f, 0.72f), (0, 0.8f)], 18).Scaled(1, 1, 0.76f),
-        Tube(DarkLeather, [(0.33f, 0.62f, 0.18f, 0.05f), (0.08f, 0.38f, 0.31f, 0.05f), (-0.2f, 0.16f, 0.25f, 0.05f), (-0.36f, 0.07f, 0.03f, 0.05f)], 8),
+        Tube(DarkLeather, [(0.33f, 0.62f, 0.18f, 0.05f), (0.08f, 0.38f, 0.31f, 0.05f), (-0.2f, 0.16f, 0.25f, 0.05f),
+            (-0.36f, 0.07f, 0.03f, 0.05f)], 8),
         Many(3, i => Ball(Brass, 0.026f).At(0.1f - i * 0.12f, 0.39f - i * 0.1f, 0.355f - i * 0.022f)),
         Mantle(),
         Torus(Scarf, 0.25f, 0.1f, 16).Turned(x: 12).At(0, 0.79f, 0.07f),
@@ -92,7 +97,8 @@ internal static class ArmouryArcher
         Torus(Brass, 0.16f, 0.03f).At(0, 0.93f, 0),
         Many(3, i => Group(
             Rod(0xE6C08A, Vector3.Zero, new Vector3(0, 0.5f, 0), 0.018f),
-            Extrude(i == 1 ? Palette.Text : Scarf, [(0, 0.2f), (0.07f, 0.3f), (0.07f, 0.52f), (0, 0.45f), (-0.07f, 0.52f), (-0.07f, 0.3f)], 0.025f))
+            Extrude(i == 1 ? Palette.Text : Scarf, [(0, 0.2f), (0.07f, 0.3f), (0.07f, 0.52f), (0, 0.45f), (-0.07f, 0.52f), (-0.07f, 0.3f)],
+                0.025f))
             .Turned(z: (i - 1) * -13).At((i - 1) * 0.06f, 0.88f + i % 2 * 0.07f, i % 2 * 0.05f)),
     ];
 
@@ -117,7 +123,8 @@ internal static class ArmouryArcher
         Ellipsoid(Cloak, 0.47f, 0.48f, 0.46f, 20).At(0, 0.04f, -0.06f),
         Tube(Cloak, [(0, 0.2f, -0.05f, 0.32f), (0.04f, 0.5f, -0.2f, 0.17f), (0.22f, 0.6f, -0.42f, 0.08f), (0.42f, 0.44f, -0.5f, 0)], 12, 3),
         Ellipsoid(0x1E2A2C, 0.38f, 0.39f, 0.16f, 16).At(0, 0.01f, 0.25f),
-        Tube(Cloak.Shaded(1.15f), [(0, 0.4f, 0.47f, 0.06f), (0.24f, 0.28f, 0.39f, 0.065f), (0.39f, 0, 0.31f, 0.07f), (0.31f, -0.27f, 0.28f, 0.065f),
+        Tube(Cloak.Shaded(1.15f),
+            [(0, 0.4f, 0.47f, 0.06f), (0.24f, 0.28f, 0.39f, 0.065f), (0.39f, 0, 0.31f, 0.07f), (0.31f, -0.27f, 0.28f, 0.065f),
             (0, -0.4f, 0.28f, 0.06f)], 8, 3).MirroredX(),
         Ball(Cloak.Shaded(1.15f), 0.064f).At(0, 0.4f, 0.47f),
         Ellipsoid(Skin, 0.29f, 0.31f, 0.22f, 18).At(0, -0.03f, 0.27f).Glowing(0.25f),
@@ -127,7 +134,8 @@ internal static class ArmouryArcher
         Tube(Hair, [(0, -0.25f, 0.4f, 0.065f), (0, -0.33f, 0.44f, 0.05f), (0, -0.41f, 0.49f, 0)], 8),
     ];
 
-    private static Shape Smile() => Tube(0x7A3428, [(-0.08f, -0.155f, 0.462f, 0.008f), (0.01f, -0.178f, 0.468f, 0.014f), (0.11f, -0.135f, 0.46f, 0.008f)]);
+    private static Shape Smile() =>
+        Tube(0x7A3428, [(-0.08f, -0.155f, 0.462f, 0.008f), (0.01f, -0.178f, 0.468f, 0.014f), (0.11f, -0.135f, 0.46f, 0.008f)]);
 
     private static Shape Eyes() => Group(
         Ellipsoid(Color.White, 0.062f, 0.052f, 0.028f, 12).At(0.118f, 0, 0.005f).Glowing(0.8f),
@@ -142,5 +150,6 @@ internal static class ArmouryArcher
     private static Shape Cuff(Vector3 wrist) => Rod(DarkLeather, wrist * 0.45f, wrist, 0.135f, 0.095f, 12);
 
     private static Shape Fist() =>
-        Ellipsoid(Leather, 0.115f, 0.125f, 0.115f, 12) + Many(3, i => Ellipsoid(Leather, 0.08f, 0.036f, 0.06f, 8).At(0, 0.065f - i * 0.065f, 0.075f));
+        Ellipsoid(Leather, 0.115f, 0.125f, 0.115f, 12)
+            + Many(3, i => Ellipsoid(Leather, 0.08f, 0.036f, 0.06f, 8).At(0, 0.065f - i * 0.065f, 0.075f));
 }

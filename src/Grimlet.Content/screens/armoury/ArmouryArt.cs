@@ -19,7 +19,8 @@ internal static class ArmouryArt
         <path d="M-250 420H-210M210 420H250M-250 560H-210M210 560H250M-250 700H-210M210 700H250M-212 272L-178 294M212 272L178 294
           M-122 180L-102 214M122 180L102 214" fill="none" stroke-width="4"/>
         <path d="M-210 820V404Q-210 224 0 172Q210 224 210 404V820Z" fill="url(#v-2C2468-F0906E)"/>
-        <g stroke="none"><circle cx="112" cy="330" r="130" fill="url(#glow-FFF4DC)" opacity=".5"/><circle cx="112" cy="330" r="44" fill="#FFF4DC"/>
+        <g stroke="none"><circle cx="112" cy="330" r="130" fill="url(#glow-FFF4DC)" opacity=".5"/>
+        <circle cx="112" cy="330" r="44" fill="#FFF4DC"/>
         <g fill="#FFF4DC"><circle cx="-130" cy="330" r="4"/><circle cx="-60" cy="240" r="3"/><circle cx="-170" cy="440" r="3"/>
         <circle cx="170" cy="450" r="3"/><circle cx="30" cy="220" r="4"/></g>
         <path d="M-207 690L-130 580L-60 670L40 560L130 680L207 610V817H-207Z" fill="#7A4A86"/>
@@ -35,7 +36,9 @@ internal static class ArmouryArt
 
     private static string Floor(float width) => $"""
         <rect y="850" width="{width}" height="230" fill="url(#v-5A3828-2E1C22)"/>
-        {Sprites.Repeat(31, i => $"""<path d="M{width / 2 + (i - 15) * 90} 850L{width / 2 + (i - 15) * 150} 1080" stroke="#1C1229" stroke-width="4" opacity=".5"/>""")}
+        {Sprites.Repeat(31, i => $"""
+            <path d="M{width / 2 + (i - 15) * 90} 850L{width / 2 + (i - 15) * 150} 1080" stroke="#1C1229" stroke-width="4" opacity=".5"/>
+            """)}
         <rect x="-10" y="832" width="{width + 20}" height="28" fill="url(#v-6E5A78-40324E)" stroke="#1C1229" stroke-width="5"/>
         """;
 

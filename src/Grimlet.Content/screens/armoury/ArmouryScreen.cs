@@ -4,7 +4,6 @@ public static class ArmouryScreen
 {
     private const int QuiverSlots = 6;
     private const float OffScreen = 1300;
-    private const float ArcherScale = 238;
     private const float FloorY = -410;
 
     /// <summary>As large as the screen, and hidden.</summary>
@@ -12,14 +11,14 @@ public static class ArmouryScreen
     {
         EquipmentPanel armoury = null!;
         var screenWidth = Canvas.FullSize.X;
-        var (rackWidth, margin) = (screenWidth < 1600 ? 760 : 980, MathF.Max(24, (screenWidth - 1920) / 2));
-        var archerX = (190 - rackWidth) / 2f - (screenWidth < 1600 ? 44 : 16);
+        var (rackWidth, archerScale, archerX) = screenWidth < 1600 ? (730, 196, -312f) : (980, 238, -411f);
+        var margin = MathF.Max(24, (screenWidth - 1920) / 2);
 
         var root = parent.AddGroup("Armoury", At.Centre(0, 0, screenWidth, Canvas.Height)).Hidden();
         root.AddBackdrop(color: 0x5A4058);
         root.AddImage("Hall", At.Fill(), ArmouryArt.Hall(screenWidth, screenWidth / 2 + archerX));
         root.AddLettering("Title", At.Top(archerX + 20, 14, 440, 110), "ARMOURY_TITLE");
-        var archer = root.Object.AddChild(ArmouryArcher.Build()).Scaled(ArcherScale).Turned(y: 180);
+        var archer = root.Object.AddChild(ArmouryArcher.Build()).Scaled(archerScale).Turned(y: 180);
 
         var quiver = root.AddTile("Quiver", At.Left(margin, -60, 164, 864));
         var rack = root.AddGroup("Rack", At.TopRight(margin, 24, rackWidth, 860));
@@ -81,7 +80,8 @@ public static class ArmouryScreen
 
     private static QuiverButton QuiverSlot(Image quiver, int index)
     {
-        var slot = quiver.AddSlot($"ArmouryQuiver{index}", At.Centre(0, -At.Spread(index, QuiverSlots, 138), 128, 128), frame: Frames.Inset);
+        var slot = quiver.AddSlot($"ArmouryQuiver{index}", At.Centre(0, -At.Spread(index, QuiverSlots, 138), 128, 128),
+            frame: Frames.Inset);
         var amount = slot.AddLabel("Amount", At.BottomRight(6, 2, 100, 44), 34).Aligned(Align.Right);
         var button = slot.Object.Add(new QuiverButton { index = index, icon = slot.Icon, amount = amount });
         slot.AsButton().OnClick(button.OnClickButton);
@@ -112,7 +112,8 @@ public static class ArmouryScreen
     {
         var slot = shelf.AddItemSlot("Armoury" + ItemTemplates.NameOf(type), At.Centre(0, 0, side, side), type).Hidden();
         var equipped = slot.AddSelection("Equipped");
-        equipped.AddImage("Seal", At.TopLeft(-4, -4, 56, 56), Frames.RoundButton(Tone.Green)).AddIcon("Tick", At.Centre(0, 2, 34, 34), Icons.Tick);
+        equipped.AddImage("Seal", At.TopLeft(-4, -4, 56, 56), Frames.RoundButton(Tone.Green))
+            .AddIcon("Tick", At.Centre(0, 2, 34, 34), Icons.Tick);
         var isArrow = ElementsStore.IsArrow(type);
         var isDefault = type == Tables.Bows.Kinds[0].Type || type == Tables.Bracers[0].Type;
         var button = slot.AsButton();

@@ -8,23 +8,30 @@ internal static class CodexArt
     public static Sprite Plate { get; } = Sprites.Draw("codex plate", 160, 160, () => $"""
         <rect x="4" y="4" width="152" height="152" rx="16" fill="url(#v-E8CC96-CDA56A)" stroke="{Sepia}" stroke-width="5"/>
         <circle cx="80" cy="80" r="70" fill="url(#glow-FFF8E0)"/>
-        <path d="M13 36V13H36M124 13H147V36M147 124V147H124M36 147H13V124" fill="none" stroke="#A02432" stroke-width="3.5" stroke-linejoin="round"/>
+        <path d="M13 36V13H36M124 13H147V36M147 124V147H124M36 147H13V124" fill="none" stroke="#A02432" stroke-width="3.5"
+          stroke-linejoin="round"/>
         """);
 
     public static Sprite Rule { get; } = Sprites.Draw("codex rule", 480, 24, () => $"""
-        <path d="M0 12Q120 6 216 12Q120 16 0 12M480 12Q360 6 264 12Q360 16 480 12" fill="{Sepia}"/><path d="M240 2L256 12L240 22L224 12Z" fill="#A02432"/>
+        <path d="M0 12Q120 6 216 12Q120 16 0 12M480 12Q360 6 264 12Q360 16 480 12" fill="{Sepia}"/>
+        <path d="M240 2L256 12L240 22L224 12Z" fill="#A02432"/>
         """);
 
     public static Sprite Circle { get; } = Sprites.Draw("codex circle", 512, 512, () => $"""
         <g fill="none" stroke="{Sepia}" stroke-linecap="round" stroke-linejoin="round" opacity=".55">
         <circle cx="256" cy="256" r="248" stroke-width="5"/><circle cx="256" cy="256" r="204" stroke-width="3"/>
-        <path d="{Sprites.StarPath(256, 256, 204, 132, 8)}" stroke-width="2.5"/><circle cx="256" cy="256" r="120" stroke-width="2" stroke-dasharray="3 10"/>
-        {Sprites.Repeat(24, i => $"""<path transform="rotate({i * 15} 256 256) translate(256 30)" d="{Rune(i)}" stroke-width="3.5"/>""")}</g>
+        <path d="{Sprites.StarPath(256, 256, 204, 132, 8)}" stroke-width="2.5"/>
+        <circle cx="256" cy="256" r="120" stroke-width="2" stroke-dasharray="3 10"/>
+        {Sprites.Repeat(24, i => $"""
+            <path transform="rotate({i * 15} 256 256) translate(256 30)" d="{Rune(i)}" stroke-width="3.5"/>
+            """)}</g>
         """);
 
     public static Sprite Eye { get; } = Sprites.Draw("codex eye", 440, 440, () => $"""
         <g transform="translate(220 220)"><circle r="210" fill="url(#glow-F0A040)" opacity=".5"/>
-        {Sprites.Repeat(16, i => $"""<path transform="rotate({i * 22.5f})" d="M-13 -138L0 {-178 - i % 2 * 34}L13 -138Z" fill="{(i % 2 == 0 ? Sepia : "#A02432")}"/>""")}
+        {Sprites.Repeat(16, i => $"""
+            <path transform="rotate({i * 22.5f})" d="M-13 -138L0 {-178 - i % 2 * 34}L13 -138Z" fill="{(i % 2 == 0 ? Sepia : "#A02432")}"/>
+            """)}
         {Sprites.Inked("""
             <circle r="142" fill="url(#rim)"/><circle r="124" fill="url(#v-5A2A5E-2A1F45)"/>
             <path d="M-112 0Q0-112 112 0Q0 104-112 0Z" fill="url(#cream)"/><circle cy="-2" r="50" fill="url(#ectoplasm)"/>
@@ -35,15 +42,17 @@ internal static class CodexArt
 
     /// <summary>A section's emblem, faded to a stain, under a question mark.</summary>
     public static Sprite Unknown(Sprite emblem, bool pushed) => Sprites.Draw($"unknown {emblem.Name} {pushed}", 128, 128, () => $"""
-        <filter id="stain"><feColorMatrix values="0 0 0 0 .43  0 0 0 0 .27  0 0 0 0 .15  0 0 0 .24 0"/></filter>
-        <g filter="url(#stain)">{Contents((SvgSprite)emblem)}</g>
-        <path d="M46 48C46 24 84 24 84 48C84 64 64 62 64 80M64 99V100" fill="none" stroke="{(pushed ? "#A02432" : Sepia)}" stroke-width="12" stroke-linecap="round"/>
+        <g opacity=".14">{Contents((SvgSprite)emblem)}</g>
+        <path d="M46 48C46 24 84 24 84 48C84 64 64 62 64 80M64 99V100" fill="none" stroke="{(pushed ? "#A02432" : Sepia)}"
+          stroke-width="12" stroke-linecap="round"/>
         """);
 
     public static Sprite Desk(float width) => Sprites.Shared($"codex desk {width}", () => Sprites.Draw("codex desk", width, 1080, () => $"""
         {Sprites.Repeat(7, i => $"""
-            <rect x="-9" y="{i * 160 - 20}" width="{width + 18}" height="160" fill="{(i % 2 == 0 ? "#3E2630" : "#46292F")}" stroke="#1C1229" stroke-width="6"/>
-            <path d="M0 {i * 160 + 30}Q{width * 0.3f} {i * 160 + 70 - i % 3 * 30} {width} {i * 160 + 40}M0 {i * 160 + 100}Q{width * 0.7f} {i * 160 + 60 + i % 3 * 30}
+            <rect x="-9" y="{i * 160 - 20}" width="{width + 18}" height="160" fill="{(i % 2 == 0 ? "#3E2630" : "#46292F")}"
+              stroke="#1C1229" stroke-width="6"/>
+            <path d="M0 {i * 160 + 30}Q{width * 0.3f} {i * 160 + 70 - i % 3 * 30} {width} {i * 160 + 40}
+              M0 {i * 160 + 100}Q{width * 0.7f} {i * 160 + 60 + i % 3 * 30}
               {width} {i * 160 + 96}" fill="none" stroke="#1C1229" stroke-width="3" opacity=".3"/>
             """)}
         <ellipse cx="{width / 2}" cy="560" rx="{width * 0.7f}" ry="800" fill="url(#glow-B06AE0)" opacity=".4"/>
@@ -55,12 +64,16 @@ internal static class CodexArt
     {
         var half = Half(size.X / 2 - 6, size.Y - 30);
         return $"""
-            <linearGradient id="leaf"><stop stop-color="#A87C48"/><stop offset=".07" stop-color="#E6CB98"/><stop offset=".22" stop-color="#FBECC8"/>
+            <linearGradient id="leaf"><stop stop-color="#A87C48"/><stop offset=".07" stop-color="#E6CB98"/>
+            <stop offset=".22" stop-color="#FBECC8"/>
             <stop offset=".85" stop-color="#F6E0B2"/><stop offset="1" stop-color="#DDB97E"/></linearGradient>
             <g transform="translate({size.X / 2} 4)">{half}<g transform="scale(-1 1)">{half}</g>
-            <circle cx="{size.X * 0.36f}" cy="730" r="62" fill="none" stroke="{Sepia}" stroke-width="9" stroke-dasharray="190 24 90 40" opacity=".08"/>
+            <circle cx="{size.X * 0.36f}" cy="730" r="62" fill="none" stroke="{Sepia}" stroke-width="9" stroke-dasharray="190 24 90 40"
+              opacity=".08"/>
             <ellipse cx="{-size.X * 0.33f}" cy="230" rx="130" ry="100" fill="url(#glow-A87C48)" opacity=".25"/>
-            {Sprites.Inked($"""<path d="M-14 56Q0 62 14 56L22 {size.Y - 10}L2 {size.Y - 32}L-16 {size.Y - 10}Z" fill="url(#v-7C1A30-D0403E)"/>""", 4)}</g>
+            {Sprites.Inked($"""
+                <path d="M-14 56Q0 62 14 56L22 {size.Y - 10}L2 {size.Y - 32}L-16 {size.Y - 10}Z" fill="url(#v-7C1A30-D0403E)"/>
+                """, 4)}</g>
             """;
     }));
 
@@ -68,11 +81,16 @@ internal static class CodexArt
     {
         var (edge, foot) = (width - 62, height - 56);
         return Sprites.Inked($"""
-            <path d="M0 40H{width - 28}Q{width} 40 {width} 68V{height - 28}Q{width} {height} {width - 28} {height}H0" fill="url(#v-7A2840-4A1830)"/>
-            <path d="M{width - 120} 38H{width + 2}V160Z M{width - 120} {height + 2}H{width + 2}V{height - 120}Z" fill="url(#rim)" stroke-width="5"/>
-            {Sprites.Repeat(3, i => $"""<path d="{Leaf(edge + 33 - i * 11, 58 - i * 8, foot + 30 - i * 10)}" fill="#DDBE88" stroke="{Sepia}" stroke-width="3"/>""")}
+            <path d="M0 40H{width - 28}Q{width} 40 {width} 68V{height - 28}Q{width} {height} {width - 28} {height}H0"
+              fill="url(#v-7A2840-4A1830)"/>
+            <path d="M{width - 120} 38H{width + 2}V160Z M{width - 120} {height + 2}H{width + 2}V{height - 120}Z" fill="url(#rim)"
+              stroke-width="5"/>
+            {Sprites.Repeat(3, i => $"""
+                <path d="{Leaf(edge + 33 - i * 11, 58 - i * 8, foot + 30 - i * 10)}" fill="#DDBE88" stroke="{Sepia}" stroke-width="3"/>
+                """)}
             <path d="{Leaf(edge, 32, foot)}" fill="url(#leaf)" stroke="{Sepia}" stroke-width="4"/>
-            <path d="M{edge - 130} 52H{edge - 24}V150M{edge - 130} {foot - 22}H{edge - 24}V{foot - 120}M{edge - 24} 84q-32 0-32-32M{edge - 24} {foot - 54}q-32 0-32 32"
+            <path d="M{edge - 130} 52H{edge - 24}V150M{edge - 130} {foot - 22}H{edge - 24}V{foot - 120}M{edge - 24} 84q-32 0-32-32
+              M{edge - 24} {foot - 54}q-32 0-32 32"
               fill="none" stroke="#A02432" stroke-width="3" opacity=".6"/>
             """);
     }
@@ -100,6 +118,7 @@ internal static class CodexArt
     private static string Contents(SvgSprite drawing)
     {
         var svg = drawing.Source;
-        return svg[(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
+        return svg[(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1)
+            ..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
     }
 }

@@ -22,7 +22,8 @@ public static class CodexScreen
         codex = root.Object.Add(new DarkBookPanel
         {
             initPanel = first.Object,
-            grimletWarriorsPanel = Section(0, "Warriors", ELEMENT_TYPE.ENEMY_VIKINGO, Icons.Grimlet, () => codex.OpenGrimletWarriorsPanel()),
+            grimletWarriorsPanel =
+                Section(0, "Warriors", ELEMENT_TYPE.ENEMY_VIKINGO, Icons.Grimlet, () => codex.OpenGrimletWarriorsPanel()),
             arrowsPanel = Section(1, "Arrows", ELEMENT_TYPE.ARROW_FIRE, Icons.Arrow, () => codex.OpenArrowsPanel()),
             towersPanel = Section(2, "Towers", ELEMENT_TYPE.TOWER_FIRE1, Icons.Tower, () => codex.OpenTowersPanel()),
             bracersPanel = Section(3, "Bracers", ELEMENT_TYPE.BRACER_HARD_LEATHER, Icons.Shield, () => codex.OpenBracersPanel()),
@@ -69,14 +70,16 @@ public static class CodexScreen
         return (root, root.AddGroup("Left", At.Left(100, 6, width, 760)), root.AddGroup("Right", At.Right(100, 6, width, 760)));
     }
 
-    private static Label Prose(Widget page, At place, float size, string? term = null) => page.AddText("Prose", place, size, term).Tinted(Palette.Sepia);
+    private static Label Prose(Widget page, At place, float size, string? term = null) =>
+        page.AddText("Prose", place, size, term).Tinted(Palette.Sepia);
 
     /// <summary>A line of writing that begins with a red capital.</summary>
     private static void Title(Widget parent, At place, string term, float size)
     {
         var line = parent.AddGroup("Title", place);
         var capital = line.AddText("Capital", At.Left(0, 0, size * 1.8f, size * 2.2f), size * 1.7f).Tinted(RedInk).Aligned(Align.Right);
-        var rest = capital.AddText("Text", At.Left(size * 1.8f, -size * 0.25f, line.Size.X - size * 1.85f, size * 1.4f), size).Tinted(Palette.Sepia);
+        var rest = capital.AddText("Text", At.Left(size * 1.8f, -size * 0.25f, line.Size.X - size * 1.85f, size * 1.4f), size)
+            .Tinted(Palette.Sepia);
         (capital.Typeface, rest.Typeface, rest.Align, rest.Wraps) = (Fonts.ExtraBold, Fonts.ExtraBold, Align.Left, false);
         capital.Object.Add(new LocalizedDarkBookTitles { localizedKey = term });
     }
@@ -103,7 +106,9 @@ public static class CodexScreen
     private static DarkBookButton EntryButton()
     {
         var side = Canvas.FullSize.X < 1600 ? 130 : 146;
-        var plate = new SceneObject("Templates") { Layer = Layers.Interface }.AddSlot("Codex", At.Centre(0, 0, side, side), frame: CodexArt.Plate);
+        var plate = new SceneObject("Templates") { Layer = Layers.Interface }.AddSlot("Codex", At.Centre(0, 0, side, side),
+            frame: CodexArt.Plate);
+        plate.Icon.Size = new Vector2(side - 12);
         return plate.Object.Add(new DarkBookButton { button = plate.AsButton(), picture = plate.Icon });
     }
 

@@ -30,6 +30,7 @@ public static class ItemModels
 
     private static SceneObject ModelOf(ItemInfo item) => item.previewElementType switch
     {
+        var type when ElementsStore.IsEnemy(type) => EnemyModels.Build(type),
         var type when ElementsStore.IsBow(type) => BowModels.Build(type, item.Get<Bow>().evolved).Turned(y: 90),
         var type when ElementsStore.IsBracer(type) => BracerModels.Build(type).Turned(x: 65),
         var type when ElementsStore.IsArrow(type) => ArrowModels.Build(type).Turned(x: -55, y: -90),
@@ -45,7 +46,8 @@ public static class ItemModels
 
     private static (Vector3 Centre, Vector3 Size) Measure(SceneObject model)
     {
-        var points = Shown(model).SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position))).ToList();
+        var points = Shown(model)
+            .SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position))).ToList();
         if (points.Count == 0) return (Vector3.Zero, Vector3.One);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         return ((min + max) / 2, max - min);

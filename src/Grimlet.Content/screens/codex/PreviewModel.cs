@@ -1,6 +1,8 @@
 namespace Grimlet.Content;
 
-/// <summary>Gives a preview its model when it is shown, and a new one when the item's looks have changed, as a bow's do by evolving.</summary>
+/// <summary>
+/// Gives a preview its model when it is shown, and a new one when the item's looks have changed, as a bow's do by evolving.
+/// </summary>
 internal sealed class PreviewModel : Component
 {
     private Sprite? builtFor;

@@ -100,7 +100,8 @@ public static class InventoryScreen
             locked = locked.Object,
             lockedColor = new Color(0.3f, 0.26f, 0.4f),
             notFoundColor = new Color(0.75f, 0.72f, 0.8f),
-            evolveIcon = ElementsStore.IsBow(type) ? frame.AddIcon("NewOrb", At.TopRight(-12, 22, 60, 60), Icons.Orbs).Pulsing().Object : null,
+            evolveIcon = ElementsStore.IsBow(type)
+                ? frame.AddIcon("NewOrb", At.TopRight(-12, 22, 60, 60), Icons.Orbs).Pulsing().Object : null,
         });
     }
 }

@@ -66,9 +66,8 @@ internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform do
 
     public BowPane Bow(Action close)
     {
-        var (root, sheet, controls) = Frame("Bow", close, upgradeX: 300);
-        var evolve = Purchase(sheet.Object.Parent!, "EvolveBow", -20, "EVOLVE_LABEL", Icons.Orbs, Tone.Blue);
-        evolve.Transform.LocalPosition += new Vector3(40, 0, 0);
+        var (root, sheet, controls) = Frame("Bow", close, upgradeX: 380);
+        var evolve = Purchase(sheet.Object.Parent!, "EvolveBow", 50, "EVOLVE_LABEL", Icons.Orbs, Tone.Blue);
         var gathering = controls.sparks.Object.Parent!.AddChild("Evolution").Add(new ParticleEmitter { Settings = Gathering });
         gathering.Object.AddChild("Core").Add(new ParticleEmitter { Settings = Swelling() });
         return root.Add(new BowPane
@@ -108,7 +107,7 @@ internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform do
     /// <summary>A price button under the parchment, with what it buys written over its edge.</summary>
     private static Button Purchase(ISceneItem panel, string name, float x, string term, Sprite currency, Tone tone)
     {
-        var button = panel.AddPriceButton(name, At.Bottom(x + 60, 52, 300, 112), currency, tone);
+        var button = panel.AddPriceButton(name, At.Bottom(x, 52, 300, 112), currency, tone);
         button.AddLabel("Action", At.Top(0, -32, 0, 44), 32, term);
         return button;
     }
@@ -134,7 +133,7 @@ internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform do
     private static Label Note(Image sheet, int index, Sprite icon) =>
         Row(sheet, index, 2, icon).AddText("Note", At.Fill(80, 8, 20, 8), 31).Aligned(Align.Left);
 
-    private (SceneObject Root, Image Sheet, ItemPane.Controls Controls) Frame(string family, Action close, float upgradeX = 140)
+    private (SceneObject Root, Image Sheet, ItemPane.Controls Controls) Frame(string family, Action close, float upgradeX = 213)
     {
         var dialog = screen.AddDialog($"{family}Pane", 1260, 770, null);
         dialog.Root.Active = false;
@@ -151,8 +150,9 @@ internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform do
 
         var sheet = panel.AddParchment("Sheet", At.TopRight(52, 96, 730, 450));
         var description = sheet.AddText("Description", At.Top(0, 28, -80, 138), 30);
-        var upgrade = Purchase(panel, $"Upgrade{family}", upgradeX + 30, "UPGRADE_LABEL", Icons.Gold, Tone.Green);
-        var sparks = panel.AddGroup("Effects", At.TopLeft(56, 94, 400, 490)).Object.AddChild("Sparks").Add(new ParticleEmitter { Settings = Sparks });
+        var upgrade = Purchase(panel, $"Upgrade{family}", upgradeX, "UPGRADE_LABEL", Icons.Gold, Tone.Green);
+        var sparks = panel.AddGroup("Effects", At.TopLeft(56, 94, 400, 490)).Object.AddChild("Sparks")
+            .Add(new ParticleEmitter { Settings = Sparks });
         return (dialog.Root, sheet, new ItemPane.Controls(
             icon, dialog.Title, description, level, progress, upgrade, upgrade.Caption,
             Frames.Button(Tone.Green), Frames.Button(Tone.Grey), normalPos, downPos, sparks));

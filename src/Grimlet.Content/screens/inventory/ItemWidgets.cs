@@ -12,9 +12,6 @@ public static class ItemWidgets
         return new ItemTab(button, text, text.LocalPosition, text.LocalPosition - new Vector3(0, 4, 0));
     }
 
-    public static Button AddBackButton(this ISceneItem parent, string name) =>
-        parent.AddRoundButton(name, At.TopLeft(24, 16, 108, 108), Tone.Red, Icons.Back);
-
     /// <summary>A slot in the frame of the item's rarity, lit from behind in its element's colour.</summary>
     public static Image AddItemSlot(this ISceneItem parent, string name, At place, ELEMENT_TYPE type)
     {

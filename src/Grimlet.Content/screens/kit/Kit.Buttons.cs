@@ -39,6 +39,10 @@ public static partial class Kit
     public static Button AddCloseButton(this ISceneItem panel, string name) =>
         panel.AddRoundButton(name, At.TopRight(-24, -24, 100, 100), Tone.Red, Icons.Cross);
 
+    /// <summary>In the top left corner of a whole screen.</summary>
+    public static Button AddBackButton(this ISceneItem screen, string name) =>
+        screen.AddRoundButton(name, At.TopLeft(24, 16, 112, 112), Tone.Red, Icons.Back);
+
     /// <summary>An icon on a gold-rimmed tile, with a caption across its foot if a term is given.</summary>
     public static Button AddTileButton(this ISceneItem parent, string name, At place, Sprite? icon, string? term = null)
     {

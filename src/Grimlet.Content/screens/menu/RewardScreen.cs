@@ -16,7 +16,7 @@ internal static class RewardScreen
         screen.AddGroup(TabArea, At.Bottom(0, 64, width - 90, 835));
         return screen.Object.Add(new RewardPanel
         {
-            backButton = screen.AddRoundButton("RewardsBack", At.TopLeft(24, 16, 112, 112), Tone.Red, Icons.Back),
+            backButton = screen.AddBackButton("RewardsBack"),
             questButton = quests,
             dailyButton = daily,
             questTextPos = quests.Caption.Transform,

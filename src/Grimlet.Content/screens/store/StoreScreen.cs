@@ -37,7 +37,7 @@ public static class StoreScreen
             goldByVideo = Ladder(gold, VIDEO_REWARD.GOLD),
             gemsByVideo = Ladder(gems, VIDEO_REWARD.GEMS),
             tabs = [.. tabs.Zip(zones, Tab)],
-            backButton = root.AddRoundButton("StoreBack", At.TopLeft(28, 18, 116, 116), Tone.Red, Icons.Back),
+            backButton = root.AddBackButton("StoreBack"),
             mainNotification = dots[0],
             chestNotification = dots[1],
             orbsNotification = dots[2],

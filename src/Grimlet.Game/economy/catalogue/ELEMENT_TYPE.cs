@@ -1,6 +1,8 @@
 namespace Grimlet.Game;
 
-/// <summary>Every item and enemy kind. The numbers are saved, so new kinds go at the end. A tower family's four levels are consecutive.</summary>
+/// <summary>
+/// Every item and enemy kind. The numbers are saved, so new kinds go at the end. A tower family's four levels are consecutive.
+/// </summary>
 public enum ELEMENT_TYPE
 {
     ENEMY_ESCUDERO = 0, ENEMY_GALO, ENEMY_MEDIEVAL,

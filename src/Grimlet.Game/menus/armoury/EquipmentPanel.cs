@@ -103,7 +103,10 @@ public sealed partial class EquipmentPanel : Component
 
     private void TapBracer(int index)
     {
-        if (TutorialDone || (index == 1 && TutorialHook.Pass(STEP33, STEP34, FTUE_STEP_NAME.PulsaBracersLevel1))) SelectBracer(index, false);
+        if (TutorialDone || (index == 1 && TutorialHook.Pass(STEP33, STEP34, FTUE_STEP_NAME.PulsaBracersLevel1)))
+        {
+            SelectBracer(index, false);
+        }
         Announce(User.bracers[index], bracersButtons[index]);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class InventoryPanel
 
     public void OpenSelectedTower(StoreElement element, bool isUpgrade) => Open(selectedTowerPanel, element, false, isUpgrade);
 
-    public void OpenSelectedBow(StoreElement element, bool isDefault, bool isUpgrade) => Open(selectedBowPanel, element, isDefault, isUpgrade);
+    public void OpenSelectedBow(StoreElement element, bool isDefault, bool isUpgrade) =>
+        Open(selectedBowPanel, element, isDefault, isUpgrade);
 
     public void OpenSelectedBracer(StoreElement element, bool isDefault, bool isUpgrade) =>
         Open(selectedBracerPanel, element, isDefault, isUpgrade);
