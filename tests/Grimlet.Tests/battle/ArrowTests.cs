@@ -11,12 +11,14 @@ public sealed class ArrowTests : IDisposable
 
     public void Dispose() => range.Dispose();
 
-    [Fact]
-    public void AReticleOnAHeadIsAHeadShotAtEveryRange()
+    [Theory]
+    [InlineData(ENEMY_ESCUDERO)]
+    [InlineData(ENEMY_VIKINGO_GRANDE)]
+    public void AReticleOnAHeadIsAHeadShotAtEveryRange(ELEMENT_TYPE kind)
     {
         // Fanned out, so that none hides another, and at uneven distances, so that a frame's flight ends anywhere.
         Vector3[] places = [.. Enumerable.Range(0, 9).Select(i => 9 + 3.7f * i).Select((far, i) => At(far, far * (i * 0.14f - 0.56f)))];
-        range.Wave(0, places).Enter().StartWave();
+        range.Against(kind).Wave(0, places).Enter().StartWave();
 
         foreach (var enemy in range.Targets) range.Shoot(() => HeadOf(enemy));
 

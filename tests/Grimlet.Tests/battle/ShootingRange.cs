@@ -8,10 +8,9 @@ namespace Grimlet.Tests;
 /// </summary>
 internal sealed class ShootingRange : IDisposable
 {
-    public const ELEMENT_TYPE Squire = ELEMENT_TYPE.ENEMY_ESCUDERO;
-
     private readonly List<(int Ectoplasm, Vector3[] Starts)> waves = [];
     private readonly List<(BASE_TYPE Type, Vector3 Place)> pads = [];
+    private ELEMENT_TYPE kind = ELEMENT_TYPE.ENEMY_ESCUDERO;
 
     public ShootingRange(PlayOptions? options = null)
     {
@@ -46,10 +45,19 @@ internal sealed class ShootingRange : IDisposable
 
     public ShootingRange Enemies(int health, float speed)
     {
-        var squire = Catalogued<EnemyController>(Squire);
-        Array.Fill(squire.healthLevel, health);
-        (squire.speedMoving, squire.damagePlus) = (speed, 1);
+        var template = Catalogued<EnemyController>(kind);
+        template.healthLevel = [.. template.healthLevel.Select(_ => health)];
+        (template.speedMoving, template.damagePlus) = (speed, 1);
         return this;
+    }
+
+    /// <summary>Fills the waves with a kind as it is drawn and animated, in place of dummies.</summary>
+    public ShootingRange Against(ELEMENT_TYPE real)
+    {
+        kind = real;
+        var entry = ElementsStore.instance.enemies.Single(entry => entry.element.Get<EnemyController>().type == kind);
+        entry.element = ItemManagers.NewCatalogue().enemies.Select(fresh => fresh.element).Single(fresh => fresh.Get<EnemyController>().type == kind);
+        return Enemies(Dummies.Health, speed: 0);
     }
 
     public ShootingRange Quiver(params (ELEMENT_TYPE Type, int Amount)[] special)
@@ -183,7 +191,7 @@ internal sealed class ShootingRange : IDisposable
                 .. waves.Select(wave => new StageInfo.Wave
                 {
                     ectoplasm = wave.Ectoplasm,
-                    enemyList = [.. wave.Starts.Select(_ => new StageInfo.EnemyInfo { enemy = Squire, pathIndex = paths++ })],
+                    enemyList = [.. wave.Starts.Select(_ => new StageInfo.EnemyInfo { enemy = kind, pathIndex = paths++ })],
                 }),
             ],
             constructionMusic = Sounds.WaveHorn,
