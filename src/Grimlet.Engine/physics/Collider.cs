@@ -39,14 +39,15 @@ public sealed class Collider : Component
     public static Collider Capsule(float radius, float height, Vector3 centre = default) =>
         new() { Radius = radius, Size = Vector3.UnitY * MathF.Max(0, height - 2 * radius), Centre = centre };
 
-    public static Collider Capsule(Vector3 from, Vector3 to, float radius) => new() { Radius = radius, Size = to - from, Centre = (from + to) / 2 };
+    public static Collider Capsule(Vector3 from, Vector3 to, float radius) =>
+        new() { Radius = radius, Size = to - from, Centre = (from + to) / 2 };
 
     public static Collider Box(Vector3 size, Vector3 centre = default) => new() { kind = VolumeKind.Box, Size = size, Centre = centre };
 
     /// <summary>Endless, at its object's height, plus what a function of the world's x and z adds.</summary>
     public static Collider Ground(Func<float, float, float>? height = null) => new() { kind = VolumeKind.Ground, groundHeight = height };
 
-    /// <summary>Moves the object at once and has this frame's contacts found all along the way. Setting a position is only a jump.</summary>
+    /// <summary>Moves the object at once, with contacts all along the way. Setting a position is only a jump.</summary>
     public void MoveTo(Vector3 position)
     {
         var from = PendingSweep is { } earlier && earlier.To == Transform.Position ? earlier.From : Transform.Position;

@@ -1,6 +1,6 @@
 namespace Grimlet.Engine;
 
-/// <summary>Queries on the running colliders as they stand right now. Those that find many fill the caller's list, emptying it first.</summary>
+/// <summary>Queries on the running colliders as they stand right now. Those that find many refill the caller's list.</summary>
 public static class Physics
 {
     public const int AllLayers = ~0;

@@ -73,7 +73,7 @@ internal sealed class PhysicsWorld
         mover.ForgetShape();
     }
 
-    /// <summary>Stands the mover at each contact in turn. False once a listener has switched it off, stopped it or put it elsewhere.</summary>
+    /// <summary>Stands the mover at each contact in turn. False once a listener has switched it off, stopped it or moved it.</summary>
     private bool PassThrough(Collider mover)
     {
         var (life, body) = (mover.Life, mover.Find<Body>());
@@ -83,7 +83,8 @@ internal sealed class PhysicsWorld
             mover.Transform.Position = hit.Point;
             var place = mover.Transform.Position;
             Meet(mover, hit.Collider);
-            if (!mover.IsRunning || mover.Life != life || body?.Kinematic != wasKinematic || mover.Transform.Position != place) return false;
+            if (!mover.IsRunning || mover.Life != life) return false;
+            if (body?.Kinematic != wasKinematic || mover.Transform.Position != place) return false;
         }
         return true;
     }

@@ -6,7 +6,8 @@ internal enum VolumeKind { Capsule, Box, Ground }
 /// A collider's form in the world. A capsule is all that lies within <see cref="Radius"/> of the segment Centre ± X, so a sphere
 /// and a point are capsules too. A box has the half edges X, Y and Z. The ground is all that lies below a height.
 /// </summary>
-internal readonly record struct Volume(VolumeKind Kind, Vector3 Centre, float Radius, Vector3 X = default, Vector3 Y = default, Vector3 Z = default)
+internal readonly record struct Volume(
+    VolumeKind Kind, Vector3 Centre, float Radius, Vector3 X = default, Vector3 Y = default, Vector3 Z = default)
 {
     /// <summary>The radius of a ball around the centre that holds all of it.</summary>
     public float Reach { get; } = Kind == VolumeKind.Ground ? float.PositiveInfinity : Radius + (X + Y + Z).Length();

@@ -56,7 +56,8 @@ internal sealed class ShootingRange : IDisposable
     {
         kind = real;
         var entry = ElementsStore.instance.enemies.Single(entry => entry.element.Get<EnemyController>().type == kind);
-        entry.element = ItemManagers.NewCatalogue().enemies.Select(fresh => fresh.element).Single(fresh => fresh.Get<EnemyController>().type == kind);
+        entry.element = ItemManagers.NewCatalogue().enemies.Select(fresh => fresh.element)
+            .Single(fresh => fresh.Get<EnemyController>().type == kind);
         return Enemies(Dummies.Health, speed: 0);
     }
 
@@ -167,7 +168,8 @@ internal sealed class ShootingRange : IDisposable
         var root = new SceneObject("Placements");
         var eye = root.AddChild("Eye", new Vector3(0, 6.5f, 0)).Turned(14, 180).Transform;
         var above = root.AddChild("Above", new Vector3(0, 30, 5)).Turned(50, 180).Transform;
-        return root.Add(new CharacterPosition { iphonePos = eye, ipadPos = eye, iphoneConstructionPos = above, ipadConstructionPos = above }).Object;
+        root.Add(new CharacterPosition { iphonePos = eye, ipadPos = eye, iphoneConstructionPos = above, ipadConstructionPos = above });
+        return root;
     }
 
     private static PathLogic BuildPath(SceneObject stage, Vector3 start)

@@ -56,7 +56,8 @@ public static class ArcherClips
 
     private static ClipBuilder Lowered(ClipBuilder clip) => clip.Move(Arms, 0.15f, -1.15f, -0.3f).Turn(Arms, x: 35).Turn(Cant, z: -45);
 
-    private static ClipBuilder Relaxed(ClipBuilder clip) => clip.Move(Arms, 0.08f, -0.09f, -0.04f).Turn(Arms, x: 7, y: -6).Turn(Cant, z: -14);
+    private static ClipBuilder Relaxed(ClipBuilder clip) =>
+        clip.Move(Arms, 0.08f, -0.09f, -0.04f).Turn(Arms, x: 7, y: -6).Turn(Cant, z: -14);
 
     private static ClipBuilder Drawn(ClipBuilder clip) =>
         clip.Move(DrawHand, z: -BowFlex.DrawLength).Turn(Shaft, y: 1.4f).Move(Arms, -0.02f, 0.02f, 0.08f).Turn(Arms).Turn(Cant, z: 5);

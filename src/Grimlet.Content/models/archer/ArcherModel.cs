@@ -46,7 +46,8 @@ public static partial class ArcherModel
     private static Shape HookedFinger =>
     [
         Finger(Glove, [(0.056f, 0, -0.06f, 0.019f), (0.044f, 0, -0.018f, 0.018f)]),
-        Finger(Skin, [(0.044f, 0, -0.018f, 0.0155f), (0.026f, 0, 0.014f, 0.0155f), (-0.004f, 0, 0.02f, 0.015f), (-0.022f, 0, 0.002f, 0.014f)]),
+        Finger(Skin,
+            [(0.044f, 0, -0.018f, 0.0155f), (0.026f, 0, 0.014f, 0.0155f), (-0.004f, 0, 0.02f, 0.015f), (-0.022f, 0, 0.002f, 0.014f)]),
     ];
 
     private static Shape CurledFinger =>
@@ -72,7 +73,8 @@ public static partial class ArcherModel
     [
         Ball(Glove, radius * 1.2f, 8).At(-0.06f, 0, 0.018f),
         Finger(Glove, [(-0.06f, 0, 0.018f, radius * 1.1f), (-0.036f, 0, 0.052f, radius * 1.1f)]),
-        Finger(Skin, [(-0.036f, 0, 0.052f, radius), (0.008f, 0, 0.062f, radius), (0.044f, -0.004f, 0.034f, radius), (0.05f, -0.008f, 0, radius * 0.9f)]),
+        Finger(Skin,
+            [(-0.036f, 0, 0.052f, radius), (0.008f, 0, 0.062f, radius), (0.044f, -0.004f, 0.034f, radius), (0.05f, -0.008f, 0, radius * 0.9f)]),
     ];
 
     private static Shape Arm(float sleeveFrom) => Group(
@@ -83,7 +85,8 @@ public static partial class ArcherModel
 
     private static Shape Sleeve =>
     [
-        Lathe(Cloth, [(0.06f, 0.01f), (0.09f, 0), (0.092f, 0.05f), (0.108f, 0.14f), (0.112f, 0.3f), (0.12f, 0.6f), (0.12f, 1.1f), (0, 1.1f)], 20)
+        Lathe(Cloth,
+            [(0.06f, 0.01f), (0.09f, 0), (0.092f, 0.05f), (0.108f, 0.14f), (0.112f, 0.3f), (0.12f, 0.6f), (0.12f, 1.1f), (0, 1.1f)], 20)
             .Painted((point, color) => color.Mix(ClothShade, 0.5f - 0.5f * Fold(point)))
             .Warped(point => point + (point with { Y = 0 }) * 0.07f * Fold(point) * Maths.Fraction(0.05f, 0.14f, point.Y)),
         Torus(Palette.RimBottom, 0.09f, 0.01f, 20),

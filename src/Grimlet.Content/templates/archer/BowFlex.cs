@@ -57,7 +57,10 @@ public sealed class BowFlex : Visual
             if (view.Object.Name == "String") straightString = piece;
             else pieces.Add(piece);
         }
-        foreach (var light in look.FindAll<Visual>().Where(visual => visual.Enabled)) ornaments.Add((light.Transform, light.Transform.Position));
+        foreach (var light in look.FindAll<Visual>().Where(visual => visual.Enabled))
+        {
+            ornaments.Add((light.Transform, light.Transform.Position));
+        }
         Object.AddChild(look);
     }
 

@@ -15,7 +15,8 @@ public static class ArrowTemplates
         var root = Flying(row, damage, row.Kind switch
         {
             Arrow.ARROW_TYPES.RADIUS => new ArrowRadius { effectiveRadius = row.Radius },
-            Arrow.ARROW_TYPES.MULTIPLE => new ArrowMultiple { arrowNumber = row.Shots, arrow = Flying(row, damage, new ArrowMultipleSecondary()) },
+            Arrow.ARROW_TYPES.MULTIPLE =>
+                new ArrowMultiple { arrowNumber = row.Shots, arrow = Flying(row, damage, new ArrowMultipleSecondary()) },
             _ => new Arrow(),
         }).Object;
         root.Add(new ArrowUpgrade { rarity = GachaManager.RARITY.COMMON });
@@ -45,7 +46,8 @@ public static class ArrowTemplates
         trail.Add(new Trail { Seconds = 0.2f, Width = look == ElementLook.Plain ? 0.2f : 0.32f, Color = look.Color });
         if (look == ElementLook.Plain) return arrow;
         trail.Ambience("Wake", default, Effects.Wake(look, 0.45f, 60) with { Delay = ClearOfTheEye });
-        if (arrow is not ArrowMultipleSecondary) model.Ambience("Charge", default, Effects.Aura(look, 0.4f, 0.6f, 9).Scaled(0.14f) with { Local = true });
+        if (arrow is ArrowMultipleSecondary) return arrow;
+        model.Ambience("Charge", default, Effects.Aura(look, 0.4f, 0.6f, 9).Scaled(0.14f) with { Local = true });
         return arrow;
     }
 }

@@ -9,7 +9,8 @@ public partial class Arrow
     private const float GrimletshotIconHeight = 1.75f;
 
     private static readonly int hittableLayersMask = Layers.Mask(
-        Layers.PotionTerrain, Layers.HitNormal, Layers.HitCritical, Layers.HitHalf, Layers.HitShield, Layers.CollisionDetector, Layers.Default);
+        Layers.PotionTerrain, Layers.HitNormal, Layers.HitCritical, Layers.HitHalf, Layers.HitShield,
+        Layers.CollisionDetector, Layers.Default);
 
     /// <summary>Struck directly by the last contact, and so spared by its blast.</summary>
     [Transient] public EnemyController? enemyHit;
@@ -53,9 +54,10 @@ public partial class Arrow
         var isEnemyPart = other.Tag != Tags.Cover && other.Layer is Layers.HitShield or Layers.HitCritical or Layers.HitNormal;
         if (!isEnemyPart && other.Tag is not (Tags.Cover or Tags.Untagged)) return false;
 
-        if (ImpactEffect is { } effect) LevelSettings.instance.fxManager.PlayOneShot(effect, impactPos.Position);
+        var hub = LevelSettings.instance;
+        if (ImpactEffect is { } effect) hub.fxManager.PlayOneShot(effect, impactPos.Position);
         if (isEnemyPart) StrikeEnemy(other);
-        else if (other.Tag == Tags.Untagged && GameManager.instance.InFirstTimeFlow) LevelSettings.instance.stageInfo.waveAN.flechasFallidas++;
+        else if (other.Tag == Tags.Untagged && GameManager.instance.InFirstTimeFlow) hub.stageInfo.waveAN.flechasFallidas++;
         return true;
     }
 

@@ -76,7 +76,10 @@ public sealed class MushroomLogic : Component, IContactListener
             if (enemy.IsFighting()) enemy.GetDamageNormal(damage, ELEMENT_TYPE.NO_ITEM);
         }
 
-        if (currentAttack >= totalAttacks) Transform.ScaleTo(SmallestScale, timeFade).Eased(Ease.Linear).Then(Get<StrategicObject>().DestroyStrategic);
+        if (currentAttack >= totalAttacks)
+        {
+            Transform.ScaleTo(SmallestScale, timeFade).Eased(Ease.Linear).Then(Get<StrategicObject>().DestroyStrategic);
+        }
         while (animationMushroom.Current?.Name == AttackClip) yield return Wait.NextFrame;
         animationMushroom.FadeTo(IdleClip, ClipFade);
     }

@@ -41,7 +41,8 @@ public sealed partial class InputManager
     private void Aim(Vector3 pos)
     {
         var drag = new Vector2(
-            Accelerate(pos.X - oldPos.X, Screen.Width, brisk: 1.5f, fast: 2), Accelerate(pos.Y - oldPos.Y, Screen.Height, brisk: 2, fast: 1.5f));
+            Accelerate(pos.X - oldPos.X, Screen.Width, brisk: 1.5f, fast: 2),
+            Accelerate(pos.Y - oldPos.Y, Screen.Height, brisk: 2, fast: 1.5f));
         oldPos = pos;
 
         var delta = drag * Time.Delta * sensivityTranslate / Screen.Size;

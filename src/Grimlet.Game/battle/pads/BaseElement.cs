@@ -38,7 +38,10 @@ public sealed class BaseElement : Component
     {
         Object.Child("TowerModel").Active = baseType == BASE_TYPE.TOWER;
         Object.Child("StrategicModel").Active = baseType == BASE_TYPE.STRATEGIC;
-        if (baseType == BASE_TYPE.STRATEGIC && !GameManager.instance.tutorialBarricadeDone) TutorialManager.instance.StartBarricadeTutorial();
+        if (baseType == BASE_TYPE.STRATEGIC && !GameManager.instance.tutorialBarricadeDone)
+        {
+            TutorialManager.instance.StartBarricadeTutorial();
+        }
     }
 
     public void ConstructionStarted()

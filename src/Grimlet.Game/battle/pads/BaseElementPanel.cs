@@ -19,7 +19,10 @@ public sealed class BaseElementPanel : Component
         var (user, store) = (UserManager.instance, ElementsStore.instance);
         if (baseType == BASE_TYPE.TOWER)
         {
-            foreach (var (button, tower) in buttons.Zip(user.towers)) Offer(button, tower, store.GetTower(tower.type), () => CreateTower(tower));
+            foreach (var (button, tower) in buttons.Zip(user.towers))
+            {
+                Offer(button, tower, store.GetTower(tower.type), () => CreateTower(tower));
+            }
         }
         else
         {

@@ -27,5 +27,6 @@ public sealed class PathLogic : Component
         info.step = 0;
     }
 
-    public bool CheckValidWaypoint(int index, WayPointLogic waypoint) => index < wayPointsInit.Length && wayPointsInit[index] == waypoint.Transform;
+    public bool CheckValidWaypoint(int index, WayPointLogic waypoint) =>
+        index < wayPointsInit.Length && wayPointsInit[index] == waypoint.Transform;
 }
