@@ -33,7 +33,8 @@ internal sealed class ItemsTour : ITour
         Visit("pane-bow", "InventoryBowHunter");
         Visit("evolution", "EvolveBow");
         Visit("evolved");
-        Visit("armoury-arrows", "BowPaneClose", "InventoryBack", "Level12Button", "ArmouryButton", "ArmouryArrowFire", "ArmouryArrowIce");
+        Visit("armoury-entrance", "BowPaneClose", "InventoryBack", "Level12Button", "ArmouryButton");
+        Visit("armoury-arrows", "ArmouryArrowFire", "ArmouryArrowIce");
         Visit("armoury-bows", "ArmouryBowsTab", "ArmouryBowDragon");
         Visit("armoury-bracers", "ArmouryBracersTab", "ArmouryBracerDragon");
         Visit("codex", "ArmouryBack", "LevelPanelClose", "CodexButton");
@@ -56,7 +57,7 @@ internal sealed class ItemsTour : ITour
                 if (tap == "Level12Button") game.ScrollTo(tap);
                 game.TapWhenReady(tap);
             }
-            game.Wait(2);
+            game.Wait(name is "evolution" or "evolved" or "inventory-arrows" ? 2 : 1.3f);
             stop(name);
         }
     }

@@ -106,8 +106,8 @@ public static class CodexScreen
     private static DarkBookButton EntryButton()
     {
         var side = Canvas.FullSize.X < 1600 ? 130 : 146;
-        var plate = new SceneObject("Templates") { Layer = Layers.Interface }.AddSlot("Codex", At.Centre(0, 0, side, side),
-            frame: CodexArt.Plate);
+        var outsideTheScene = new SceneObject("Templates") { Layer = Layers.Interface };
+        var plate = outsideTheScene.AddSlot("Codex", At.Centre(0, 0, side, side), frame: CodexArt.Plate);
         plate.Icon.Size = new Vector2(side - 12);
         return plate.Object.Add(new DarkBookButton { button = plate.AsButton(), picture = plate.Icon });
     }

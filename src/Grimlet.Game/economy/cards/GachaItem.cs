@@ -73,8 +73,8 @@ public abstract class GachaItem : Component
     /// <summary>Names the item and its cost to analytics, and says whether there is a purchase to report.</summary>
     private bool Describe(int cost)
     {
-        ItemAnalytics.SetItem(Family == GachaManager.ITEM_TYPES.TOWERS
-            ? ItemAnalytics.Tower : ItemAnalytics.Family(Object), AnalyticsName());
+        var family = Family == GachaManager.ITEM_TYPES.TOWERS ? ItemAnalytics.Tower : ItemAnalytics.Family(Object);
+        ItemAnalytics.SetItem(family, AnalyticsName());
         if (cost > 0) PersistentDataObject.instance.SetInt(INT_PARAMS.productCost, cost);
         return cost > 0;
     }

@@ -13,8 +13,8 @@ public sealed class BowPane : ItemPane
     protected override void ShowFigures(ItemInfo item, GachaManager.LEVELS? next)
     {
         var (bow, user) = (item.Get<Bow>(), UserManager.instance);
-        damage.Show($"+{bow.damageImprove}%", next is { } level
-            ? $"+{GachaManager.instance.GetBowUpgrade(level) - bow.damageImprove}%" : "");
+        var gain = next is { } level ? $"+{GachaManager.instance.GetBowUpgrade(level) - bow.damageImprove}%" : "";
+        damage.Show($"+{bow.damageImprove}%", gain);
 
         // Evolving doubles the effect, so the orange figure is what it would add.
         var effect = bow.percentageEffect.ToString(CultureInfo.InvariantCulture);

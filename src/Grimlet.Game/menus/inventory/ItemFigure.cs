@@ -8,8 +8,7 @@ public sealed class ItemFigure : Component
     public required Label improve;
 
     /// <param name="next">The figure at the next level, when the item can be raised to it now.</param>
-    public void Show(int current, int? next, string unit = "", string gainUnit = "") =>
-        Show($"{current}{unit}", next is null ? "" : $"+{next - current}{gainUnit}");
+    public void Show(int current, int? next, string unit = "") => Show($"{current}{unit}", next is null ? "" : $"+{next - current}");
 
     public void Show(string text, string gain = "")
     {
