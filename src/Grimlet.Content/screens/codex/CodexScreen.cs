@@ -26,7 +26,7 @@ public static class CodexScreen
                 Section(0, "Warriors", ELEMENT_TYPE.ENEMY_VIKINGO, Icons.Grimlet, () => codex.OpenGrimletWarriorsPanel()),
             arrowsPanel = Section(1, "Arrows", ELEMENT_TYPE.ARROW_FIRE, Icons.Arrow, () => codex.OpenArrowsPanel()),
             towersPanel = Section(2, "Towers", ELEMENT_TYPE.TOWER_FIRE1, Icons.Tower, () => codex.OpenTowersPanel()),
-            bracersPanel = Section(3, "Bracers", ELEMENT_TYPE.BRACER_HARD_LEATHER, Icons.Shield, () => codex.OpenBracersPanel()),
+            bracersPanel = Section(3, "Bracers", ELEMENT_TYPE.BRACER_HARD_LEATHER, Icons.Bracer, () => codex.OpenBracersPanel()),
             bowsPanel = Section(4, "Bows", ELEMENT_TYPE.BOW_HUNTER, Icons.Bow, () => codex.OpenBowsPanel()),
             previewPanel = EntryPage(book),
             darkBookButton = EntryButton(),

@@ -15,7 +15,7 @@ public static class InventoryScreen
 
         var width = MathF.Min(Canvas.FullSize.X - 60, 1600);
         var (arrowsTab, towersTab) = (Tab(0, "Arrows", "ARROWS_TAB", Icons.Arrow), Tab(1, "Towers", "TOWERS_TAB", Icons.Tower));
-        var (bowsTab, bracersTab) = (Tab(2, "Bows", "BOWS_TAB", Icons.Bow), Tab(3, "Bracers", "BRACERS_TAB", Icons.Shield));
+        var (bowsTab, bracersTab) = (Tab(2, "Bows", "BOWS_TAB", Icons.Bow), Tab(3, "Bracers", "BRACERS_TAB", Icons.Bracer));
         var badges = new[] { arrowsTab, towersTab, bowsTab, bracersTab }.Select(tab => tab.button.AddBadge("Upgrades").Hidden()).ToArray();
         var board = root.AddPanel("Board", At.Bottom(0, 24, width, BoardHeight));
         var (normalPos, downPos) = (root.AddAnchor("PanePos", At.Fill()), root.AddAnchor("PaneDownPos", At.Centre(0, -1100, 0, 0)));

@@ -31,6 +31,12 @@ public static partial class Icons
         <path d="M44 94H84V104H44Z" fill="url(#gold)" stroke-width="4"/></g>
         """);
 
+    public static Sprite Bracer { get; } = Sprites.Icon("bracer", """
+        <g transform="rotate(35 64 64)"><path d="M32 22Q64 8 96 22L86 108Q64 120 42 108Z" fill="url(#wood)"/>
+        <path d="M30 18Q64 4 98 18L96 36Q64 24 32 36ZM39 94Q64 104 89 94L87 110Q64 122 41 110Z" fill="url(#gold)"/>
+        <path d="M64 44L79 65L64 86L49 65Z" fill="url(#ectoplasm)"/></g>
+        """);
+
     public static Sprite Shield { get; } = Icon("shield", """
         <path d="M64 7Q86 22 112 20Q116 96 64 122Q12 96 16 20Q42 22 64 7Z" fill="url(#steel)"/>
         <path d="M64 22Q80 32 100 33Q100 86 64 108Q28 86 28 33Q48 32 64 22Z" fill="url(#blue)" stroke-width="4"/>
