@@ -1,0 +1,76 @@
+using static Grimlet.Tests.MenuPlay;
+using static Grimlet.Tests.StorePlay;
+
+namespace Grimlet.Tests;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void EachNewDayGreetsWithTheBonusThenTheCalendarThenAnOffer()
+    {
+        using var game = OnMap();
+        var before = Purse.Now;
+        game.ComeBack(TimeSpan.FromHours(5));
+        Assert.Equal(before, Purse.Now);
+
+        game.Restart(() => game.MoveClock(TimeSpan.FromHours(10)));
+        game.LeaveTitle();
+        game.TapTwice("ReceivedCollect");
+        Assert.Equal(new Purse(Menu.dailyRewards[2], Menu.dailyRewards[0], Menu.dailyRewards[1]), Purse.Now - before);
+        Assert.True(Menu.rewardPanel.dailyRewardPanel.IsRunning && !PopUpManager.instance.isShowing);
+        game.TapTwice("RewardsBack");
+        Assert.True(PopUpManager.instance.isShowing);
+    }
+
+    [Theory]
+    [InlineData("RateUsClose", -1, false, null)]
+    [InlineData("RateUsDislike RateUsWrite", -1, false, "mailto:support@grimlet.example?subject=Grimlet%20Siege%20support&body=Hello")]
+    [InlineData("RateUsLike RateUsClaim", 3, true, null)]
+    [InlineData("RateUsLike RateUsClaim ReceivedCollect RateUsLater", 3, true, null)]
+    [InlineData("RateUsLike RateUsClaim ReceivedCollect RateUsNow", 4, true, "market://details?id=games.grimlet.siege")]
+    public void RateUsRemembersTheAnswerAndPaysOnce(string taps, int state, bool pays, string? link)
+    {
+        using var game = OnMap();
+        var (before, buttons) = (Purse.Now, taps.Split(' '));
+        Menu.OpenRateUs();
+        foreach (var button in buttons[..^1]) game.TapWhenReady(button);
+        game.TapTwice(buttons[^1]);
+
+        game.ComeBack();
+        Assert.Equal((state, new Purse(Gems: pays ? Menu.rateUsPanel.reward : 0)), (GameManager.instance.rateUsState, Purse.Now - before));
+        if (link is null) Assert.Empty(game.OpenedLinks);
+        else Assert.StartsWith(link, Assert.Single(game.OpenedLinks));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(11, false)]
+    public void EnergyIsBoughtOnceOrLeadsToTheStore(int missing, bool affordable)
+    {
+        using var game = OnMap();
+        game.ResumeWithProfile(profile => profile["gems"] = 10);
+        var (user, full) = (UserManager.instance, UserManager.instance.energy);
+        user.ModifyEnergy(-missing, false);
+        Menu.playerInfoPanel.OpenBuyMoreEnergy();
+        game.TapTwice("BuyMoreWithGems");
+        Assert.Equal(affordable ? (10 - missing, full, false) : (10, full - missing, true), (user.gems, user.energy, Menu.shopPanel.Active));
+    }
+
+    [Fact]
+    public void TheSwitchesAreRememberedAndThePagesCloseAgain()
+    {
+        using var game = OnMap();
+        foreach (var button in "SettingsButton MusicOffButton PrivacyButton PrivacyClose CreditsButton CreditsClose SettingsClose".Split(' '))
+        {
+            game.TapWhenReady(button);
+        }
+        game.ComeBack();
+        Assert.Equal((0, 1), (GameManager.instance.musicVolume, GameManager.instance.soundVolume));
+
+        game.TapWhenReady("SettingsButton");
+        game.TapWhenReady("SoundsOffButton");
+        game.TapWhenReady("MusicOnButton");
+        Assert.Equal((1, 0), (GameManager.instance.musicVolume, GameManager.instance.soundVolume));
+        Assert.Empty(game.OpenedLinks);
+    }
+}
