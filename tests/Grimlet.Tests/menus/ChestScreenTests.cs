@@ -75,7 +75,7 @@ public sealed class ChestScreenTests
         ads.Report(AdEvent.Opened);
         ads.Report(AdEvent.Closed);
         if (rewardComesLate) game.TapWhenReady("ChestBack");
-        ads.Report(AdEvent.Earned);
+        ads.Report(AdEvent.RewardEarned);
         game.Wait(3);
         Assert.Equal(2 * gold, (Purse.Now - before).Gold);
         if (rewardComesLate) return;

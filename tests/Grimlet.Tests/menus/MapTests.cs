@@ -27,7 +27,7 @@ public sealed class MapTests
         game.TapWhenReady("GoToBattle");
         var levels = LevelManager.instance;
         Assert.Equal((LevelManager.LEVEL_STATE.EASY + difficulty, row.Gold[difficulty]), (levels.levelStateSelected, levels.currentGoldReward));
-        Assert.Equal((ENEMY_LEVEL)row.EnemyLevels[difficulty] - 1, ElementsStore.instance.GetElement(levels.levels[0].enemies[0].enemy).Get<EnemyController>().level);
+        Assert.Equal((ENEMY_LEVEL)row.EnemyLevels[difficulty] - 1, ElementsStore.instance.GetElement(levels.levels[0].enemies[0].enemy)!.Get<EnemyController>().level);
         Assert.Equal(energy, UserManager.instance.energy);
     }
 

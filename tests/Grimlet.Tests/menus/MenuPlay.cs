@@ -18,7 +18,7 @@ internal static class MenuPlay
         }
     }
 
-    public static GachaItem CardOf(ELEMENT_TYPE item) => ElementsStore.instance.GetElement(item).Get<GachaItem>();
+    public static GachaItem CardOf(ELEMENT_TYPE item) => ElementsStore.instance.GetElement(item)!.Get<GachaItem>();
 
     extension(GameDriver game)
     {

@@ -51,7 +51,7 @@ internal static class LevelDialog
     private static DifficultyTab AddTab(Image panel, int index, string name, string term)
     {
         var image = panel.AddImage(name + "Tab", At.Top(At.Spread(index, 3, 364), 94, 352, 144), Frames.Button(Tone.Purple));
-        var dummy = image.AddImage("Cover", At.Fill());
+        var dummy = image.AddImage("Cover", At.Fill()).Blocking();
         var container = image.AddGroup("Face");
         container.AddLabel("Caption", At.Centre(0, -22, -50, 48), 36, term);
         var locked = AddStars(container, "Unlit", index + 1, Icons.StarEmpty);
