@@ -33,7 +33,7 @@ public sealed class ChestScreenTests
             var face = $"{panel.cardName.Term} {panel.cardAmount.Text}";
             if (panel.cardName.IsRunning && shown.LastOrDefault() != face) shown.Add(face);
         };
-        game.TapWhenReady("FreeChestButton");
+        game.TapWhenReady("FreeChest");
         game.TapThroughChest();
         Assert.Equal([.. rolls.currentRewards.Select(Face), $"GOLD_NAME x{rolls.goldReward}", $"GEMS_NAME x{rolls.gemsReward}"], shown);
 

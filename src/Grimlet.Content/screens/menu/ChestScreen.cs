@@ -35,7 +35,7 @@ internal static class ChestScreen
         var about = screen.AddGroup("About", At.Centre(CardX, 0, 640, 0));
         var progress = about.AddBar("Progress", At.Centre(20, -205, 360, 58), Tone.Blue);
         progress.AddIcon("Cards", At.Left(-52, 2, 84, 84), Icons.Card);
-        var pulse = about.Object.AddChild("VideoPulse", new Vector3(0, -375, 0));
+        var pulse = about.Object.AddChild("VideoPulse", new Vector3(0, -315, 0));
         var video = pulse.AddButton("ChestVideoButton", At.Centre(0, 0, 430, 116), Tone.Blue, "MENU_WATCH", Icons.Video);
         video.Transform.LocalScale = new Vector3(1 / 1.65f, 1 / 1.35f, 1);
         video.Travel /= 1.35f;
@@ -47,7 +47,7 @@ internal static class ChestScreen
             openedPos = screen.AddAnchor("Opened", At.Centre(ChestX, 0, 1, 1)),
             tapHint = screen.AddLabel("TapHint", At.Bottom(0, 30, 620, 60), 42, "MENU_TAP_TO_CONTINUE").Pulsing(0.04f).Object,
             chestButton = tap,
-            backButton = screen.AddButton("ChestBack", At.BottomLeft(36, 30, 380, 116), Tone.Green, "MENU_CONTINUE"),
+            backButton = screen.AddButton("ChestBack", At.Bottom(0, 18, 400, 112), Tone.Green, "MENU_CONTINUE"),
             smokeParticles = smoke,
             freeChestMaterial = ChestModels.Free,
             grimletsChestMaterial = ChestModels.Grimlets,
@@ -83,7 +83,7 @@ internal static class ChestScreen
             gemsQuestionSprite = ChestArt.Card(Tone.Red),
             gemsSprite = Icons.GemPile,
 
-            upText = about.AddLabel("VideoOffer", At.Centre(0, -240, 0, 120), 46).Tinted(Palette.RimTop),
+            upText = about.AddLabel("VideoOffer", At.Centre(0, -200, 0, 70), 46).Tinted(Palette.RimTop),
             videoButton = video,
             videoPulse = pulse.Transform,
             openChestSound = Sounds.ChestOpen,

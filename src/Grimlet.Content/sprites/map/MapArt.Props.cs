@@ -6,8 +6,9 @@ public static partial class MapArt
 {
     private const float PropInk = 4;
 
-    /// <summary>No prop reaches farther than this from its foot.</summary>
-    private const float PropReach = 300;
+    // How far a prop may reach to the side of its foot.
+    private const float PropReach = 60;
+    private const float LandmarkReach = 300;
 
     private static readonly Lazy<List<Prop>> props = new(PlaceProps);
 
@@ -19,14 +20,20 @@ public static partial class MapArt
         return file[start..file.IndexOf("</defs>", StringComparison.Ordinal)];
     }
 
-    private static string PropsNear(float left) => string.Concat(props.Value
-        .Where(prop => prop.Foot.X > left - PropReach && prop.Foot.X < left + TileStep + PropReach)
-        .Select(prop => prop.Svg));
+    /// <summary>The props that show in a tile, with the drawings of the regions that they come from.</summary>
+    private static string PropsIn(float left)
+    {
+        var regions = Regions.Where(region => Touches(left, region.Middle, (region.End - region.Start) / 2 + LandmarkReach));
+        var shown = props.Value.Where(prop => Touches(left, prop.Foot.X, prop.Reach));
+        return Sprites.Inked($"""
+            <defs>{string.Concat(regions.Select(region => PropDrawings(region.Name)))}</defs>{string.Concat(shown.Select(prop => prop.Svg))}
+            """, PropInk);
+    }
 
     private static List<Prop> PlaceProps()
     {
         var chance = new Chance(24);
-        List<Prop> placed = [new("bridge", new Vector2(Marsh.Start, 880), 1), new("span", new Vector2(Wastes.Start, 790), 1)];
+        List<Prop> placed = [new("bridge", new Vector2(Marsh.Start, 880)), new("span", new Vector2(Wastes.Start, 790))];
         foreach (var region in Regions)
         {
             placed.AddRange(region.Landmarks.Select(mark => new Prop(mark.Id, new Vector2(mark.X, mark.Y), mark.Scale)));
@@ -48,7 +55,7 @@ public static partial class MapArt
             if (RegionAt(foot.X) != region || !IsFree(foot) || !IsClear(foot) || !IsClear(crown)) return;
             if (placed.Exists(other => Vector2.Distance(other.Foot, foot) < (tall ? 34 : 44))) return;
             var nearness = Maths.Fraction(Skyline, Shore, foot.Y);
-            placed.Add(new Prop(id, foot, chance.Range(0.85f, 1.15f) * float.Lerp(0.78f, 1.08f, nearness), tall));
+            placed.Add(new Prop(id, foot, chance.Range(0.85f, 1.15f) * float.Lerp(0.78f, 1.08f, nearness), PropReach, tall));
         }
     }
 
@@ -58,12 +65,12 @@ public static partial class MapArt
     private static bool IsClear(Vector2 point) => DistanceToRoad(point) > 52 && DistanceToLandmarks(point) > 0
         && Levels.All(level => Vector2.Distance(level, point) > 92) && Chests.All(chest => Vector2.Distance(chest, point) > 64);
 
-    private sealed record Prop(string Id, Vector2 Foot, float Scale, bool CastsShadow = false)
+    private sealed record Prop(string Id, Vector2 Foot, float Scale = 1, float Reach = LandmarkReach, bool CastsShadow = false)
     {
         public string Svg => $"""
             <g transform="translate({Foot.X:0} {Foot.Y:0}) scale({Scale:0.00})">{Shadow}<use xlink:href="#{Id}"/></g>
             """;
 
-        private string Shadow => CastsShadow ? """<ellipse cx="5" rx="30" ry="9" fill="#1C1229" stroke="none" opacity=".25"/>""" : "";
+        private string Shadow => CastsShadow ? """<ellipse cx="5" rx="30" ry="9" fill="#1C1229" stroke="none" fill-opacity=".25"/>""" : "";
     }
 }

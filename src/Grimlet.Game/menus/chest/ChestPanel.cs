@@ -91,8 +91,8 @@ public sealed partial class ChestPanel : Component
         skipAvailable = true;
         Tween.KillAll(chestHolder.Transform);
         chestHolder.Transform.LocalPosition = Vector3.Zero;
-        AwaitTap(OnClickChest);
         backButton.Active = smokeParticles.Active = false;
+        AwaitTap(OnClickChest);
         DeactiveItem();
         HideVideoButton();
     }
@@ -113,7 +113,7 @@ public sealed partial class ChestPanel : Component
     {
         chestButton.Clicked.Clear();
         if (next is not null) chestButton.Clicked.Add(next);
-        tapHint.Active = next is not null;
+        tapHint.Active = next is not null && !backButton.Active;
     }
 
     private void OnClickChest()
@@ -180,7 +180,8 @@ public sealed partial class ChestPanel : Component
         }
         Play(menu.backSound);
         menu.CloseChestPanel();
-        if (type == CHEST_TYPES.LEVEL_CHEST && !menu.levelUpgradePanel.Active && !menu.rateUsPanel.Active) GUIManagerMenu.ShowPopUp();
+        var dialogShows = menu.levelUpgradePanel.Active || menu.rateUsPanel.Active;
+        if (type == CHEST_TYPES.LEVEL_CHEST && !dialogShows) PopUpManager.instance.ShowPopUp();
         if (!TutorialManager.Advance(STEP20, STEP21)) return;
         AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaBack_1);
         AnalyticsManager.ReportStep(FTUE_STEP_NAME.CargaMenuPrincipal);

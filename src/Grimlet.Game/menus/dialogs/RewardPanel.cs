@@ -26,7 +26,7 @@ public sealed class RewardPanel : Component
     /// <summary>Marks what can be claimed, on the tabs and on the map's button.</summary>
     public void Setup()
     {
-        questNotification.Active = questPanel is { canClaim: true };
+        questNotification.Active = questPanel.canClaim;
         dailyNotification.Active = !GameManager.instance.dailyRewardReceived;
         GUIManagerMenu.instance.canClaimIcon.Active = questNotification.Active || dailyNotification.Active;
     }
@@ -40,14 +40,14 @@ public sealed class RewardPanel : Component
     public void UpdateTab(REWARD_ZONE zone)
     {
         var (quests, daily) = (zone == REWARD_ZONE.QUEST, zone == REWARD_ZONE.DAILY);
-        questPanel?.Active = false;
-        dailyRewardPanel?.Active = false;
+        questPanel.Active = false;
+        dailyRewardPanel.Active = false;
         questButton.Interactable = !quests;
         dailyButton.Interactable = !daily;
         questTextPos.Position = (quests ? questDownPos : questNormalPos).Position;
         dailyTextPos.Position = (daily ? dailyDownPos : dailyNormalPos).Position;
-        questPanel?.Active = quests;
-        dailyRewardPanel?.Active = daily;
+        questPanel.Active = quests;
+        dailyRewardPanel.Active = daily;
     }
 
     protected override void OnCreated()

@@ -73,9 +73,9 @@ public sealed partial class GUIManagerMenu
         if (game.newItem) EnableNewItem();
         if (game.newOrb) EnableNewOrb();
         CheckInterstitial();
-        rewardPanel.questPanel?.UpdateInfo();
+        rewardPanel.questPanel.UpdateInfo();
         int[] allowances = [game.orbsRewardIndex, game.gemsRewardIndex, game.goldRewardIndex, game.spinIndex];
-        shopIndicatorIcon.Active = allowances.Any(index => index != -1) || GrimletsChestManager.instance is { isCompleted: true };
+        shopIndicatorIcon.Active = allowances.Any(index => index != -1) || GrimletsChestManager.instance.isCompleted;
         rewardPanel.Setup();
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class GUIManagerMenu
 
     public void CloseLevelUpgradePanel()
     {
-        if (Unblock(ScaleDialogOut(levelUpgradePanel))) ShowPopUp();
+        if (Unblock(ScaleDialogOut(levelUpgradePanel))) PopUpManager.instance.ShowPopUp();
     }
 
     public void OpenBuyMore() => SlideDialogIn(buyMorePanel);

@@ -13,8 +13,6 @@ public sealed partial class GUIManagerMenu
     public required SceneObject shopPanelBlocker;
     public required SceneObject rewardPanelBlocker;
 
-    private bool IsShopShown => shopPanel is { Active: true };
-
     public void OpenInventoryPanel()
     {
         DisableNewItem();
@@ -45,7 +43,7 @@ public sealed partial class GUIManagerMenu
         if (!showPopUp) CheckDailyReward(false);
         PlaceBelow(rewardPanel);
         rewardPanel.Show(zone);
-        rewardPanel.dailyRewardPanel?.Setup();
+        rewardPanel.dailyRewardPanel.Setup();
         SlidePanel(rewardPanel, rewardPanelBlocker, normalPos);
         LeaveMap();
         Play(openPanelSound);
@@ -59,7 +57,7 @@ public sealed partial class GUIManagerMenu
         ReturnToMap();
         if (!withDailyPanel) return;
         withDailyPanel = false;
-        ShowPopUp();
+        PopUpManager.instance.ShowPopUp();
     }
 
     public void OpenShopPanel(ShopPanel.SHOP_ZONE zone)
@@ -76,8 +74,7 @@ public sealed partial class GUIManagerMenu
     }
 
     /// <summary>Whether the store lies over the map, and not over the inventory or the quests.</summary>
-    public bool CameFromMenu() =>
-        inventoryPanel is not { Object.IsActiveInScene: true } && rewardPanel.questPanel is not { Object.IsActiveInScene: true };
+    public bool CameFromMenu() => !inventoryPanel.IsRunning && !rewardPanel.questPanel.IsRunning;
 
     public void HideShopPanel()
     {
@@ -117,7 +114,7 @@ public sealed partial class GUIManagerMenu
 
     private void OpenShortcut(string control, ShopPanel.SHOP_ZONE zone)
     {
-        if (IsShopShown) return;
+        if (shopPanel.Active) return;
         RecordTap(control);
         OpenShopPanel(zone);
     }

@@ -39,7 +39,7 @@ public sealed partial class GUIManagerMenu
         if (!openPanel) return;
         if (bonusDue) OpenRewardsPanel(dailyRewards);
         else if (rewardDue) OpenRewardPanel(RewardPanel.REWARD_ZONE.DAILY, true);
-        else ShowPopUp();
+        else PopUpManager.instance.ShowPopUp();
     }
 
     /// <summary>Grants and shows the daily bonus.</summary>
@@ -92,7 +92,7 @@ public sealed partial class GUIManagerMenu
 
     public void CloseChestPanel()
     {
-        if (IsShopShown)
+        if (shopPanel.Active)
         {
             // The map waits above the store, and may have been hidden for this chest.
             mainPanel.Active = true;
@@ -107,11 +107,6 @@ public sealed partial class GUIManagerMenu
         ShowMapEffects(true);
         chestPanel.Active = false;
         FadeChestBackground(0, 0.2f);
-    }
-
-    internal static void ShowPopUp()
-    {
-        if (PopUpManager.instance.Exists()) PopUpManager.instance.ShowPopUp();
     }
 
     private Tween FadeChestBackground(float alpha, float seconds)

@@ -98,6 +98,7 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         else
         {
             ResetPanels();
+            ClosePlayerInfoPanel();
             DeactivateCamera();
         }
         ShowLeftPanelUI(0, 0);
