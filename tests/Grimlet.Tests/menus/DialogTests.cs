@@ -53,17 +53,16 @@ public sealed class DialogTests
         user.ModifyEnergy(-missing, false);
         Menu.playerInfoPanel.OpenBuyMoreEnergy();
         game.TapTwice("BuyMoreWithGems");
-        Assert.Equal(affordable ? (10 - missing, full, false) : (10, full - missing, true), (user.gems, user.energy, Menu.shopPanel.Active));
+        Assert.Equal(affordable ? (10 - missing, full) : (10, full - missing), (user.gems, user.energy));
+        Assert.Equal(!affordable, Menu.shopPanel.Active);
     }
 
     [Fact]
     public void TheSwitchesAreRememberedAndThePagesCloseAgain()
     {
         using var game = OnMap();
-        foreach (var button in "SettingsButton MusicOffButton PrivacyButton PrivacyClose CreditsButton CreditsClose SettingsClose".Split(' '))
-        {
-            game.TapWhenReady(button);
-        }
+        const string Taps = "SettingsButton MusicOffButton PrivacyButton PrivacyClose CreditsButton CreditsClose SettingsClose";
+        foreach (var button in Taps.Split(' ')) game.TapWhenReady(button);
         game.ComeBack();
         Assert.Equal((0, 1), (GameManager.instance.musicVolume, GameManager.instance.soundVolume));
 

@@ -26,8 +26,9 @@ public sealed class MapTests
         game.TapWhenReady("ArmouryButton");
         game.TapWhenReady("GoToBattle");
         var levels = LevelManager.instance;
-        Assert.Equal((LevelManager.LEVEL_STATE.EASY + difficulty, row.Gold[difficulty]), (levels.levelStateSelected, levels.currentGoldReward));
-        Assert.Equal((ENEMY_LEVEL)row.EnemyLevels[difficulty] - 1, ElementsStore.instance.GetElement(levels.levels[0].enemies[0].enemy)!.Get<EnemyController>().level);
+        var enemy = ElementsStore.instance.GetElement(levels.levels[0].enemies[0].enemy)!.Get<EnemyController>();
+        Assert.Equal(LevelManager.LEVEL_STATE.EASY + difficulty, levels.levelStateSelected);
+        Assert.Equal((row.Gold[difficulty], (ENEMY_LEVEL)row.EnemyLevels[difficulty] - 1), (levels.currentGoldReward, enemy.level));
         Assert.Equal(energy, UserManager.instance.energy);
     }
 

@@ -80,7 +80,8 @@ public sealed class MenuLoopTests
             if (next is not null) game.Tap(next);
             return next is null && game.CanTap("InventoryButton");
         }, patience: 2);
-        Assert.All((string[])["SettingsButton", "BuyGoldButton", "PlayerLevelButton", "StoreButton"], name => Assert.True(game.CanTap(name), name));
+        string[] controls = ["SettingsButton", "BuyGoldButton", "PlayerLevelButton", "StoreButton"];
+        Assert.All(controls, name => Assert.True(game.CanTap(name), name));
 
         static bool IsWayOut(SceneObject button) => button.Name.EndsWith("Close") || button.Name.EndsWith("Back");
     }

@@ -46,7 +46,8 @@ public static class SavedCampaign
         {
             game.WaitUntil(() =>
             {
-                var wayOut = game.Tappable().FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
+                var wayOut = game.Tappable()
+                    .FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
                 if (wayOut is not null) game.Tap(wayOut);
                 return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform);
             });

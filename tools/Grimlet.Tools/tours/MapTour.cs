@@ -23,9 +23,12 @@ internal sealed class MapTour : ITour
         menu.OpenLevelUpgradePanel();
         Pause("level-up");
         game.ReturnToMap();
-        menu.buyMorePanel.OpenBuyItem("REFILL_ENERGY_LABEL", "REFILL_ENERGY_QUESTION", 9);
-        menu.buyMorePanel.AddAction(menu.CloseBuyMore, true);
-        menu.buyMorePanel.AddVideoAction(menu.CloseBuyMore, true);
+        menu.OpenAdBlocker(false);
+        menu.ShowNotification(Texts.Get("NO_VIDEOS_LABEL"));
+        Pause("waiting");
+        menu.CloseAdBlocker();
+        game.Wait(2.5f);
+        menu.playerInfoPanel.OpenBuyMoreEnergy();
         Pause("buy-more");
         game.TapWhenReady("BuyMoreClose");
         menu.OpenRateUs();
@@ -37,6 +40,7 @@ internal sealed class MapTour : ITour
         Visit("ReceivedCollect", "rate-store", "RateUsLater");
 
         game.ResumeCampaign([.. Enumerable.Range(0, 23).Select(level => 3 - level % 3)]);
+        game.ResumeWithProfile(profile => (profile["gold"], profile["gems"], profile["orbs"]) = (248_600, 14_800, 2_480));
         Visit("Level24Button", "last-level", "LevelPanelClose");
         foreach (var (region, marker) in new[] { ("wastes", "Marker24"), ("pass", "Marker15"), ("marsh", "Marker10") })
         {

@@ -24,7 +24,8 @@ public static partial class ChestModels
 
     private static Shape Trunk(Color wood, Color metal) =>
     [
-        Many(3, i => Box(wood.Shaded(0.84f + i * 0.08f), Width - 0.08f, Height / 3, Depth - 0.08f, 0.035f).At(0, (i + 0.5f) * Height / 3, 0)),
+        Many(3, i => Box(wood.Shaded(0.84f + i * 0.08f), Width - 0.08f, Height / 3, Depth - 0.08f, 0.035f)
+            .At(0, (i + 0.5f) * Height / 3, 0)),
         Many(2, i => Box(metal, Width + 0.08f, 0.15f, 0.15f, 0.04f).At(0, Height - 0.03f, (i - 0.5f) * (Depth - 0.05f))),
         Box(metal, 0.15f, 0.15f, Depth, 0.04f).At(Width / 2 - 0.03f, Height - 0.03f, 0).MirroredX(),
         Box(metal, Width + 0.06f, 0.13f, Depth + 0.06f, 0.04f).At(0, 0.1f, 0),
@@ -57,15 +58,15 @@ public static partial class ChestModels
         Vault(metal, 0.26f, 1.08f).At(0, -0.02f, 0),
         Box(metal, Width + 0.08f, 0.13f, 0.15f, 0.04f).At(0, 0.1f, Depth / 2 - 0.02f),
         Box(0x8C2038, Width - 0.4f, 0.1f, Depth - 0.25f, 0.04f),
-        Many(4, i => Ball(metal.Shaded(1.25f), 0.045f, 6).At(Width / 2 - 0.07f, MathF.Sin(0.5f + i * 0.5f) * 0.73f, MathF.Cos(0.5f + i * 0.5f) * 0.74f))
-            .MirroredX(),
+        Many(4, i => Ball(metal.Shaded(1.25f), 0.045f, 6).At(Width / 2 - 0.07f, 0, 0.74f).Turned(x: -29 * (i + 1))).MirroredX(),
     ];
 
     private static Shape Vault(Color color, float length, float swell)
     {
         const int Staves = 8;
         var arch = Enumerable.Range(0, Staves + 1).Select(i => MathF.SinCos(i * MathF.PI / Staves));
-        return Extrude(color, [.. arch.Select(at => (at.Cos * (Depth / 2 - 0.02f) * swell, at.Sin * LidHeight * swell))], length).Turned(y: 90);
+        return Extrude(color, [.. arch.Select(at => (at.Cos * (Depth / 2 - 0.02f) * swell, at.Sin * LidHeight * swell))], length)
+            .Turned(y: 90);
     }
 
     private static Shape Padlock(Color metal) =>
@@ -79,7 +80,8 @@ public static partial class ChestModels
     private static Shape Eye(Color color) => Ellipsoid(color, 0.23f, 0.12f, 0.08f).Glowing().Turned(z: 18)
         + Ellipsoid(Palette.Ink, 0.045f, 0.1f, 0.04f).At(0, 0, 0.06f);
 
-    private static Shape Fangs() => Many(3, i => Cone(Bone, 0.085f, 0.2f + i % 2 * 0.12f, 6).Turned(z: 180).At(0.34f + i * 0.22f, 0.06f, 0.79f));
+    private static Shape Fangs() =>
+        Many(3, i => Cone(Bone, 0.085f, 0.2f + i % 2 * 0.12f, 6).Turned(z: 180).At(0.34f + i * 0.22f, 0.06f, 0.79f));
 
     private static Shape GrimletFace() => Group(
         Extrude(0x8CC84C, [(0, -0.22f), (0.4f, -0.05f), (0.75f, 0.5f), (0, 0.22f)], 0.14f, 0.05f).At(Width / 2, 0.36f, 0.1f),

@@ -39,7 +39,8 @@ public static partial class ChestModels
         var shaft = body.Part("Light", LightShaft, new Vector3(0, Height, 0), Material.Light);
 
         var chains = holder.AddChild("Chains", new Vector3(0, Height / 2, 0));
-        MeshView[] links = [.. new[] { -1, 1 }.SelectMany(side => Enumerable.Range(0, LinksInAChain).Select(i => AddLink(chains, side, i)))];
+        MeshView[] links =
+            [.. new[] { -1, 1 }.SelectMany(side => Enumerable.Range(0, LinksInAChain).Select(i => AddLink(chains, side, i)))];
         var padlock = chains.Part("Padlock", Free.Lock, new Vector3(0, 0.2f, Depth / 2 + 0.24f), Finish);
 
         var mouth = root.AddChild("Mouth", new Vector3(0, 90, 0));
@@ -60,7 +61,8 @@ public static partial class ChestModels
     }
 
     private static Mesh LightShaft =>
-        Many(4, i => Lathe(0x1E1E1E, [(0.64f - i * 0.1f, 0), (1.2f - i * 0.22f, 2.2f)], 14)).Scaled(1.5f, 1, 0.85f).Fading(Color.Black, 0, 2.2f);
+        Many(4, i => Lathe(0x1E1E1E, [(0.64f - i * 0.1f, 0), (1.2f - i * 0.22f, 2.2f)], 14))
+            .Scaled(1.5f, 1, 0.85f).Fading(Color.Black, 0, 2.2f);
 
     /// <summary>Each chain climbs the front from a bottom corner, crosses the other under the padlock and runs over the lid.</summary>
     private static MeshView AddLink(SceneObject chains, int side, int index)
@@ -68,8 +70,8 @@ public static partial class ChestModels
         const float Front = Depth / 2 + 0.13f;
         var path = new Spline(
         [
-            new(-1.05f * side, -0.38f, Front), new(-0.52f * side, -0.02f, Front), new(0, 0.36f, Front), new(0.42f * side, 0.82f, Front - 0.12f),
-            new(0.72f * side, 1.17f, 0.3f), new(0.9f * side, 1.2f, -0.25f),
+            new(-1.05f * side, -0.38f, Front), new(-0.52f * side, -0.02f, Front), new(0, 0.36f, Front),
+            new(0.42f * side, 0.82f, Front - 0.12f), new(0.72f * side, 1.17f, 0.3f), new(0.9f * side, 1.2f, -0.25f),
         ]);
         var along = index / (LinksInAChain - 1f);
         var link = chains.Part($"Link{side}_{index}", Link, path.At(along), Finish);

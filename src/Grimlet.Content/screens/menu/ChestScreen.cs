@@ -29,7 +29,8 @@ internal static class ChestScreen
         var flying = screen.Object.AddChild("Card");
         var card = flying.AddGroup("Faces", At.Centre(0, 0, 350, 470));
         card.Object.Scaled(0.01f);
-        var (common, rare, epic, grey) = (AddAura(card, 0xE8E4FF), AddAura(card, 0x58B8FF), AddAura(card, 0xE070FF), AddAura(card, 0xFFE08A));
+        var (common, rare) = (AddAura(card, 0xE8E4FF), AddAura(card, 0x58B8FF));
+        var (epic, grey) = (AddAura(card, 0xE070FF), AddAura(card, Palette.RimTop));
         var back = card.AddImage("Back", At.Fill());
 
         var about = screen.AddGroup("About", At.Centre(CardX, 0, 640, 0));

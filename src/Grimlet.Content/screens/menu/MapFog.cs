@@ -21,7 +21,8 @@ internal static class MapFog
             {
                 var point = new Vector2(x + chance.Spread(70), 300 + i * 290 + chance.Spread(90));
                 var cloud = clouds.AddImage("Cloud", MapMarkers.On(point, 640, 340), MapPieces.Cloud);
-                cloud.Tinted(MapLayout.RegionAt(x).Mist.WithAlpha(0.36f)).Object.Add(new IdleMotion { Bob = 14, Period = chance.Range(5f, 9f) });
+                cloud.Color = MapLayout.RegionAt(x).Mist.WithAlpha(0.36f);
+                cloud.Object.Add(new IdleMotion { Bob = 14, Period = chance.Range(5f, 9f) });
             }
             bank.Object.Add(new FogBank { marker = markers[level - 1], clouds = clouds.Object });
         }

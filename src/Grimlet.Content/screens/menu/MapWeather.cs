@@ -23,10 +23,10 @@ internal static class MapWeather
             Color = 0x2A1626,
         });
 
-        void Over(MapRegion region, ParticleSettings weather) => Emit(
-            "Weather", new Vector2((region.Start + region.End) / 2, 580), weather with { Box = new Vector3(region.End - region.Start, 860, 0) });
+        void Over(MapRegion region, ParticleSettings weather) =>
+            Emit("Weather", new Vector2(region.Middle, 580), weather with { Box = new Vector3(region.End - region.Start, 860, 0) });
 
-        void Emit(string name, Vector2 point, ParticleSettings settings) =>
-            land.AddGroup(name, MapMarkers.On(point, 1, 1)).Object.Add(new ParticleEmitter { Settings = settings, PlaysWhenEnabled = true });
+        void Emit(string name, Vector2 point, ParticleSettings settings) => land.AddGroup(name, MapMarkers.On(point, 1, 1)).Object
+            .Add(new ParticleEmitter { Settings = settings, PlaysWhenEnabled = true });
     }
 }

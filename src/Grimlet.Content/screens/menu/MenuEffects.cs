@@ -14,8 +14,10 @@ internal static class MenuEffects
         Shape = EmitterShape.Box,
         Life = (3, 5),
         Sway = 14,
-        ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.25f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new Gradient((0, Unseen), (0.25f, Color.White), (0.7f, Color.White), (1, Unseen)),
     };
+
+    private static Color Unseen => Color.White.WithAlpha(0);
 
     private static ParticleSettings Glints { get; } = new()
     {
@@ -48,6 +50,14 @@ internal static class MenuEffects
     public static ParticleEmitter AddBurst(this ISceneItem parent, string name, Color color, int count, float speed) =>
         parent.Object.AddChild(name).Add(new ParticleEmitter
         {
-            Settings = Glints with { Burst = count, Life = (0.5f, 1), Speed = (speed / 3, speed), Drag = 0.8f, Size = (26, 30 + speed / 20), Color = color },
+            Settings = Glints with
+            {
+                Burst = count,
+                Life = (0.5f, 1),
+                Speed = (speed / 3, speed),
+                Drag = 0.8f,
+                Size = (26, 30 + speed / 20),
+                Color = color,
+            },
         });
 }

@@ -138,7 +138,7 @@ public sealed class MenuShell
     /// <summary>The area below the reward screen's tabs, for the quests and the calendar.</summary>
     public Widget RewardTabs { get; }
 
-    /// <summary>Under the top bar, for the panels that slide in: the inventory, and over it the store. Add them centred and hidden.</summary>
+    /// <summary>Under the top bar, for the panels that slide in: the inventory, and over it the store.</summary>
     public Widget Panels { get; }
 
     /// <summary>Over the top bar and the map's dialogs, for the armoury and the codex.</summary>

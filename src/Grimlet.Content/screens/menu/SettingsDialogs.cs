@@ -26,7 +26,8 @@ internal static class SettingsDialogs
             musicOffButton = music.TurnOff,
             soundsOnButton = sounds.TurnOn,
             soundsOffButton = sounds.TurnOff,
-            privacySettingsButton = panel.AddButton("PrivacyButton", At.Bottom(-205, 70, 390, 112), Tone.Blue, "MENU_PRIVACY", Icons.Shield),
+            privacySettingsButton =
+                panel.AddButton("PrivacyButton", At.Bottom(-205, 70, 390, 112), Tone.Blue, "MENU_PRIVACY", Icons.Shield),
             creditsButton = panel.AddButton("CreditsButton", At.Bottom(205, 70, 390, 112), Tone.Blue, "MENU_CREDITS", Icons.Crown),
             privacyPage = AddPrivacyPage(canvas),
         });
@@ -62,7 +63,10 @@ internal static class SettingsDialogs
         close.OnClick(() => root.Active = false);
         var page = panel.AddParchment("Page", At.Fill(50, 100, 50, 56));
         (Sprite Icon, string Term)[] points =
-            [(Icons.Shield, "MENU_PRIVACY_NETWORK"), (Icons.Scroll, "MENU_PRIVACY_FILES"), (Icons.Purse, "MENU_PRIVACY_STORE"), (Icons.Skull, "MENU_PRIVACY_ERASE")];
+        [
+            (Icons.Shield, "MENU_PRIVACY_NETWORK"), (Icons.Scroll, "MENU_PRIVACY_FILES"),
+            (Icons.Purse, "MENU_PRIVACY_STORE"), (Icons.Skull, "MENU_PRIVACY_ERASE"),
+        ];
         foreach (var (i, (icon, term)) in points.Index())
         {
             page.AddIcon("Icon", At.TopLeft(44, 58 + i * 168, 104, 104), icon);

@@ -2,20 +2,16 @@ namespace Grimlet.Content;
 
 internal static class TopBar
 {
-    private const float Height = 76;
-    private const float Gap = 32;
-
     public static PlayerInfoPanel Add(Canvas canvas, out (Button Gold, Button Gems, Button Orbs) shortcuts)
     {
-        var roomy = Canvas.FullSize.X > 1600;
-        var (wide, narrow, small) = roomy ? (300f, 260f, 150f) : (240f, 200f, 120f);
-        var bar = canvas.AddGroup("TopBar", At.TopRight(130, 26, wide + 2 * narrow + small + 3 * Gap, Height));
-        var gold = bar.AddCounter("GoldCounter", At.Left(0, 0, wide, Height), Icons.Gold, "BuyGoldButton");
-        var gems = bar.AddCounter("GemsCounter", At.Left(wide + Gap, 0, narrow, Height), Icons.Gems, "BuyGemsButton");
-        var orbs = bar.AddCounter("OrbsCounter", At.Right(small + Gap, 0, narrow, Height), Icons.Orbs, "BuyOrbsButton");
+        var (wide, narrow, small, height, gap) = Canvas.FullSize.X > 1600 ? (310, 270, 150, 76, 32) : (240, 216, 110, 64, 24);
+        var bar = canvas.AddGroup("TopBar", At.TopRight(126, 26, wide + 2 * narrow + small + 3 * gap, 76));
+        var gold = bar.AddCounter("GoldCounter", At.Left(0, 0, wide, height), Icons.Gold, "BuyGoldButton");
+        var gems = bar.AddCounter("GemsCounter", At.Left(wide + gap, 0, narrow, height), Icons.Gems, "BuyGemsButton");
+        var orbs = bar.AddCounter("OrbsCounter", At.Right(small + gap, 0, narrow, height), Icons.Orbs, "BuyOrbsButton");
         shortcuts = (Plus(gold), Plus(gems), Plus(orbs));
 
-        var energy = bar.AddCounter("EnergyCounter", At.Right(0, 0, small, Height), Icons.Energy, "BuyEnergyButton");
+        var energy = bar.AddCounter("EnergyCounter", At.Right(0, 0, small, height), Icons.Energy, "BuyEnergyButton");
         var timer = energy.AddLabel("EnergyTimer", At.Bottom(0, -38, 170, 38), 28).Hidden();
         return bar.Object.Add(new PlayerInfoPanel
         {
@@ -26,7 +22,7 @@ internal static class TopBar
             buyEnergyButton = Plus(energy),
             timerObject = timer.Object,
             timerText = timer,
-            infinityEnergy = energy.AddLabel("Unlimited", At.Centre(20, 4, 80, 90), 64).Showing("∞").Object,
+            infinityEnergy = energy.AddLabel("Unlimited", At.Centre(height / 4f, 4, 80, 90), height * 0.84f).Showing("∞").Object,
             buyEnergySound = Sounds.Energy,
         });
     }

@@ -41,7 +41,10 @@ public static partial class MapArt
             {
                 // Every third grove lines the far edge of the land.
                 var middle = Anywhere(region, grove % 3 == 0 ? Skyline + 90 : Shore);
-                for (var i = 0; i < 9; i++) Try(region, chance.Pick(region.Groves), middle + chance.InCircle() * new Vector2(95, 55), tall: true);
+                for (var i = 0; i < 9; i++)
+                {
+                    Try(region, chance.Pick(region.Groves), middle + chance.InCircle() * new Vector2(95, 55), tall: true);
+                }
             }
             for (var i = 0; i < 260; i++) Try(region, chance.Pick(region.Litter), Anywhere(region, Shore), tall: false);
         }

@@ -36,12 +36,13 @@ public static partial class MapArt
     /// Small shapes spread evenly along a stretch, of which only those near the tile are written: parsing is most of a tile's cost.
     /// Each has its own chance, so that it is the same in two tiles.
     /// </summary>
-    private static string Strew(float left, float from, float to, int count, float reach, Func<float, Chance, string> shape) => Repeat(count, i =>
-    {
-        var chance = new Chance(unchecked((count + i) * (count + i) * 7919 + (int)from));
-        var x = float.Lerp(from, to, (i + chance.Value) / count);
-        return Touches(left, x, reach) ? shape(x, chance) : "";
-    });
+    private static string Strew(float left, float from, float to, int count, float reach, Func<float, Chance, string> shape) =>
+        Repeat(count, i =>
+        {
+            var chance = new Chance((count + i) * (count + i) * 7919 + (int)from);
+            var x = float.Lerp(from, to, (i + chance.Value) / count);
+            return Touches(left, x, reach) ? shape(x, chance) : "";
+        });
 
     /// <summary>A gradient along the whole map, through one colour of each region.</summary>
     private static string Along(string id, Func<MapRegion, Color> colour, float blend = 260) => $"""
@@ -69,7 +70,8 @@ public static partial class MapArt
         return Along("zenith", region => region.Zenith) + Along("horizon", region => region.Horizon)
             + $"""<rect width="{Width}" height="300" fill="url(#zenith)"/>"""
             + Repeat(SkyBands, band => $"""
-                <rect y="{(band + 1) * 10}" width="{Width}" height="{290 - band * 10}" fill="url(#horizon)" fill-opacity="{1f / (SkyBands - band)}"/>
+                <rect y="{(band + 1) * 10}" width="{Width}" height="{290 - band * 10}"
+                      fill="url(#horizon)" fill-opacity="{1f / (SkyBands - band)}"/>
                 """)
             + Strew(left, 1150, 2950, 70, 5, (x, chance) => $"""
                 <circle cx="{x}" cy="{chance.Range(0f, 170f)}" r="{chance.Range(1f, 2.8f)}" fill="#fff" fill-opacity=".8"/>
@@ -121,10 +123,12 @@ public static partial class MapArt
             """;
 
         string Turf(MapRegion region) => $"""
-            <path d="M{Through(Border(region.Start == 0 ? -100 : region.Start))}H{Width + 100}V200Z" fill="{Paints.Vertical(region.Ground, region.Shade)}"/>
+            <path d="M{Through(Border(region.Start == 0 ? -100 : region.Start))}H{Width + 100}V200Z"
+                  fill="{Paints.Vertical(region.Ground, region.Shade)}"/>
             """ + Strew(left, region.Start + 130, region.End, 46, 130, (x, chance) => $"""
             <ellipse cx="{x}" cy="{chance.Range(Skyline, Shore)}" rx="{chance.Range(50f, 130f)}"
-                     ry="{chance.Range(14f, 34f)}" fill="#{(chance.Value < 0.5f ? region.Shade.Shaded(0.85f) : region.Ground.Shaded(1.12f)).Hex}" fill-opacity=".3"/>
+                     ry="{chance.Range(14f, 34f)}" fill-opacity=".3"
+                     fill="#{(chance.Value < 0.5f ? region.Shade.Shaded(0.85f) : region.Ground.Shaded(1.12f)).Hex}"/>
             """);
     }
 
@@ -163,7 +167,8 @@ public static partial class MapArt
                 <path d="M-34-6V56H34V-6" fill="{Paints.Vertical(water, gleam)}" stroke="#1C1229" stroke-width="5"/>
                 <path d="M-18 2V30M0 12V44M18 0V24" stroke="#{gleam.Hex}" stroke-width="4" stroke-linecap="round"/>
                 <ellipse cy="58" rx="110" ry="40" fill="{Paints.Glow(gleam)}"/>
-                {Repeat(5, i => $"""<circle cx="{i * 20 - 40}" cy="{60 - i % 2 * 5}" r="{13 + i % 2 * 3}" fill="#{gleam.Mix(Color.White, 0.6f).Hex}"/>""")}</g>
+                <g fill="#{gleam.Mix(Color.White, 0.6f).Hex}">
+                {Repeat(5, i => $"""<circle cx="{i * 20 - 40}" cy="{60 - i % 2 * 5}" r="{13 + i % 2 * 3}"/>""")}</g></g>
                 """;
         }
     }

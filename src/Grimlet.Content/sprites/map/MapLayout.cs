@@ -13,7 +13,7 @@ public static class MapLayout
         new(4440, 840), new(4670, 670), new(4610, 420), new(4930, 440), new(5100, 780), new(5440, 720),
     ];
 
-    public static Vector2 RoadsEnd { get; } = new(5740, 880);
+    public static Vector2 RoadsEnd { get; } = new(5820, 900);
     public static Vector2 MillHub { get; } = new(930, 742);
     public static Vector2 Crater { get; } = new(5080, 150);
 
@@ -73,7 +73,8 @@ public static class MapLayout
         Landmarks =
         [
             ("peak", 2950, 370, 1.05f, 140), ("peak", 3150, 300, 0.8f, 100), ("peak", 3590, 320, 1, 130), ("peak", 3830, 400, 1.35f, 180),
-            ("peak", 4050, 330, 0.85f, 110), ("lake", 3370, 790, 1, 175), ("longship", 3380, 800, 0.85f, 60), ("beacon", 3860, 580, 0.9f, 70),
+            ("peak", 4050, 330, 0.85f, 110), ("lake", 3370, 790, 1, 175), ("longship", 3380, 800, 0.85f, 60),
+            ("beacon", 3860, 580, 0.9f, 70),
             ("snowman", 3500, 925, 0.9f, 50), ("igloo", 2900, 600, 0.9f, 70), ("floe", 3150, 1055, 1, 0), ("floe", 3900, 1062, 0.7f, 0),
         ],
     };
@@ -93,9 +94,9 @@ public static class MapLayout
         Litter = ["crack", "crack", "bones", "slag", "slag", "vent"],
         Landmarks =
         [
-            ("volcano", 5080, 350, 0.85f, 160), ("citadel", 5450, 630, 1.1f, 220), ("lava", 4850, 860, 0.9f, 120), ("skull", 4420, 560, 0.9f, 90),
+            ("volcano", 5080, 350, 0.85f, 160), ("citadel", 5450, 630, 1.1f, 220), ("lava", 4850, 860, 0.9f, 120),
             ("ribs", 4860, 650, 0.8f, 85), ("yurt", 5200, 930, 0.85f, 60), ("yurt", 5320, 945, 0.7f, 50), ("lava", 5770, 480, 0.7f, 100),
-            ("serpent", 4700, 1066, 0.85f, 0),
+            ("skull", 4420, 560, 0.9f, 90), ("serpent", 4700, 1066, 0.85f, 0),
         ],
     };
 

@@ -17,7 +17,8 @@ public static class MapPieces
         """, 4));
 
     public static Sprite DugHole { get; } = Draw("dug hole", 104, 56, () => Inked("""
-        <path d="M6 32Q10 12 34 12Q56 2 76 12Q98 14 98 32Q92 50 52 50T6 32Z" fill="#8A5C3C"/><ellipse cx="52" cy="30" rx="31" ry="11" fill="#2A1A28"/>
+        <path d="M6 32Q10 12 34 12Q56 2 76 12Q98 14 98 32Q92 50 52 50T6 32Z" fill="#8A5C3C"/>
+        <ellipse cx="52" cy="30" rx="31" ry="11" fill="#2A1A28"/>
         <ellipse cx="80" cy="42" rx="9" ry="5" fill="url(#gold)" stroke-width="3"/>
         """, 4));
 

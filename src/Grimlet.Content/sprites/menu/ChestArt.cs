@@ -12,8 +12,10 @@ public static class ChestArt
         """);
 
     public static Sprite Dais { get; } = Draw("dais", 800, 280, () => Inked($"""
-        <path d="M10 150V190A390 84 0 0 0 790 190V150Z" fill="url(#v-5A4E84-322850)"/><ellipse cx="400" cy="150" rx="390" ry="84" fill="#7468A0"/>
-        <path d="M70 88V130A330 74 0 0 0 730 130V88Z" fill="url(#rim)"/><ellipse cx="400" cy="88" rx="330" ry="74" fill="url(#v-8C2038-D03C48)"/>
+        <path d="M10 150V190A390 84 0 0 0 790 190V150Z" fill="url(#v-5A4E84-322850)"/>
+        <ellipse cx="400" cy="150" rx="390" ry="84" fill="#7468A0"/>
+        <path d="M70 88V130A330 74 0 0 0 730 130V88Z" fill="url(#rim)"/>
+        <ellipse cx="400" cy="88" rx="330" ry="74" fill="url(#v-8C2038-D03C48)"/>
         <ellipse cx="400" cy="88" rx="296" ry="60" fill="none" stroke="#FFD878" stroke-width="4" stroke-dasharray="3 14"/>
         <ellipse cx="400" cy="84" rx="270" ry="52" fill="url(#glow-1C1229)" stroke="none"/>
         <g fill="url(#gold)" stroke-width="4">{Repeat(9, i => $"""

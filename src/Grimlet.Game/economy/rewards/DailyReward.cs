@@ -63,9 +63,11 @@ public sealed class DailyReward : Component
         foreach (var pulse in pulses) pulse.Kill();
         dayText.Color = amountText.Color = otherDayColor;
         eyesIcon.Alpha = 0;
-        pulses = due
-            ? [dayText.ColorTo(selectedDayColor, PulseSeconds), amountText.ColorTo(selectedDayColor, PulseSeconds), eyesIcon.FadeTo(1, PulseSeconds)]
-            : [];
+        if (!due) return;
+
+        pulses = [Brighten(dayText), Brighten(amountText), eyesIcon.FadeTo(1, PulseSeconds)];
         foreach (var pulse in pulses) pulse.Eased(Ease.InOutSine).Looped(yoyo: true);
     }
+
+    private Tween Brighten(Label text) => text.ColorTo(selectedDayColor, PulseSeconds);
 }
