@@ -8,7 +8,8 @@ internal static class SettingsDialogs
         ("MENU_CREDITS_RUNTIME", ".NET", "MIT"),
         ("MENU_CREDITS_WINDOW", "SDL 3, SDL3-CS", "zlib, MIT"),
         ("MENU_CREDITS_DRAWING", "Silk.NET", "MIT"),
-        ("MENU_CREDITS_PICTURES", "Skia, SkiaSharp, Svg.Skia, SVG.NET", "BSD-3-Clause, MIT, MS-PL"),
+        ("MENU_CREDITS_PICTURES", "Skia, SkiaSharp", "BSD-3-Clause, MIT"),
+        ("MENU_CREDITS_SVG", "Svg.Skia, ExCSS, HarfBuzzSharp; SVG.NET", "MIT; MS-PL"),
         ("MENU_CREDITS_PHYSICS", "Jitter Physics 2", "MIT"),
         ("MENU_CREDITS_TYPEFACE", "Open Sans", "SIL Open Font License 1.1"),
     ];
