@@ -7,7 +7,6 @@ public static class TitleScene
         LastingObjects.EnsureApplication();
 
         var canvas = Kit.NewCanvas("Title", CanvasOrder.Title);
-        canvas.AddImage("Backdrop", At.Fill(), Skyline.Dusk);
         canvas.AddGroup("TouchToStart").Blocking();
         var director = new InitDirector
         {
@@ -21,6 +20,7 @@ public static class TitleScene
         canvas.AddLabel("Version", At.BottomRight(28, 18, 240, 44), 28).Showing($"v{Services.Device.Version}").Aligned(Align.Right);
         canvas.Object.Add(director);
 
+        Scenes.Add(TitleBackdrop.Build());
         Scenes.Add(canvas.Object);
         Scenes.Add(director.fadeBlack.Object.Root);
         Scenes.Add(director.loadingScreen.Object.Root);

@@ -8,7 +8,7 @@ public static class Music
     private const float Level = 0.3f;
 
     /// <summary>A tiptoeing waltz.</summary>
-    public static SoundClip Menu => field ??= new Score(264, 6, MenuChords + " Bb F Gm Dm Bb F Gm A " + MenuChords + " Gm Dm A Dm Gm Dm A A")
+    public static SoundClip Menu => field ??= new Score(246, 6, MenuChords + " Bb F Gm Dm Bb F Gm A " + MenuChords + " Gm Dm A Dm Gm Dm A A")
         .Melody(Flute, 0.5f, 0.15f, 0, MenuTune)
         .Melody(Reed, 0.36f, -0.15f, 8, "D5:3 C5 Bb4:2 | C5:2 A4:2 F4:2 | G4 A4 Bb4:2 D5:2 | A4:4 -:2 | F5:3 E5 D5:2 | C5:2 F5:2 A4:2 | Bb4:2 A4 G4 E4:2 | A4:4 -:2")
         .Melody(Flute, 0.45f, 0.15f, 16, MenuTune)

@@ -22,18 +22,18 @@ public static partial class GrimletClips
     public static Clip Special(ELEMENT_TYPE kind) => Once("Especial_General_Small", 2).With(clip => kind switch
     {
         // Waves, then scratches his head.
-        ENEMY_ESCUDERO => clip.At(0.25f).Turn("ArmL", z: -140).Turn("Head", z: 12).At(1).Keep().At(1.25f).Turn("ArmL", x: -140, z: -20).Turn("Head", x: 10, z: -16).At(1.75f).Keep()
+        ENEMY_ESCUDERO => clip.At(0.25f).Turn("ArmL", z: -80).Turn("Head", z: 12).At(1).Keep().At(1.25f).Turn("ArmL", x: -140, z: -20).Turn("Head", x: 10, z: -16).At(1.75f).Keep()
             .Tremble("ArmL", 0.2f, 1.8f, z: 20, perSecond: 4),
         // Flexes.
-        ENEMY_GALO => clip.At(0.3f, Ease.OutBack).Turn("Arm*", x: -40, z: 115).Squash("Body", 0.88f).Turn("Head", y: 40).At(0.8f).Keep()
-            .At(1.1f, Ease.OutBack).Turn("Head", y: -40).Turn("Arm*", x: -10, z: 85).Squash("Body", 1.1f).At(1.6f).Keep(),
+        ENEMY_GALO => clip.At(0.3f, Ease.OutBack).With(ArmsUp).Squash("Body", 0.88f).Turn("Head", y: 40).At(0.8f).Keep()
+            .At(1.1f, Ease.OutBack).Turn("Head", y: -40).Turn("Arm*", x: -10, z: 50).Squash("Body", 1.1f).At(1.6f).Keep(),
         // Salutes and bows.
         ENEMY_MEDIEVAL => clip.At(0.35f, Ease.OutBack).Turn("ArmR", x: -50, y: -55).Turn("Weapon", x: 40).At(0.8f).Keep().Turn("Body")
             .At(1.2f).Turn("Body", x: 42).Turn("ArmR", x: 20, z: 60).Turn("LegL", x: 25).At(1.55f).Keep(),
         // Dances round his torch.
-        ENEMY_HEREJE => clip.At(0.2f).Turn("Arm*", z: 110).At(1.8f).Keep().Spin("Whole", y: 720).Hop("Whole", 0.4f, 5).Stride("Leg*", x: 45, cycles: 5),
+        ENEMY_HEREJE => clip.At(0.2f).With(ArmsUp).At(1.8f).Keep().Spin("Whole", y: 720).Hop("Whole", 0.4f, 5).Stride("Leg*", x: 45, cycles: 5),
         // Plays to the crowd.
-        ENEMY_GLADIADOR_MEDIANO => clip.At(0.4f, Ease.OutBack).Turn("Arm*", z: 120).Turn("Weapon", z: -95).Turn("Whole", y: 55).Turn("Head", x: -18)
+        ENEMY_GLADIADOR_MEDIANO => clip.At(0.4f, Ease.OutBack).With(ArmsUp).Turn("Whole", y: 55).Turn("Head", x: -18)
             .At(0.8f).Keep().At(1.3f).Turn("Whole", y: -55).At(1.65f).Keep().Tremble("ArmL", 0.4f, 1.7f, z: 20, perSecond: 3),
         // Beats his chest.
         ENEMY_GLADIADOR_PESADO => clip.At(0.25f).Turn("Arm*", x: -45, y: -35).Turn("Body", x: -14).At(1.7f).Keep()
@@ -42,7 +42,7 @@ public static partial class GrimletClips
         ENEMY_GUERRERO_CELTA => clip.At(0.35f).Turn("Whole", y: 170).Turn("Body").At(0.55f).Turn("Body", x: 55).Turn("Head", x: -30, y: 70).At(1.5f).Keep()
             .Tremble("Whole", 0.5f, 1.55f, y: 22, z: 6, perSecond: 4),
         // Crouches, then roars.
-        ENEMY_VIKINGO => clip.At(0.4f).Squash("Whole", 0.78f).Turn("Body", x: 24).At(0.6f, Ease.OutBack).Squash("Whole", 1.12f).Turn("Body", x: -22).Turn("Arm*", z: 110).Scale("Head", 1.15f)
+        ENEMY_VIKINGO => clip.At(0.4f).Squash("Whole", 0.78f).Turn("Body", x: 24).At(0.6f, Ease.OutBack).Squash("Whole", 1.12f).Turn("Body", x: -22).With(ArmsUp).Scale("Head", 1.15f)
             .At(1.6f).Keep().Tremble("Head", 0.6f, 1.6f, y: 13),
         // Stamps one foot, then the other.
         ENEMY_VIKINGO_GRANDE => clip.At(0.5f).Turn("Whole", z: 16).Turn("LegR", z: 65).At(0.65f, Ease.InCubic).Rest().Squash("Whole", 1).At(0.72f).Squash("Whole", 0.84f)
@@ -63,7 +63,7 @@ public static partial class GrimletClips
         ENEMY_FRAILE => clip.At(0.4f).Turn("ArmL", x: -105, y: 45).Turn("Head", x: -32).Turn("Body", x: -14).At(1.2f).Keep().At(1.45f).Rest().Squash("Whole", 1)
             .At(1.55f, Ease.OutBack).Squash("Whole", 1.18f).Tremble("Head", 0.4f, 1.2f, x: 4, perSecond: 5).Wobble("Ear*", 1.5f, 2, z: 50),
         // Rises in an incantation.
-        _ => clip.At(0.6f).Move("Whole", y: 0.4f).Turn("Arm*", z: 115).Turn("Weapon", z: -95).Turn("Head", x: -20).Turn("Cape", x: 45).At(1.55f).Keep()
+        _ => clip.At(0.6f).Move("Whole", y: 0.4f).With(ArmsUp).Turn("Head", x: -20).Turn("Cape", x: 45).At(1.55f).Keep()
             .Tremble("Cape", 0.3f, 1.8f, x: 14, perSecond: 5).Tremble("ArmL", 0.5f, 1.6f, x: 22, perSecond: 3),
     });
 

@@ -14,7 +14,7 @@ internal sealed class GrimletBody(Costume costume)
     /// <summary>From the neck.</summary>
     public static readonly Vector3 HeadCentre = new(0, 0.44f, 0.04f);
 
-    private static readonly Vector3 Fist = new(0.24f, -0.3f, 0.26f);
+    private static readonly Vector3 Fist = new(0.32f, -0.3f, 0.28f);
 
     private readonly Mesh head = Deferred(() => Group(Face(costume), costume.Headgear).At(HeadCentre));
     private readonly Mesh torso = Deferred(() => Torso(costume));
@@ -59,7 +59,7 @@ internal sealed class GrimletBody(Costume costume)
         var left = body.Part("ArmL", leftArm, shoulder with { X = -shoulder.X });
         if (shieldPieces.Length == 0) return model;
 
-        var shield = left.AddChild("Shield", new Vector3(-0.06f, -0.36f, 0.5f)).Turned(y: -14);
+        var shield = left.AddChild("Shield", new Vector3(-0.1f, -0.36f, 0.52f)).Turned(y: -14);
         foreach (var (i, (mesh, middle)) in shieldPieces.Index()) shield.Part($"Piece{i}", mesh, middle);
         return model;
     }
@@ -103,7 +103,7 @@ internal sealed class GrimletBody(Costume costume)
 
     private static Shape Arm(Costume costume) =>
     [
-        Tube(costume.Sleeves ?? costume.Skin, [(0, 0, 0, 0.13f), (0.17f, -0.22f, 0, 0.115f), (Fist.X, Fist.Y, Fist.Z - 0.06f, 0.1f)], 6, 1),
+        Tube(costume.Sleeves ?? costume.Skin, [(0, 0, 0, 0.13f), (0.22f, -0.22f, 0, 0.115f), (Fist.X, Fist.Y, Fist.Z - 0.06f, 0.1f)], 6, 1),
         Ball(costume.Skin, 0.14f, 6).At(Fist),
     ];
 }

@@ -51,7 +51,7 @@ internal static class GrimletGear
     public static Shape Moustache(Color color, float droop) =>
         Tube(color, [(0.02f, -0.13f, 0.52f, 0.06f), (0.24f, -0.17f, 0.5f, 0.09f), (0.44f, -0.17f - droop, 0.44f, 0)], 5, 1).MirroredX();
 
-    public static Shape Skirt(Color color, float girth = 1, float length = 0.22f) =>
+    public static Shape Skirt(Color color, float girth = 1, float length = 0.15f) =>
         Lathe(color, [(0, -length), (0.46f + length * 0.2f, -length), (0.41f, 0.14f)], 10).Scaled(girth, 1, girth * 0.9f);
 
     public static Shape Pauldrons(Color color, float radius = 0.23f, float girth = 1) => Dome(color, radius, radius * 0.8f, 7).Turned(z: -28).At(0.42f * girth, 0.53f, 0).MirroredX();

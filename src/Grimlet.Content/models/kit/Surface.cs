@@ -87,9 +87,10 @@ public sealed class Surface
         return point with { Position = moved, Normal = normal.LengthSquared() > 1e-10f ? Vector3.Normalize(normal) : point.Normal };
     });
 
+    /// <summary>The lining lies a hair behind the surface, so that the two get outlines of their own.</summary>
     internal void TurnInsideOut()
     {
-        Change(point => point with { Normal = -point.Normal });
+        Change(point => point with { Position = point.Position - point.Normal * 0.015f, Normal = -point.Normal });
         indices.Reverse();
     }
 

@@ -40,11 +40,19 @@ internal static class Castle
     /// <summary>The archer's own embrasure is wide and low, so that the foot of the road stays in sight.</summary>
     private static Shape Parapet(Color stone) =>
     [
-        Many(9, i => Box(stone.Shaded(1.08f - i * 7 % 4 * 0.05f), 0.78f, 0.5f, 0.6f, 0.06f).At((i - 4) * 0.8f, Walk + 0.22f, Front + 0.2f)),
-        Box(stone.Shaded(0.95f), 38, 0.45f, 0.58f).At(22.6f, Walk + 0.22f, Front + 0.2f).MirroredX(),
-        Many(22, i => Group(Box(stone.Shaded(1 - i % 3 * 0.05f), 0.95f, 0.42f, 0.62f, 0.05f), Box(stone.Shaded(1.1f), 1.05f, 0.16f, 0.72f, 0.05f).At(0, 0.29f, 0))
-            .At(2.15f + i * 1.8f, Walk + 0.66f, Front + 0.2f)).MirroredX(),
+        Blocks(stone, 18, Walk + 0.38f), Box(stone.Shaded(0.95f), 38, 0.46f, 0.5f).At(22.7f, Walk + 0.23f, Front + 0.2f).MirroredX(),
+        Box(stone.Shaded(0.55f), 7.6f, 0.38f, 0.46f).At(0, Walk + 0.19f, Front + 0.2f),
+        Group(Blocks(stone, 3, Walk + 0.6f), Blocks(stone, 2, Walk + 0.82f).At(0.1f, 0, 0)).At(2.42f, 0, 0).MirroredX(),
+        Many(21, i => Box(stone.Shaded(1 - i % 3 * 0.05f), 0.95f, 0.55f, 0.54f).At(4.2f + i * 1.8f, Walk + 0.72f, Front + 0.2f)).MirroredX(),
     ];
+
+    /// <summary>A course of worn stones, two deep, for where the wall is seen from an arm's length.</summary>
+    private static Shape Blocks(Color stone, int count, float height) => Many(count * 2, i =>
+    {
+        var place = new Vector3((i / 2 - (count - 1) / 2f) * 0.42f + i % 2 * 0.12f, height, Front + 0.07f + i % 2 * 0.26f);
+        var chance = Noise.Offset(place, 3);
+        return Box(stone.Shaded(0.92f + 0.13f * chance.X).Mix(0x78A060, MathF.Max(0, chance.Z - 0.7f)), 0.41f, 0.22f, 0.255f, 0.03f).Turned(y: 3 * chance.Y, z: 2 * chance.Z).At(place);
+    });
 
     private static Shape Gate(Color stone) =>
     [

@@ -28,8 +28,8 @@ internal static class Props
 
     public static Shape Pine(Color needles, bool snowy = false) => Finished([
         Lathe(0x5A3830, [(0.42f, -0.6f), (0.28f, 1.6f)], 5),
-        Many(4, i => Lathe(needles.Shaded(0.88f + 0.08f * i), [(0.3f, 0.3f), (2.3f - 0.48f * i, 0), (1.25f - 0.26f * i, 1), (0, 2.5f - 0.1f * i)], 7)
-            .PaintedByFace((centre, normal, color) => snowy && normal.Y > 0 && centre.Y > 0.62f ? Snow : color)
+        Many(4, i => Lathe(needles.Shaded(0.88f + 0.08f * i), [(0.3f, 0.3f), (2.3f - 0.48f * i, 0), (1.8f - 0.38f * i, 0.45f), (0, 2.4f - 0.1f * i)], 7)
+            .PaintedByFace((centre, normal, color) => snowy && normal.Y > 0 && centre.Y > 0.45f ? Snow : color)
             .Turned(y: 25 * i).At(0, 1.2f + 1.25f * i, 0)).Roughened(0.1f)]);
 
     public static Shape Broadleaf(Color leaves) => Finished([

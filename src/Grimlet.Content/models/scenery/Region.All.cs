@@ -8,7 +8,7 @@ public sealed partial record Region
     {
         Atmosphere = Atmosphere.Studio with
         {
-            Sun = new(0.72f, 0.55f, 0.42f), Zenith = 0x4A3A90, MidSky = 0xD8649C, Horizon = 0xFFB47C, Fog = 0xC07C94, FogStart = 48, FogEnd = 330,
+            Sun = new(0.58f, 0.6f, 0.55f), Zenith = 0x4A3A90, MidSky = 0xD8649C, Horizon = 0xFFB47C, Fog = 0xC07C94, FogStart = 48, FogEnd = 330,
         },
         Music = Content.Music.Forest,
         Ground = (0x4E9450, 0x72AC4A, 0x8CAE44),
@@ -29,16 +29,16 @@ public sealed partial record Region
     {
         Atmosphere = new()
         {
-            Sun = new(-0.6f, 0.68f, 0.42f), Lit = new(0.86f, 0.98f, 1.08f), ShadeDown = new(0.30f, 0.30f, 0.50f), ShadeUp = new(0.38f, 0.48f, 0.70f),
-            Rim = 0xB0F0FF, Zenith = 0x10143A, MidSky = 0x23407A, Horizon = 0x4C9C9C, Fog = 0x336A80, FogStart = 34, FogEnd = 210,
+            Sun = new(-0.5f, 0.68f, 0.55f), Lit = new(0.98f, 1.08f, 1.16f), ShadeDown = new(0.30f, 0.30f, 0.50f), ShadeUp = new(0.38f, 0.48f, 0.70f),
+            Rim = 0xB0F0FF, Zenith = 0x10143A, MidSky = 0x23407A, Horizon = 0x4C9C9C, Fog = 0x336A80, FogStart = 44, FogEnd = 230,
         },
         Music = Content.Music.Marsh,
-        Ground = (0x356A62, 0x4A7E62, 0x5A6A78),
-        Road = (0xA8A0A8, 0x566A66),
+        Ground = (0x2C6468, 0x42806C, 0x545C88),
+        Road = (0xB8A8A8, 0x60706C),
         Pool = (0x38B89C, 0x2E4A4C, 0.7f),
         Mountains = (0x1E2C54, 0x3C5488),
         Stone = 0x8890A8,
-        Trees = [DeadTree(0x4A3C54), DeadTree(0x5A4858).Turned(y: 90), Willow(0x3E8878), Willow(0x54689C), Pine(0x24505A).Scaled(0.7f, 1.15f, 0.7f)],
+        Trees = [DeadTree(0x4A3C54), DeadTree(0x5A4858).Turned(y: 90), Willow(0x48A084), Willow(0x8464B4), Pine(0x24505A).Scaled(0.7f, 1.15f, 0.7f)],
         Wooded = 0.6f,
         Undergrowth = [Headstone(0xA0A8BC), Headstone(0x8890AC), GraveCross(0xB0B4C4), Toadstools(0x70F0E0, 1), Toadstools(0xC890FF, 1), Rock(0x667088), Reeds],
         Tufts = [Tuft(0x62A08A), Tuft(0x86A880)],
@@ -51,7 +51,7 @@ public sealed partial record Region
     {
         Atmosphere = new()
         {
-            Sun = new(-0.75f, 0.5f, 0.4f), Lit = new(1.1f, 1.0f, 0.93f), ShadeDown = new(0.44f, 0.46f, 0.68f), ShadeUp = new(0.58f, 0.68f, 0.94f),
+            Sun = new(-0.6f, 0.56f, 0.56f), Lit = new(1.05f, 0.98f, 0.95f), ShadeDown = new(0.44f, 0.46f, 0.68f), ShadeUp = new(0.58f, 0.68f, 0.94f),
             Rim = 0xFFE4D0, Zenith = 0x4C84D0, MidSky = 0xB0B8F0, Horizon = 0xFFD8B8, Fog = 0xD4CCEC, FogStart = 50, FogEnd = 380,
         },
         Music = Content.Music.Frost,
@@ -73,16 +73,16 @@ public sealed partial record Region
     {
         Atmosphere = new()
         {
-            Sun = new(0.6f, 0.6f, 0.5f), Lit = new(1.2f, 0.94f, 0.8f), ShadeDown = new(0.56f, 0.30f, 0.34f), ShadeUp = new(0.50f, 0.40f, 0.56f),
+            Sun = new(0.6f, 0.6f, 0.5f), Lit = new(1.2f, 1.0f, 0.92f), ShadeDown = new(0.66f, 0.34f, 0.36f), ShadeUp = new(0.54f, 0.46f, 0.68f),
             Rim = 0xFFA060, Zenith = 0x2C0C24, MidSky = 0xA8202C, Horizon = 0xFF8838, Fog = 0x9C3430, FogStart = 42, FogEnd = 280,
         },
         Music = Content.Music.Ash,
-        Ground = (0x463C50, 0x60505C, 0x74504C),
-        Road = (0xB89884, 0x74585C),
+        Ground = (0x4C4664, 0x6C6478, 0x885450),
+        Road = (0xC0A898, 0x806870),
         Pool = (0xFF8420, 0x2C2030, 1),
         Mountains = (0x2C1828, 0x5C2C38),
         Stone = 0x80707C,
-        Trees = [Fangs(0x3C3048), Fangs(0x4C384C).Turned(y: 70), DeadTree(0x2C2230, embers: true), Crag(0x504054, 0x8C7070), Columns(0x443850)],
+        Trees = [Fangs(0x484068).Fading(0xE85830, 3.5f, 7.5f), Fangs(0x604868).Turned(y: 70), DeadTree(0x2C2230, embers: true), Crag(0x685878, 0xB09898), Columns(0x54486C), Crystals(0xFF7028, 0.85f).Scaled(2.6f)],
         Wooded = 0.5f,
         Undergrowth = [Rock(0x3C3244), Rock(0x6C5860), Crystals(0xFF6428, 0.9f), Skull.Scaled(0.45f).At(0, 0.3f, 0), Vent, Columns(0x443850).Scaled(0.25f)],
         Tufts = [Tuft(0x94705C).Scaled(0.8f), Crack],

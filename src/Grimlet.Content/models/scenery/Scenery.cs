@@ -5,8 +5,8 @@ namespace Grimlet.Content;
 /// <summary>Puts a level's whole backdrop together, in a few merged meshes.</summary>
 public static class Scenery
 {
-    private static readonly Material Flat = Material.Scenery with { CastsShadow = false };
-    private static readonly Material Distant = Flat with { ReceivesShadow = false };
+    internal static readonly Material Flat = Material.Scenery with { CastsShadow = false };
+    internal static readonly Material Distant = Flat with { ReceivesShadow = false };
 
     public static SceneObject Build(LevelGround site)
     {

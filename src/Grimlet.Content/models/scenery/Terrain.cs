@@ -37,8 +37,9 @@ internal sealed class Terrain(LevelGround site, Region region)
             chance.Pick(region.Trees).Scaled(chance.Range(0.8f, 1.2f) * (0.85f + place.Length() / 260)).Turned(y: chance.Range(0f, 360f)).At(place))]);
 
         // Thinner with the distance, where the nearer ones hide the gaps.
-        bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 4.6f && site.FreeRadius(place) > 2.2f
+        bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 5.2f && site.FreeRadius(place) > 2.2f
             && LevelGround.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
+            && Plan.Pools.All(pool => LevelGround.DistanceToSegment(place, Vector3.Zero, pool.At.World) > 3.5f)
             && chance.Value < region.Wooded * (1.25f - place.Length() / 115) + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
     });
 
@@ -85,7 +86,7 @@ internal sealed class Terrain(LevelGround site, Region region)
     /// <summary>It runs on from the last waypoint to the gate.</summary>
     private Shape Road(Vector3[] road, float lift)
     {
-        Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, 5).Select(i => Vector3.Lerp(road[^1], Vector3.Zero, i / 5f))];
+        Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, road[^1] == site.Roads[^1][^1] ? 5 : 0).Select(i => road[^1] * (1 - i / 5f))];
         return [Ribbon(region.Road.Verge, LevelGround.RoadHalfWidth + 0.45f, 0.02f), Ribbon(region.Road.Middle, LevelGround.RoadHalfWidth, 0.05f)];
 
         Shape Ribbon(Color color, float halfWidth, float height) => new Shape(surface => surface.Sheet(2, line.Length - 1, (column, i) =>

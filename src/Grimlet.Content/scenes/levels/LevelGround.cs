@@ -32,7 +32,7 @@ public sealed class LevelGround
         Vector3.Distance(point, Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
     public float DistanceToRoad(Vector3 point) =>
-        MathF.Min(Roads.Min(road => road.Min(place => Vector3.Distance(place, point))), DistanceToSegment(point, Vector3.Zero, Roads[0][^1]));
+        MathF.Min(Roads.Min(road => road.Min(place => Vector3.Distance(place, point))), DistanceToSegment(point, Vector3.Zero, Roads[^1][^1]));
 
     /// <summary>How far a point on the ground is from every line of sight from the rampart to a road or a pad.</summary>
     public float DistanceToSight(Vector3 point) => watched.Min(place => DistanceToSegment(point, Vector3.Zero, place));

@@ -20,7 +20,7 @@ public static class ArrowTemplates
             _ => new Arrow(),
         }).Object;
         root.Add(new ArrowUpgrade { rarity = GachaManager.RARITY.COMMON });
-        root.AddInfo(row.Type, Icons.Arrow);
+        root.AddInfo(row.Type, ArrowModels.Icon(row.Type));
         return root;
     }
 

@@ -23,7 +23,7 @@ public static class BowTemplates
         root.Add<ClipPlayer>();
         root.Add(new BowFlex { model = evolved => BowModels.Build(row.Type, evolved) });
         root.Add(new BowUpgrade { rarity = GachaManager.RARITY.EPIC });
-        root.AddInfo(row.Type, Icons.Bow).gameIconEvolved = Icons.Bow;
+        root.AddInfo(row.Type, BowModels.Icon(row.Type)).gameIconEvolved = BowModels.Icon(row.Type, evolved: true);
         return root;
     }
 }

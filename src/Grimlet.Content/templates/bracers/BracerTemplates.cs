@@ -9,7 +9,7 @@ public static class BracerTemplates
         if (BracerSkills.Build(row) is { } skill) root.Add(skill);
         root.AddChild(ArcherModel.CloseUp(BracerModels.Build(row.Type)));
         root.Add(new BracerUpgrade { rarity = GachaManager.RARITY.EPIC });
-        root.AddInfo(row.Type, Icons.Shield).abilityIcon = SkillIcons.Of(row);
+        root.AddInfo(row.Type, BracerModels.Icon(row.Type)).abilityIcon = SkillIcons.Of(row);
         return root;
     }
 }

@@ -1,0 +1,51 @@
+namespace Grimlet.Tests;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void A_script_plays_from_the_title_into_the_first_battle()
+    {
+        using var game = new GameDriver();
+        var output = new StringWriter();
+        new Script(game, output).Play(new StringReader("""
+            # The title takes a touch after a second and a half.
+            wait 2
+            press 640 360
+            release
+            clock -4h
+            wait 8
+            expect Scenes.CurrentName 2_Level
+            get UserManager.instance.selectedArrows[1].amount
+            """));
+        Assert.EndsWith("= 5", output.ToString().Trim());
+    }
+
+    [Theory]
+    [InlineData("tap Nothing", "Nothing is named Nothing")]
+    [InlineData("expect GameManager.instance.energy 99", "is 12")]
+    [InlineData("get GameManager.instance.nonsense", "has no nonsense")]
+    [InlineData("clock 4x", "s, m, h or d")]
+    [InlineData("dance", "not a script word")]
+    public void A_bad_line_fails_with_its_number_and_its_reason(string line, string reason)
+    {
+        using var game = new GameDriver();
+        var error = Assert.Throws<PlayException>(() => new Script(game, TextWriter.Null).Play(new StringReader($"wait 1\n{line}")));
+        Assert.StartsWith("line 2", error.Message);
+        Assert.Contains(reason, error.Message);
+    }
+
+    [Fact]
+    public void A_logged_error_fails_the_run()
+    {
+        using var game = new GameDriver();
+        ErrorLog.Write("trouble");
+        Assert.Contains("trouble", Assert.Throws<PlayException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void Data_with_an_unknown_field_is_refused_with_its_file_and_place()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => DataFiles.Parse<LevelPlan.Pool>("pool.json", "{ \"at\": [1, 2],\n\"radios\": 3 }"));
+        Assert.StartsWith("pool.json, line 2, at $.radios", error.Message);
+    }
+}
