@@ -1,6 +1,6 @@
 namespace Grimlet.Tests;
 
-public sealed class MotionTests : EngineTest
+public sealed class PoseAndTweenTests : EngineTest
 {
     [Theory]
     [InlineData(0, 90, 0, 0, 90, 0)]
