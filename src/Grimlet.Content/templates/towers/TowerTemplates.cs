@@ -2,7 +2,7 @@ using static Grimlet.Game.Damage.DAMAGE_TYPE;
 
 namespace Grimlet.Content;
 
-public static class TowerTemplates
+public static partial class TowerTemplates
 {
     /// <summary>The family's first level, which holds the card and leads to the others.</summary>
     public static SceneObject Build(TowerRow row)
@@ -20,60 +20,45 @@ public static class TowerTemplates
 
     private static Towers BuildLevel(TowerRow row, int index)
     {
-        var (type, level) = (row.Type + index, row.Levels[index]);
-        var root = new SceneObject(ItemTemplates.NameOf(type));
-        var attack = root.Add(NewAttack(row, level));
-        attack.radiusAttack = level.Range;
-        attack.timeBetweenAttacks = level.Period;
-        root.AddInfo(row.Type, Icons.Tower);
+        var (type, level, rank) = (row.Type + index, row.Levels[index], new TowerRank(index + 1));
+        var root = new SceneObject(ItemTemplates.NameOf(type)) { Layer = Layers.Range };
+        root.Add(Collider.Sphere(level.Range));
+        var player = root.AddChild(TowerModels.Build(row.Element, rank.Level)).Add<ClipPlayer>();
+
+        var site = new Site(root, player, row, level, new Damage { damageType = row.Element });
+        var attack = root.Add<TowerAttack>(row.Element switch
+        {
+            FIRE => Catapult(site),
+            EXPLOSIVE => Cannon(site),
+            ELECTRIC => Coil(site),
+            ICE => Crystal(site),
+            POISON => Plant(site),
+            _ => Bell(site),
+        });
+        (attack.radiusAttack, attack.timeBetweenAttacks) = (level.Range, level.Period);
+
+        var height = rank.Deck + 2 * rank.Size;
+        var detector = root.AddChild("Detector");
+        detector.Layer = Layers.TowerDetector;
+        detector.Add(Collider.Box(new Vector3(3, height, 3), Vector3.UnitY * height / 2));
+
+        root.AddInfo(row.Type, TowerModels.Icon(row.Element, rank.Level));
         return root.Add(new Towers
         {
             type = type,
             towerLevel = Towers.TOWER_LEVELS.LVL1 + index,
             prize = level.Price,
-            upgradeableEffect = null!,
+            upgradeableEffect = root.Effect("Upgradeable", default, index + 1 < row.Levels.Length ? Beckoning : [ParticleSettings.None]),
             constructSound = Sounds.Construct,
             destructSound = Sounds.Demolish,
         });
     }
 
-    private static TowerAttack NewAttack(TowerRow row, TowerLevelRow level)
+    private static ParticleSettings[] Beckoning => field ??= Effects.Beacon(Palette.Ectoplasm, 1.7f);
+
+    /// <summary>A tower that has its model and waits for its weapon.</summary>
+    private sealed record Site(SceneObject Root, ClipPlayer Player, TowerRow Family, TowerLevelRow Level, Damage Damage)
     {
-        var damage = new Damage { damageType = row.Element };
-        return row.Element switch
-        {
-            FIRE => new TowerAttackFire
-            {
-                damage = damage,
-                throwSound = Sounds.CatapultThrow,
-                speedRotation = 180,
-                angleToShoot = 8,
-                catapult = null!,
-                fireBall = null!,
-                fireBallParent = null!,
-            },
-            EXPLOSIVE => new TowerAttackBullet { damage = damage, throwSound = Sounds.CannonShot, shooter = null!, bullet = null! },
-            ELECTRIC => new TowerAttackElectric { damage = damage, throwSound = Sounds.CoilStrike, radius = row.Splash },
-            ICE => new TowerAttackIce { damage = damage, throwSound = Sounds.CrystalBurst, pSystem = null! },
-            POISON => new TowerAttackPoison
-            {
-                damage = damage,
-                throwSound = Sounds.PlantSpit,
-                speedRotation = 240,
-                angleToShoot = 10,
-                bullet = null!,
-                rotatingPoint = null!,
-                bulletParent = null!,
-            },
-            _ => new TowerAttackStun
-            {
-                damage = damage,
-                throwSound = Sounds.BellToll,
-                distanceWave = level.Range,
-                speedWave = 9,
-                waveStun = null!,
-                animationModel = null!,
-            },
-        };
+        public SceneObject this[string joint] => Player.Object.Child(joint);
     }
 }

@@ -3,9 +3,9 @@ namespace Grimlet.Game;
 /// <summary>Grows, puffs at the enemies around it a few times, and withers.</summary>
 public sealed class MushroomLogic : Component, IContactListener
 {
-    private const string GrowClip = "Fade_Seta";
-    private const string IdleClip = "Iddle_Seta";
-    private const string AttackClip = "Attack_Seta";
+    public const string GrowClip = "Fade_Seta";
+    public const string IdleClip = "Iddle_Seta";
+    public const string AttackClip = "Attack_Seta";
     private const float ClipFade = 0.2f;
     private const float SmallestScale = 0.01f;
     private const float HalfAttackSeconds = 0.5f;

@@ -11,7 +11,7 @@ public class TowerAnimation : Component
 public abstract class TowerAnimationThrower : TowerAnimation
 {
     protected const float Fade = 0.2f;
-    private const float ReleaseTime = 0.22f;
+    public const float ReleaseTime = 0.22f;
 
     [Transient] protected ClipPlayer animationController = null!;
     [Transient] protected AnimationEventController animationEventController = null!;
