@@ -10,6 +10,7 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         RootCommand root = new("Tools that play, picture and check Grimlet Siege.")
         {
+            CampaignVerb.Create(),
             CheckVerb.Create(),
             DriveVerb.Create(),
             GalleryVerb.Create(),

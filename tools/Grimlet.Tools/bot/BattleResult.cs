@@ -1,0 +1,22 @@
+namespace Grimlet.Tools;
+
+/// <param name="Nearest">The least way that any enemy had left to the gate, in world units.</param>
+public sealed record BattleResult(bool Won, float Seconds, int Kills, int BowKills, float Nearest)
+{
+    /// <summary>The last one fought, counted from 1.</summary>
+    public int Wave { get; init; }
+
+    public int Shots { get; init; }
+    public int Hits { get; init; }
+
+    /// <summary>The towers that stood at the end.</summary>
+    public IReadOnlyList<Damage.DAMAGE_TYPE> Towers { get; init; } = [];
+
+    /// <summary>The arrows shot, by element.</summary>
+    public IReadOnlyDictionary<Damage.DAMAGE_TYPE, int> Arrows { get; init; } = new Dictionary<Damage.DAMAGE_TYPE, int>();
+
+    public float BowShare => (float)BowKills / Math.Max(1, Kills);
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{(Won ? "won" : $"lost wave {Wave}")} after {Seconds:0} s: {Kills} kills, {BowKills} by bow, {Hits} hits of {Shots} shots");
+}

@@ -1,0 +1,4 @@
+namespace Grimlet.Tools;
+
+/// <summary>One battle of a campaign.</summary>
+public sealed record Attempt(Star Star, int Day, BattleResult Result);
