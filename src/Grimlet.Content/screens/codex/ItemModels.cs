@@ -33,7 +33,6 @@ public static class ItemModels
         var type when ElementsStore.IsEnemy(type) => EnemyModels.Build(type),
         var type when ElementsStore.IsBow(type) => BowModels.Build(type, item.Get<Bow>().evolved).Turned(y: 90),
         var type when ElementsStore.IsBracer(type) => BracerModels.Build(type).Turned(x: 65),
-        var type when ElementsStore.IsArrow(type) => ArrowModels.Build(type).Turned(x: -55, y: -90),
         _ => (item.gameIcon as ModelSprite)?.BuildModel() ?? new SceneObject("Model"),
     };
 

@@ -98,8 +98,8 @@ public static class InventoryScreen
             level = plate.Caption,
             progress = frame.AddCardProgress(At.Bottom(4, -22, side - 10, 42)),
             locked = locked.Object,
-            lockedColor = new Color(0.3f, 0.26f, 0.4f),
-            notFoundColor = new Color(0.75f, 0.72f, 0.8f),
+            lockedColor = new Color(0.5f, 0.46f, 0.62f),
+            notFoundColor = new Color(0.85f, 0.82f, 0.9f),
             evolveIcon = ElementsStore.IsBow(type)
                 ? frame.AddIcon("NewOrb", At.TopRight(-12, 22, 60, 60), Icons.Orbs).Pulsing().Object : null,
         });
