@@ -10,7 +10,6 @@ internal static class SettingsDialogs
         ("MENU_CREDITS_DRAWING", "Silk.NET", "MIT"),
         ("MENU_CREDITS_PICTURES", "Skia, SkiaSharp", "BSD-3-Clause, MIT"),
         ("MENU_CREDITS_SVG", "Svg.Skia, ExCSS, HarfBuzzSharp; SVG.NET", "MIT; MS-PL"),
-        ("MENU_CREDITS_PHYSICS", "Jitter Physics 2", "MIT"),
         ("MENU_CREDITS_TYPEFACE", "Open Sans", "SIL Open Font License 1.1"),
     ];
 
