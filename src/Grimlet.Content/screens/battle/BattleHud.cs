@@ -48,6 +48,7 @@ internal sealed class BattleHud
     private static QuiverItem Slot(Widget quiver, int index)
     {
         var button = quiver.AddImage($"Quiver{index}", BattleLayout.QuiverSlot(index), Frames.SteelTile).AsButton();
+        button.DimsWhenDisabled = false;
         var selected = button.AddImage("Selected", At.Fill(), Frames.LitTile);
         selected.AddSelection().Active = true;
         return button.Object.Add(new QuiverItem

@@ -8,7 +8,10 @@ internal static class BattleMessages
     public static MessageManager Build(Canvas canvas)
     {
         var layer = canvas.AddGroup("Messages");
-        var stamp = Faded(layer, "GrimletShot", At.Centre(0, 0, 270, 190), scale: 0.5f);
+        var stamp = Faded(layer, "GrimletShot", At.Centre(0, 0, 250, 176), scale: 0.5f);
+
+        // It stands above the place of the hit, clear of the damage number that rises there.
+        stamp.img.Pivot = new Vector2(0.5f, -0.2f);
         var number = layer.AddLabel("Damage", At.Centre(0, 0, 480, 130), 60).Tinted(Color.Clear);
         return layer.Object.Add(new MessageManager
         {

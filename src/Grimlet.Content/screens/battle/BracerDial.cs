@@ -12,7 +12,7 @@ internal sealed class BracerDial
         Button.DimsWhenDisabled = false;
         Button.AddImage("Groove", At.Fill(18), BattleArt.Ring).Tinted(Palette.Ink);
         var ring = Button.AddImage("Charge", At.Fill(18), BattleArt.Ring).Tinted(Palette.Ectoplasm);
-        var shadow = Button.AddIcon("Uncharged", At.Fill(40)).Tinted(new Color(0.36f, 0.33f, 0.46f));
+        var shadow = Button.AddIcon("Uncharged", At.Fill(40)).Tinted(new Color(0.55f, 0.55f, 0.7f));
         Skill = Button.AddIcon("Skill", At.Fill(40));
         Skill.FillMode = ring.FillMode = FillMode.Radial;
         Button.Object.Add(new ChargeEcho { Skill = Skill, Ring = ring, Shadow = shadow });
