@@ -3,20 +3,24 @@ namespace Grimlet.Content;
 public static partial class Frames
 {
     /// <summary>White, to be tinted, like the disc, the rays, the sparkle and the vignette.</summary>
-    public static Sprite Glow { get; } = Sprites.Draw("glow", 256, 256, () => """<circle cx="128" cy="128" r="128" fill="url(#glow-FFFFFF)"/>""");
+    public static Sprite Glow { get; } = Sprites.Draw("glow", 256, 256, () => """
+        <circle cx="128" cy="128" r="128" fill="url(#glow-FFFFFF)"/>
+        """);
 
     public static Sprite Disc { get; } = Sprites.Draw("disc", 128, 128, () => """<circle cx="64" cy="64" r="63" fill="#fff"/>""");
 
     public static Sprite Rays { get; } = Sprites.Draw("rays", 512, 512, () => """
         <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="256">
-        <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/>
+        <stop offset="1" stop-color="#fff" stop-opacity="0"/>
         </radialGradient><circle cx="256" cy="256" r="200" fill="url(#glow-FFFFFF)"/>
         """ + Sprites.Repeat(16, i => $"""
         <path d="M256 256L{(i % 2 == 0 ? "220 0H292" : "242 0H270")}Z" transform="rotate({i * 22.5f} 256 256)" fill="url(#fade)"/>
         """));
 
     public static Sprite Sparkle { get; } = Sprites.Draw("sparkle", 64, 64, () => """
-        <circle cx="32" cy="32" r="22" fill="url(#glow-FFFFFF)"/><path d="M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z" fill="#fff"/>
+        <circle cx="32" cy="32" r="22" fill="url(#glow-FFFFFF)"/>
+        <path d="M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z" fill="#fff"/>
         """);
 
     public static Sprite Vignette { get; } = Sprites.Draw("vignette", 256, 256, () => Shadowed(256, 256, "#fff", 1));
@@ -33,7 +37,8 @@ public static partial class Frames
         return Sprites.Draw($"ribbon {tone.Name}", width, 130, () => Sprites.Inked($"""
             {Tail("")}{Tail($"translate({width} 0) scale(-1 1)")}
             <path d="M62 16Q{middle} -8 {right} 16V104Q{middle} 86 62 104Z" fill="{tone.Paint}"/>
-            <path d="M68 26Q{middle} 3 {right - 6} 26M68 94Q{middle} 76 {right - 6} 94" fill="none" stroke="#FFD878" stroke-width="3" opacity=".85"/>
+            <path d="M68 26Q{middle} 3 {right - 6} 26M68 94Q{middle} 76 {right - 6} 94" fill="none" stroke="#FFD878" stroke-width="3"
+                  opacity=".85"/>
             """));
 
         string Tail(string transform) => $"""
@@ -57,7 +62,9 @@ public static partial class Frames
     {
         var grain = (row * 37 + column * 53 + row * column * 11) % 17;
         var (x, y) = (column * 200 - row % 2 * 100 - row * 13 % 40, row * 100 - 10);
-        var crack = grain % 6 == 0 ? $"""<path d="M{x + 60 + grain * 5} {y + 4}l-12 26l14 14l-8 22" fill="none" stroke="{Ink}" stroke-width="3" opacity=".3"/>""" : "";
+        var crack = grain % 6 != 0 ? "" : $"""
+            <path d="M{x + 60 + grain * 5} {y + 4}l-12 26l14 14l-8 22" fill="none" stroke="{Ink}" stroke-width="3" opacity=".3"/>
+            """;
         return $"""
             <rect x="{x + 4}" y="{y + 4}" width="192" height="92" rx="14" fill="#{color.Shaded(0.8f + grain * 0.012f).Hex}"/>
             <rect x="{x + 14}" y="{y + 9}" width="172" height="7" rx="3.5" fill="#fff" opacity=".05"/>{crack}
@@ -74,6 +81,7 @@ public static partial class Frames
 
     private static string Shadowed(float width, float height, string color, float opacity) => $"""
         <radialGradient id="edge" r=".72"><stop offset=".45" stop-color="{color}" stop-opacity="0"/>
-        <stop offset="1" stop-color="{color}" stop-opacity="{opacity}"/></radialGradient><rect width="{width}" height="{height}" fill="url(#edge)"/>
+        <stop offset="1" stop-color="{color}" stop-opacity="{opacity}"/></radialGradient>
+        <rect width="{width}" height="{height}" fill="url(#edge)"/>
         """;
 }

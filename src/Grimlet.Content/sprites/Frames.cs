@@ -9,7 +9,8 @@ public static partial class Frames
         <rect y="10" width="480" height="470" rx="50" fill="{Ink}" opacity=".45"/>
         {Plate(480, 470, 48, "url(#rim)", 11, "url(#panel)")}
         <rect x="24" y="24" width="432" height="422" rx="26" fill="none" stroke="#fff" stroke-opacity=".09" stroke-width="4"/>
-        {Bracket("")}{Bracket("translate(480 0) scale(-1 1)")}{Bracket("translate(0 470) scale(1 -1)")}{Bracket("translate(480 470) scale(-1 -1)")}
+        {Bracket("")}{Bracket("translate(480 0) scale(-1 1)")}{Bracket("translate(0 470) scale(1 -1)")}
+        {Bracket("translate(480 470) scale(-1 -1)")}
         """, new Vector4(90));
 
     /// <summary>A small plate with a gold rim, for icons and readouts that stand on their own.</summary>
@@ -61,7 +62,8 @@ public static partial class Frames
         <circle cx="100" cy="104" r="82" fill="{Paints.Glow(tone.Light)}" opacity=".55"/>
         """, new Vector4(36)));
 
-    public static Sprite Button(Tone tone) => Sprites.Shared($"button {tone.Name}", () => Sprites.Draw($"button {tone.Name}", 200, 120, () => $"""
+    public static Sprite Button(Tone tone) =>
+        Sprites.Shared($"button {tone.Name}", () => Sprites.Draw($"button {tone.Name}", 200, 120, () => $"""
         <rect y="8" width="200" height="112" rx="32" fill="{Ink}" opacity=".35"/>
         <rect x="3" y="3" width="194" height="109" rx="28" fill="#{tone.Edge.Hex}" stroke="{Ink}" stroke-width="6"/>
         <rect x="6" y="6" width="188" height="91" rx="25" fill="{tone.Paint}"/>
@@ -70,7 +72,8 @@ public static partial class Frames
         <ellipse cx="26" cy="23" rx="8" ry="5" transform="rotate(-35 26 23)" fill="#fff" opacity=".8"/>
         """, new Vector4(44, 44, 44, 48)));
 
-    public static Sprite RoundButton(Tone tone) => Sprites.Shared($"round {tone.Name}", () => Sprites.Draw($"round {tone.Name}", 120, 120, () => $"""
+    public static Sprite RoundButton(Tone tone) =>
+        Sprites.Shared($"round {tone.Name}", () => Sprites.Draw($"round {tone.Name}", 120, 120, () => $"""
         <circle cx="60" cy="60" r="56" fill="#{tone.Edge.Hex}" stroke="{Ink}" stroke-width="7"/>
         <ellipse cx="60" cy="55" rx="51.5" ry="47.5" fill="{tone.Paint}"/>
         <path d="M20 44Q30 14 60 14T100 44Q60 30 20 44Z" fill="#fff" opacity=".3"/>
@@ -82,8 +85,10 @@ public static partial class Frames
         <rect x="6" y="86" width="148" height="8" fill="#{tone.Edge.Hex}" opacity=".6"/>
         """, new Vector4(40, 20, 40, 42)));
 
-    public static Sprite BarFill(Tone tone) => Sprites.Shared($"fill {tone.Name}", () => Sprites.Draw($"fill {tone.Name}", 96, 52, () => $"""
-        <rect width="96" height="52" rx="26" fill="{tone.Paint}"/><rect x="14" y="6" width="68" height="14" rx="7" fill="#fff" opacity=".4"/>
+    public static Sprite BarFill(Tone tone) =>
+        Sprites.Shared($"fill {tone.Name}", () => Sprites.Draw($"fill {tone.Name}", 96, 52, () => $"""
+        <rect width="96" height="52" rx="26" fill="{tone.Paint}"/>
+        <rect x="14" y="6" width="68" height="14" rx="7" fill="#fff" opacity=".4"/>
         """, new Vector4(26, 25, 26, 25)));
 
     /// <summary>Ink, a rim, ink again and a face.</summary>
@@ -92,7 +97,9 @@ public static partial class Frames
         return Layer(0, Ink) + Layer(5, rim) + Layer(5 + rimWidth, Ink) + Layer(8.5f + rimWidth, face);
 
         string Layer(float inset, string paint) =>
-            $"""<rect x="{inset}" y="{inset}" width="{width - 2 * inset}" height="{height - 2 * inset}" rx="{radius - inset}" fill="{paint}"/>""";
+            $"""
+            <rect x="{inset}" y="{inset}" width="{width - 2 * inset}" height="{height - 2 * inset}" rx="{radius - inset}" fill="{paint}"/>
+            """;
     }
 
     private static SvgSprite Rimmed(string name, string rim, string face) => Sprites.Draw(name, 160, 160, () => $"""

@@ -20,13 +20,16 @@ public static class Lettering
             var lines = text.ToUpperInvariant().Split('\n');
             var width = lines.Max(WidthOf);
             var height = Headroom + (lines.Length - 1) * LinePitch + arch * width + Depth + 2 * Margin + (drips ? 40 : 0);
-            return Sprites.Draw($"lettering {text}", width + 2 * Margin, height, () => Defs(text, tone) + Sprites.Repeat(lines.Length, row =>
-                Carve([.. Place(lines[row], width, Headroom + Margin / 2 + row * LinePitch, arch)], tone, drips && row == lines.Length - 1)));
+            return Sprites.Draw(text, width + 2 * Margin, height, () => Defs(text, tone) + Sprites.Repeat(lines.Length, Row));
+
+            string Row(int row) => Carve(
+                [.. Place(lines[row], width, Headroom + Margin / 2 + row * LinePitch, arch)], tone, drips && row == lines.Length - 1);
         });
 
     private static float ScaleOf(string line, int index) => index == line.AsSpan().IndexOfAnyExcept("¡¿") ? InitialScale : 1;
 
-    private static float AdvanceOf(string line, int index) => Fonts.ExtraBold.Advance(line[index]) * FontFace.Em * ScaleOf(line, index) + Tracking;
+    private static float AdvanceOf(string line, int index) =>
+        Fonts.ExtraBold.Advance(line[index]) * FontFace.Em * ScaleOf(line, index) + Tracking;
 
     private static float WidthOf(string line) => Enumerable.Range(0, line.Length).Sum(index => AdvanceOf(line, index));
 
@@ -40,14 +43,16 @@ public static class Lettering
             var y = baseline + arch * width * across * across + sway * 3 + (ScaleOf(line, i) - 1) * 50;
             var tilt = MathF.Atan(4 * arch * across) * Rotations.ToDegrees * 0.7f + sway * 2.2f;
             var half = Fonts.ExtraBold.Advance(line[i]) * FontFace.Em / 2;
-            if (line[i] != ' ') yield return (line[i], $"translate({Margin + centre} {y}) rotate({tilt}) scale({ScaleOf(line, i)}) translate({-half} 0)");
+            var pose = $"translate({Margin + centre} {y}) rotate({tilt}) scale({ScaleOf(line, i)}) translate({-half} 0)";
+            if (line[i] != ' ') yield return (line[i], pose);
         }
     }
 
     private static string Defs(string text, Tone tone) => $"""
         <defs><linearGradient id="face" gradientUnits="userSpaceOnUse" x1="0" y1="-145" x2="0" y2="0">
         <stop stop-color="#{tone.Light.Mix(Color.White, 0.55f).Hex}"/><stop offset=".48" stop-color="#{tone.Light.Hex}"/>
-        <stop offset=".52" stop-color="#{tone.Light.Mix(tone.Dark, 0.55f).Hex}"/><stop offset="1" stop-color="#{tone.Dark.Hex}"/></linearGradient>
+        <stop offset=".52" stop-color="#{tone.Light.Mix(tone.Dark, 0.55f).Hex}"/><stop offset="1" stop-color="#{tone.Dark.Hex}"/>
+        </linearGradient>
         {string.Concat(text.ToUpperInvariant().Distinct().Where(letter => !char.IsWhiteSpace(letter)).Select(letter =>
             $"""<path id="g{(int)letter}" d="{Fonts.ExtraBold.Outline(letter)}"/>"""))}</defs>
         """;
@@ -63,7 +68,8 @@ public static class Lettering
             + Layer(1.5f, "url(#face)", 6, "miter");
 
         string Layer(float drop, string paint, float grown, string join) => $"""
-            <g transform="translate(0 {drop})" fill="{paint}" stroke="{paint}" stroke-width="{grown}" stroke-linejoin="{join}" stroke-miterlimit="3">
+            <g transform="translate(0 {drop})" fill="{paint}" stroke="{paint}" stroke-width="{grown}" stroke-linejoin="{join}"
+                  stroke-miterlimit="3">
             {string.Concat(letters.Select(item => $"""<use xlink:href="#g{(int)item.Letter}" transform="{item.Pose}"/>"""))}</g>
             """;
     }
@@ -75,7 +81,8 @@ public static class Lettering
         if (x == 0 || index % 3 == 1) return "";
         var length = 34 + index * 17 % 26;
         return Sprites.Inked($"""
-            <path transform="{pose} translate({x} 0)" d="M-18 0Q-6 8-7 {length - 14}Q-15 {length + 10} 0 {length + 10}T7 {length - 14}Q6 8 18 0"
+            <path transform="{pose} translate({x} 0)"
+                  d="M-18 0Q-6 8-7 {length - 14}Q-15 {length + 10} 0 {length + 10}T7 {length - 14}Q6 8 18 0"
                   fill="#{tone.Dark.Hex}"/>
             """);
     }

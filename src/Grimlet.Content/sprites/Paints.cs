@@ -45,14 +45,17 @@ public static partial class Paints
         ["v", var top, var bottom] => Linear(id, top, bottom),
         ["glow", var color] => $"""
             <radialGradient id="{id}"><stop stop-color="#{color}"/><stop offset=".3" stop-color="#{color}" stop-opacity=".62"/>
-            <stop offset=".65" stop-color="#{color}" stop-opacity=".17"/><stop offset="1" stop-color="#{color}" stop-opacity="0"/></radialGradient>
+            <stop offset=".65" stop-color="#{color}" stop-opacity=".17"/><stop offset="1" stop-color="#{color}" stop-opacity="0"/>
+            </radialGradient>
             """,
         _ when materials.TryGetValue(id, out var material) => Linear(id, material.Top.Hex, material.Bottom.Hex),
         _ => "",
     };
 
     private static string Linear(string id, string top, string bottom) =>
-        $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="#{top}"/><stop offset="1" stop-color="#{bottom}"/></linearGradient>""";
+        $"""
+        <linearGradient id="{id}" x2="0" y2="1"><stop stop-color="#{top}"/><stop offset="1" stop-color="#{bottom}"/></linearGradient>
+        """;
 
     [GeneratedRegex(@"url\(#([\w-]+)\)")]
     private static partial Regex Reference();

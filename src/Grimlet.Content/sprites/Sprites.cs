@@ -4,7 +4,9 @@ using System.Xml;
 
 namespace Grimlet.Content;
 
-/// <summary>Makes sprites of SVG, from files or from code. Both may use the gradients of <see cref="Paints"/> without defining them.</summary>
+/// <summary>
+/// Makes sprites of SVG, from files or from code. Both may use the gradients of <see cref="Paints"/> without defining them.
+/// </summary>
 public static class Sprites
 {
     private static readonly ConcurrentDictionary<string, SvgSprite> shared = new();
@@ -30,7 +32,10 @@ public static class Sprites
 
     /// <summary>A line of colour along path data, with ink on both sides.</summary>
     public static string Line(string path, string paint, float width, float ink = 5.5f) =>
-        $"""<path d="{path}" fill="none" stroke-width="{width + 2 * ink}"/><path d="{path}" fill="none" stroke="{paint}" stroke-width="{width}"/>""";
+        $"""
+        <path d="{path}" fill="none" stroke-width="{width + 2 * ink}"/>
+        <path d="{path}" fill="none" stroke="{paint}" stroke-width="{width}"/>
+        """;
 
     /// <summary>Another drawing as a part of this one, with its middle at a point. The turn is clockwise.</summary>
     public static string Embed(Sprite drawing, float x, float y, float scale, float turn = 0)

@@ -1,6 +1,8 @@
 namespace Grimlet.Engine;
 
-/// <summary>Keeps its object's active children in cells, from the top left of its widget. It places them and leaves their sizes alone.</summary>
+/// <summary>
+/// Keeps its object's active children in cells, from the top left of its widget. It places them and leaves their sizes alone.
+/// </summary>
 public sealed class Grid : Component
 {
     public Vector2 CellSize { get; set; } = new(100);

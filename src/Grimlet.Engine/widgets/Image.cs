@@ -3,7 +3,9 @@ namespace Grimlet.Engine;
 /// <summary>Which part of an image a fill below 1 leaves: from the left, from the bottom, or clockwise from the top.</summary>
 public enum FillMode { Horizontal, Vertical, Radial }
 
-/// <summary>A sprite over the widget's rectangle, or plain colour without one. A sprite with a border is stretched as nine slices.</summary>
+/// <summary>
+/// A sprite over the widget's rectangle, or plain colour without one. A sprite with a border is stretched as nine slices.
+/// </summary>
 public sealed class Image : PaintedWidget
 {
     private const int Wedges = 8;
@@ -70,7 +72,8 @@ public sealed class Image : PaintedWidget
             for (var column = 0; column < 3; column++) brush.Patch(Cell(xs, ys, column, row), Cell(us, vs, column, row), Filled(area));
         }
 
-        static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) => new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
+        static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) =>
+            new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
     }
 
     private void PaintWedges(in SpriteBrush brush, Rect area)

@@ -4,7 +4,9 @@ public enum Align { Left, Centre, Right }
 
 public enum VerticalAlign { Top, Middle, Bottom }
 
-/// <summary>Text in the widget's rectangle. It may hold tags such as &lt;color=orange&gt; or &lt;color=#FF8A2A&gt;, closed by &lt;/color&gt;.</summary>
+/// <summary>
+/// Text in the widget's rectangle. It may hold tags such as &lt;color=orange&gt; or &lt;color=#FF8A2A&gt;, closed by &lt;/color&gt;.
+/// </summary>
 public sealed class Label : PaintedWidget
 {
     private readonly TextLayout layout = new();

@@ -11,8 +11,8 @@ internal readonly struct SpriteBrush(IPainter painter, Sprite? sprite, Vector2 c
         var (min, max) = (shown.Min, shown.Max);
         var from = uv.Min + (min - area.Min) / area.Size * uv.Size;
         var to = uv.Min + (max - area.Min) / area.Size * uv.Size;
-        painter.Quad(
-            sprite, canvasSize, At(min, from), At(new(max.X, min.Y), new(to.X, from.Y)), At(max, to), At(new(min.X, max.Y), new(from.X, to.Y)), blend);
+        var (bottomRight, topLeft) = (At(new(max.X, min.Y), new(to.X, from.Y)), At(new(min.X, max.Y), new(from.X, to.Y)));
+        painter.Quad(sprite, canvasSize, At(min, from), bottomRight, At(max, to), topLeft, blend);
     }
 
     /// <summary>The corners are places in the sprite, which covers the whole area.</summary>

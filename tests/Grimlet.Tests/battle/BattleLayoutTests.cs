@@ -21,7 +21,8 @@ public sealed class BattleLayoutTests
             range.Game.Tap(pad);
             range.Game.Wait(0.5f);
 
-            foreach (var button in Scenes.FindAll<BaseElementPanel>().Single(panel => panel.IsRunning).buttons) AssertWithin(Rect.Unit, button);
+            var open = Scenes.FindAll<BaseElementPanel>().Single(panel => panel.IsRunning);
+            foreach (var button in open.buttons) AssertWithin(Rect.Unit, button);
             range.Gui.ResetPanels();
         }
 

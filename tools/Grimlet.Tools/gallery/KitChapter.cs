@@ -14,8 +14,8 @@ internal sealed class KitChapter : IGalleryChapter
         Page(gallery, "lettering", Letterings);
     }
 
-    private static void Page(Gallery gallery, string name, Action<Canvas> build) =>
-        gallery.Page($"kit/{name}", () => Scenes.Add(Kit.NewCanvas(name, CanvasOrder.Menu).With(page => page.AddBackdrop()).With(build).Object));
+    private static void Page(Gallery gallery, string name, Action<Canvas> build) => gallery.Page($"kit/{name}", () =>
+        Scenes.Add(Kit.NewCanvas(name, CanvasOrder.Menu).With(page => page.AddBackdrop()).With(build).Object));
 
     private static void Pieces(Canvas page)
     {
@@ -42,9 +42,13 @@ internal sealed class KitChapter : IGalleryChapter
         dialog.Title.Text = "LEVEL 5";
         var list = dialog.Panel.AddInset("Well", At.Top(0, 110, -90, 340)).AddScrollList("List", At.Fill(8), new Vector2(150));
         Sprite[] frames = [Frames.CommonSlot, Frames.RareSlot, Frames.EpicSlot];
-        for (var i = 0; i < 12; i++) list.Content.AddSlot("Slot", At.Centre(0, 0, 150, 150), Icons.Grimlet, frames[i % 3]).AddSelection().Active = i == 1;
+        for (var i = 0; i < 12; i++)
+        {
+            list.Content.AddSlot("Slot", At.Centre(0, 0, 150, 150), Icons.Grimlet, frames[i % 3]).AddSelection().Active = i == 1;
+        }
         var note = dialog.Panel.AddParchment("Note", At.Top(0, 475, -90, 210));
-        note.AddText("Text", At.Top(0, 24, -60, 90)).Showing("Grimlets fear <color=#C83820>fire</color>, and running text wraps to fit its place.");
+        note.AddText("Text", At.Top(0, 24, -60, 90))
+            .Showing("Grimlets fear <color=#C83820>fire</color>, and running text wraps to fit its place.");
         note.AddAmount("Prize", At.Bottom(0, 22, 190, 70), Icons.Gold).Caption.Text = "180";
         dialog.Panel.AddButton("Go", At.Bottom(0, 50, 440, 120), Tone.Green, icon: Icons.Swords).Caption.Text = "TO BATTLE";
     }
@@ -55,7 +59,8 @@ internal sealed class KitChapter : IGalleryChapter
         foreach (var property in typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static))
         {
             if (property.GetValue(null) is not Sprite icon) continue;
-            grid.AddIcon(property.Name, At.Centre(0, 0, 128, 128), icon).AddText("Name", At.Bottom(0, -26, 170, 26), 20).Showing(property.Name);
+            grid.AddIcon(property.Name, At.Centre(0, 0, 128, 128), icon)
+                .AddText("Name", At.Bottom(0, -26, 170, 26), 20).Showing(property.Name);
         }
     }
 

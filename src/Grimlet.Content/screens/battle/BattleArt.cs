@@ -12,9 +12,13 @@ internal static class BattleArt
         $"""<g transform="rotate({i * 90} 80 80)">{Line("M99 12.600A70 70 0 0 1 147.4 61", "#fff", 9, 4)}</g>""")));
 
     public static Sprite ReticleSides { get; } =
-        Draw("reticle sides", 140, 24, () => Inked("""<path d="M3 4L48 12L3 20ZM137 4L92 12L137 20Z" fill="#FFF4DC"/>""", 4), new Vector4(56, 2, 56, 2));
+        Draw("reticle sides", 140, 24, () => Inked("""
+            <path d="M3 4L48 12L3 20ZM137 4L92 12L137 20Z" fill="#FFF4DC"/>
+            """, 4), new Vector4(56, 2, 56, 2));
 
-    public static Sprite ReticleDot { get; } = Draw("reticle dot", 18, 18, () => Inked("""<circle cx="9" cy="9" r="6" fill="#FFF4DC"/>""", 4));
+    public static Sprite ReticleDot { get; } = Draw("reticle dot", 18, 18, () => Inked("""
+        <circle cx="9" cy="9" r="6" fill="#FFF4DC"/>
+        """, 4));
 
     public static Sprite Tail { get; } = Draw("tail", 72, 48, () => Inked("""<path d="M8 8H64L36 43Z" fill="url(#rim)"/>""", 5));
 
@@ -29,7 +33,8 @@ internal static class BattleArt
 
     public static Sprite Demolish { get; } = Draw("demolish", 128, 128, () => Inked("""
         <g fill="url(#v-C4BEDC-7C74A0)"><path d="M26 112L30 56L46 66L54 52L66 76L80 70L86 112Z"/>
-        <path d="M88 98L108 94L112 112H92Z"/><path d="M14 36L28 28L36 42L22 48Z"/></g><path d="M54 80L50 92L60 98L56 110" fill="none" stroke-width="3.5"/>
+        <path d="M88 98L108 94L112 112H92Z"/><path d="M14 36L28 28L36 42L22 48Z"/></g>
+        <path d="M54 80L50 92L60 98L56 110" fill="none" stroke-width="3.5"/>
         """, 5) + Embed(Icons.Hammer, 84, 46, 0.6f, turn: -85));
 
     /// <summary>Banners, laurels and a crown, to stand behind the word of victory.</summary>
@@ -37,14 +42,18 @@ internal static class BattleArt
     {
         var half = Inked($"""
             <g transform="rotate(-38 380 400)"><path d="M374 26H290L314 72L290 118H374Z" fill="url(#red)"/>
-            <path d="M366 38H312M366 106H312" stroke="#FFD878" stroke-width="4"/><rect x="372" y="10" width="14" height="380" fill="url(#wood)"/>
+            <path d="M366 38H312M366 106H312" stroke="#FFD878" stroke-width="4"/>
+            <rect x="372" y="10" width="14" height="380" fill="url(#wood)"/>
             <path d="M379-34L396 6L379 20L362 6Z" fill="url(#steel)"/></g>
             {Repeat(6, i => $"""
                 <g transform="rotate({-22 - i * 15} 380 240) translate(380 66)" fill="url(#green)" stroke-width="5">
                 <path d="M0 0Q10-38 52-32Q42 4 0 0Z"/><path d="M0 0Q22 32 54 18Q34-10 0 0Z"/></g>
                 """)}
             """);
-        return $"""{half}<g transform="translate(760 0) scale(-1 1)">{half}</g>{Embed(Icons.Shield, 380, 220, 2.1f)}{Embed(Icons.Bow, 380, 208, 0.95f)}{Embed(Icons.Crown, 380, 70, 1.05f)}""";
+        return $"""
+            {half}<g transform="translate(760 0) scale(-1 1)">{half}</g>{Embed(Icons.Shield, 380, 220, 2.1f)}
+            {Embed(Icons.Bow, 380, 208, 0.95f)}{Embed(Icons.Crown, 380, 70, 1.05f)}
+            """;
     });
 
     /// <summary>A grimlet with an arrow through his helmet, on a burst, over some lettering.</summary>

@@ -13,7 +13,8 @@ internal sealed class BattleHud
         EctoplasmSparks = Ectoplasm.Icon.AddSparks("Gain", BattleSparks.Gain);
         var quiver = Left.AddGroup("Quiver", BattleLayout.Quiver);
         Slots = [.. Enumerable.Range(0, BattleLayout.QuiverSlots).Select(index => Slot(quiver, index))];
-        Refill = Left.AddButton("RefillArrows", At.BottomLeft(BattleLayout.QuiverWidth + 20, 30, 310, 104), Tone.Blue, "BATTLE_REFILL", Icons.Quiver);
+        var besideQuiver = At.BottomLeft(BattleLayout.QuiverWidth + 20, 30, 310, 104);
+        Refill = Left.AddButton("RefillArrows", besideQuiver, Tone.Blue, "BATTLE_REFILL", Icons.Quiver);
 
         var waves = parent.AddTile("Waves", At.Top(0, 24, 360, 100));
         waves.AddIcon("Icon", At.Left(-44, 6, 128, 128), Icons.Grimlet);

@@ -12,7 +12,11 @@ internal static class BattleMessages
 
         // It stands above the place of the hit, clear of the damage number that rises there.
         stamp.img.Pivot = new Vector2(0.5f, -0.2f);
-        var number = layer.AddLabel("Damage", At.Centre(0, 0, 480, 130), 60).Tinted(Color.Clear);
+
+        // At full size, a number would hide the distant grimlet that it rises from.
+        var number = layer.AddGroup("Damage", At.Centre(0, 0, 1, 1));
+        var digits = number.AddLabel("Digits", At.Centre(0, 36, 480, 130), 60).Tinted(Color.Clear);
+        digits.Transform.LocalScale = new Vector3(0.72f);
         return layer.Object.Add(new MessageManager
         {
             ready = Lettering.Term("BANNER_READY", Tone.Gold),
@@ -21,7 +25,7 @@ internal static class BattleMessages
             deaths = [.. deaths.Select(term => Lettering.Term(term, Tone.Red))],
             grimletShot = BattleArt.HeadShot(Lettering.Term("BANNER_GRIMLET_SHOT", Tone.Gold)),
             grimletShotMessage = stamp,
-            damageMessage = number.Object.Add(new MessageText { txt = number, criticalColor = 0xFFC83A }),
+            damageMessage = number.Object.Add(new MessageText { txt = digits, criticalColor = 0xFFC83A }),
             generalMessage = Faded(layer, "Banner", At.Centre(0, 130, 600, 180), scale: 1.35f),
         });
     }

@@ -14,9 +14,10 @@ internal static class BattleSparks
     };
 
     public static ParticleSettings Gain { get; } =
-        spark with { Burst = 9, Shape = EmitterShape.Ring, Radius = 30, Speed = (110, 220), Drag = 0.9f, Life = (0.4f, 0.6f), Size = (34, 58) };
+        spark with { Burst = 9, Shape = EmitterShape.Ring, Radius = 30, Speed = (110, 220), Drag = 0.9f, Life = 0.5f, Size = (34, 58) };
 
-    public static ParticleSettings Charged { get; } = Gain with { Burst = 22, Radius = 90, Speed = (220, 340), Life = 0.7f, Size = (50, 84) };
+    public static ParticleSettings Charged { get; } =
+        Gain with { Burst = 22, Radius = 90, Speed = (220, 340), Life = 0.7f, Size = (50, 84) };
 
     public static ParticleSettings Aura { get; } = spark with
     {
@@ -37,7 +38,7 @@ internal static class BattleSparks
         spark with { Loops = true, Duration = 1, Rate = 5, Radius = 120, Life = 0.8f, Size = (36, 70), Color = Palette.RimTop };
 
     public static ParticleSettings Hint { get; } =
-        Twinkle with { Loops = false, Duration = 2.5f, Rate = 36, Shape = EmitterShape.Box, Box = new Vector3(1100, 280, 0), Speed = (10, 50) };
+        Twinkle with { Loops = false, Duration = 2.5f, Rate = 36, Shape = EmitterShape.Box, Box = new(1100, 280, 0), Speed = (10, 50) };
 
     public static ParticleSettings Confetti { get; } = new()
     {

@@ -9,7 +9,10 @@ internal sealed class PauseScreen
         var dialog = Root.AddDialog("Pause", 900, 660, "BATTLE_PAUSED", dims: false);
         (Board, Close) = (dialog.Root.Transform, dialog.Close);
         dialog.Root.Name = "PauseBoard";
-        foreach (var x in (float[])[-300, 300]) dialog.Panel.AddImage("Chain", At.Top(x, -590, 44, 600), BattleArt.Chain).Object.SetSiblingIndex(0);
+        foreach (var x in (float[])[-300, 300])
+        {
+            dialog.Panel.AddImage("Chain", At.Top(x, -590, 44, 600), BattleArt.Chain).Object.SetSiblingIndex(0);
+        }
 
         var well = dialog.Panel.AddInset("Sensitivity", At.Top(0, 116, -100, 310));
         well.AddIcon("Icon", At.TopLeft(36, 26, 76, 76), Icons.Target);

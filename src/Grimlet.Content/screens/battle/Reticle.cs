@@ -2,7 +2,8 @@ namespace Grimlet.Content;
 
 internal static class Reticle
 {
-    private static readonly Gradient tension = new((0, Color.White), (0.6f, Palette.Electric), (0.95f, Palette.Gold), (1, Palette.Ectoplasm));
+    private static readonly Gradient tension =
+        new((0, Color.White), (0.6f, Palette.Electric), (0.95f, Palette.Gold), (1, Palette.Ectoplasm));
 
     public static CharacterReticleController Build(Canvas canvas)
     {

@@ -43,7 +43,8 @@ internal sealed class WorldPanels(Canvas canvas)
     {
         var body = AddBubble("SalePanel", above, 190);
         var sell = Sell(body, "SellStrategic", 0);
-        return body.Object.Parent!.Add(new DeleteStrategicPanel { destroyButton = sell, destroyText = sell.Object.Child("Reward").Get<Label>() });
+        var reward = sell.Object.Child("Reward").Get<Label>();
+        return body.Object.Parent!.Add(new DeleteStrategicPanel { destroyButton = sell, destroyText = reward });
     }
 
     private static Button Sell(Image body, string name, float x) =>
@@ -82,7 +83,8 @@ internal sealed class WorldPanels(Canvas canvas)
         var side = above ? 1 : -1;
         var root = layer.AddGroup(name + (above ? "Up" : "Down"), At.Centre(0, 0, 1, 1)).Hidden();
         var body = root.AddTile("Body", At.Centre(0, side * (Height / 2 + TailLength), innerWidth + 44, Height)).Blocking();
-        var tail = body.AddImage("Tail", At.Centre(0, -side * (Height / 2 + 10) + (above ? 5 : 0), 72, 48), BattleArt.Tail).Turned(above ? 0 : 180);
+        var tail = body.AddImage("Tail", At.Centre(0, -side * (Height / 2 + 10) + (above ? 5 : 0), 72, 48), BattleArt.Tail)
+            .Turned(above ? 0 : 180);
         body.Object.Add(new Bubble { Tail = tail.Transform, Rest = body.Transform.LocalPosition });
         return body;
     }

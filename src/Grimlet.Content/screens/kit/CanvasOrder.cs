@@ -1,6 +1,8 @@
 namespace Grimlet.Content;
 
-/// <summary>Which canvas lies over which. The gaps leave room for a screen's own extra cameras; the world's cameras are below them all.</summary>
+/// <summary>
+/// Which canvas lies over which. The gaps leave room for a screen's own extra cameras; the world's cameras are below them all.
+/// </summary>
 public static class CanvasOrder
 {
     public const int Title = 100;

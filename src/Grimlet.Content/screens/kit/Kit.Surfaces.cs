@@ -1,6 +1,8 @@
 namespace Grimlet.Content;
 
-/// <summary>The root is as large as the screen. Contents go on the panel, at least 100 units from its top and 45 from its other edges.</summary>
+/// <summary>
+/// The root is as large as the screen. Contents go on the panel, at least 100 units from its top and 45 from its other edges.
+/// </summary>
 public sealed record Dialog(SceneObject Root, Image Panel, Label Title, Button Close);
 
 public static partial class Kit
@@ -22,11 +24,14 @@ public static partial class Kit
         var ribbon = parent.AddImage(name, place);
         var height = ribbon.Size.Y;
         ribbon.Sprite = Frames.Ribbon(tone ?? Tone.Red, ribbon.Size);
-        ribbon.AddLabel("Caption", At.Centre(0, height * 0.1f, -height * 1.25f, height * 0.5f), MathF.Max(SmallestText, height * 0.39f), term);
+        var band = At.Centre(0, height * 0.1f, -height * 1.25f, height * 0.5f);
+        ribbon.AddLabel("Caption", band, MathF.Max(SmallestText, height * 0.39f), term);
         return ribbon;
     }
 
-    /// <summary>A titled panel in the middle of the screen. Its close button is named NAME + "Close"; hide it if it is not wanted.</summary>
+    /// <summary>
+    /// A titled panel in the middle of the screen. Its close button is named NAME + "Close"; hide it if it is not wanted.
+    /// </summary>
     public static Dialog AddDialog(this ISceneItem parent, string name, float width, float height, string? titleTerm, bool dims = true)
     {
         var root = parent.AddGroup(name, WholeScreen);
@@ -36,7 +41,10 @@ public static partial class Kit
         return new Dialog(root.Object, panel, ribbon.Caption, panel.AddCloseButton(name + "Close"));
     }
 
-    /// <summary>Swallows every touch while it is active, and darkens what is behind it by an opacity. It covers the screen wherever its parent is.</summary>
+    /// <summary>
+    /// Swallows every touch while it is active, and darkens what is behind it by an opacity. It covers the screen wherever its parent
+    /// is.
+    /// </summary>
     public static Image AddBlocker(this ISceneItem parent, string name, float opacity = 0) =>
         parent.AddImage(name, At.Centre(0, 0, Canvas.FullSize.X * 3, Canvas.Height * 5)).Tinted(Palette.Ink.WithAlpha(opacity)).Blocking();
 
@@ -44,14 +52,16 @@ public static partial class Kit
     public static Image AddBackdrop(this ISceneItem parent, string name = "Backdrop", Color? color = null) =>
         parent.AddImage(name, WholeScreen, Frames.Wall(color ?? Palette.PanelTop)).Blocking();
 
-    public static Image AddGlow(this ISceneItem parent, string name, At place, Color color) => parent.AddImage(name, place, Frames.Glow).Tinted(color);
+    public static Image AddGlow(this ISceneItem parent, string name, At place, Color color) =>
+        parent.AddImage(name, place, Frames.Glow).Tinted(color);
 
     /// <summary>Slowly turning light, to stand behind a prize.</summary>
     public static Image AddRays(this ISceneItem parent, string name, At place, Color color) =>
         parent.AddImage(name, place, Frames.Rays).Tinted(color).With(rays => rays.Object.Add(new IdleMotion { Spin = 14 }));
 
     /// <summary>Whatever is added to its content falls into cells: as many across as fit, or as many down if it is horizontal.</summary>
-    public static ScrollView AddScrollList(this ISceneItem parent, string name, At place, Vector2 cell, float gap = 16, bool horizontal = false)
+    public static ScrollView AddScrollList(
+        this ISceneItem parent, string name, At place, Vector2 cell, float gap = 16, bool horizontal = false)
     {
         var view = parent.AddScrollView(name, place, Vector2.Zero, horizontal);
         var rows = horizontal ? Math.Max(1, (int)((view.Content.Size.Y - gap) / (cell.Y + gap))) : 0;

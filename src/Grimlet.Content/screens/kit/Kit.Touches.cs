@@ -25,7 +25,8 @@ public static partial class Kit
 
     public static T Blocking<T>(this T widget) where T : Widget => widget.With(_ => widget.TakesTouches = true);
 
-    public static T Pulsing<T>(this T item, float amount = 0.05f) where T : ISceneItem => item.With(_ => item.Object.Add(new IdleMotion { Pulse = amount }));
+    public static T Pulsing<T>(this T item, float amount = 0.05f) where T : ISceneItem =>
+        item.With(_ => item.Object.Add(new IdleMotion { Pulse = amount }));
 
     public static T Bobbing<T>(this T item, float height = 8) where T : ISceneItem =>
         item.With(_ => item.Object.Add(new IdleMotion { Bob = height, Period = 2.2f }));

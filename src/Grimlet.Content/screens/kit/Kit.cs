@@ -23,7 +23,8 @@ public static partial class Kit
     }
 
     /// <summary>An unseen rectangle to place things in; by default as large as its parent.</summary>
-    public static Widget AddGroup(this ISceneItem parent, string name, At? place = null) => parent.AddWidget(name, place ?? At.Fill(), new Widget());
+    public static Widget AddGroup(this ISceneItem parent, string name, At? place = null) =>
+        parent.AddWidget(name, place ?? At.Fill(), new Widget());
 
     /// <summary>A mark at the middle of a place, for something to move to.</summary>
     public static Transform AddAnchor(this ISceneItem parent, string name, At place) => parent.AddGroup(name, place).Transform;

@@ -21,7 +21,9 @@ public static partial class Icons
 
     public static Sprite MagicChest { get; } = Icon("magic chest", () => Chest(0x8450DC, "url(#v-D8FAFF-58B8F0)",
         """<path d="M44 32L38 12L54 24L64 3L74 24L90 12L84 32Z" fill="url(#blue)"/>""",
-        $"""<circle cx="64" cy="66" r="34" fill="url(#glow-8FE8FF)" stroke="none"/><path d="{StarPath(64, 68, 21, 10)}" fill="url(#gold)"/>"""));
+        $"""
+        <circle cx="64" cy="66" r="34" fill="url(#glow-8FE8FF)" stroke="none"/><path d="{StarPath(64, 68, 21, 10)}" fill="url(#gold)"/>
+        """));
 
     public static Sprite EvilChest { get; } = Icon("evil chest", () => Chest(0x463658, "url(#red)",
         Mirrored("""<path d="M26 44Q2 34 10 5Q18 24 40 28Z" fill="url(#cream)"/>"""), Mirrored("""
@@ -33,7 +35,8 @@ public static partial class Icons
         <ellipse cx="64" cy="115" rx="58" ry="9" fill="#1C1229" stroke="none" opacity=".3"/>
         <g stroke-width="4.5">{behind}<path d="M13 64H115L110 112H18Z" fill="{Paints.Vertical(body.Shaded(0.62f), body.Shaded(0.9f))}"/>
         <path d="M11 64Q9 26 36 26H92Q119 26 117 64Z" fill="{Paints.Vertical(body.Mix(Color.White, 0.22f), body.Shaded(0.88f))}"/>
-        <path d="M16 46H112M17 84H111M18 98H110" stroke-width="2.5" opacity=".35"/><path d="M44 33H84" stroke="#fff" stroke-width="4" opacity=".4"/>
+        <path d="M16 46H112M17 84H111M18 98H110" stroke-width="2.5" opacity=".35"/>
+        <path d="M44 33H84" stroke="#fff" stroke-width="4" opacity=".4"/>
         {Mirrored($"""
             <path d="M22 64Q21 34 30 25H42Q35 36 35 64L37 113H25Z" fill="{metal}" stroke-width="3.5"/>
             <path d="M15 98L30 104V115H16Z" fill="{metal}" stroke-width="3.5"/>

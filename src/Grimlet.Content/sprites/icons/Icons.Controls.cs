@@ -19,11 +19,13 @@ public static partial class Icons
     public static Sprite Music { get; } = Control("music", "M42 24L112 10V88A19 16 0 1 1 98 73V40L56 48V100A19 16 0 1 1 42 85Z");
 
     public static Sprite Sound { get; } = Icon("sound", () => $"""
-        <path d="M10 46H32L64 18V110L32 82H10Z" fill="url(#cream)" stroke-width="8"/>{Line("M82 48Q92 64 82 80M100 30Q124 64 100 98", Cream, 8)}
+        <path d="M10 46H32L64 18V110L32 82H10Z" fill="url(#cream)" stroke-width="8"/>
+        {Line("M82 48Q92 64 82 80M100 30Q124 64 100 98", Cream, 8)}
         """);
 
     public static Sprite ArrowUp { get; } = Icon("arrow up", """
-        <path d="M64 8L116 64H86V118H42V64H12Z" fill="url(#green)" stroke-width="7"/><path d="M34 55L63 23" stroke="#fff" stroke-width="5" opacity=".7"/>
+        <path d="M64 8L116 64H86V118H42V64H12Z" fill="url(#green)" stroke-width="7"/>
+        <path d="M34 55L63 23" stroke="#fff" stroke-width="5" opacity=".7"/>
         """);
 
     public static Sprite Gear { get; } = Icon("gear", () =>
@@ -38,12 +40,15 @@ public static partial class Icons
 
     public static Sprite Lock { get; } = Icon("lock", () => $"""
         {Line("M40 60V40A24 24 0 0 1 88 40V60", "url(#steel)", 12, 6)}<rect x="20" y="54" width="88" height="66" rx="14" fill="url(#gold)"/>
-        <path d="M60 88A10 10 0 1 1 68 88L71 105H57Z" fill="#1C1229" stroke="none"/><path d="M31 80V66H44" fill="none" stroke="#fff" stroke-width="4" opacity=".8"/>
+        <path d="M60 88A10 10 0 1 1 68 88L71 105H57Z" fill="#1C1229" stroke="none"/>
+        <path d="M31 80V66H44" fill="none" stroke="#fff" stroke-width="4" opacity=".8"/>
         """);
 
     public static Sprite Video { get; } = Icon("video", () => $"""
         <rect x="8" y="20" width="112" height="88" rx="14" fill="url(#purple)"/>
-        {Repeat(10, i => $"""<rect x="{19 + i / 2 * 19.5f}" y="{28 + i % 2 * 63}" width="12" height="9" rx="2" fill="{Cream}" stroke="none"/>""")}
+        {Repeat(10, i => $"""
+            <rect x="{19 + i / 2 * 19.5f}" y="{28 + i % 2 * 63}" width="12" height="9" rx="2" fill="{Cream}" stroke="none"/>
+            """)}
         <path d="M50 44L86 64L50 84Z" fill="url(#cream)" stroke-width="5"/>
         """);
 
@@ -57,7 +62,8 @@ public static partial class Icons
         """);
 
     public static Sprite Question { get; } = Icon("question", () => $"""
-        {Line("M40 38Q42 16 65 16T88 38Q88 52 74 59Q64 64 64 74", Cream, 17, 7)}<circle cx="64" cy="108" r="13" fill="{Cream}" stroke-width="7"/>
+        {Line("M40 38Q42 16 65 16T88 38Q88 52 74 59Q64 64 64 74", Cream, 17, 7)}
+        <circle cx="64" cy="108" r="13" fill="{Cream}" stroke-width="7"/>
         """);
 
     public static Sprite Bell { get; } = Icon("bell", """

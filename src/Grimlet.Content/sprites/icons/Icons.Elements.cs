@@ -5,7 +5,8 @@ namespace Grimlet.Content;
 public static partial class Icons
 {
     public static Sprite Fire { get; } = Icon("fire", """
-        <path d="M62 5Q70 30 88 44Q92 36 92 30Q112 56 108 82Q104 122 64 122T20 82Q18 58 36 40Q38 52 46 56Q42 26 62 5Z" fill="url(#v-FFA83A-F0542A)"/>
+        <path d="M62 5Q70 30 88 44Q92 36 92 30Q112 56 108 82Q104 122 64 122T20 82Q18 58 36 40Q38 52 46 56Q42 26 62 5Z"
+              fill="url(#v-FFA83A-F0542A)"/>
         <path d="M64 58Q70 74 80 82Q92 112 64 114Q38 112 46 86Q50 92 55 92Q54 72 64 58Z" fill="url(#v-FFD84A-FFF6C0)" stroke="none"/>
         """);
 
@@ -24,9 +25,11 @@ public static partial class Icons
     });
 
     public static Sprite Poison { get; } = Icon("poison", """
-        <g fill="url(#v-C4FA7A-58B02E)"><circle cx="54" cy="78" r="43"/><circle cx="100" cy="34" r="20"/><circle cx="54" cy="16" r="11"/></g>
+        <g fill="url(#v-C4FA7A-58B02E)"><circle cx="54" cy="78" r="43"/><circle cx="100" cy="34" r="20"/><circle cx="54" cy="16" r="11"/>
+        </g>
         <path d="M25 72A30 30 0 0 1 46 49M90 32A10 10 0 0 1 98 24" fill="none" stroke="#fff" opacity=".85"/>
-        <g fill="#3E8A28" stroke="none" opacity=".6"><circle cx="68" cy="94" r="10"/><circle cx="46" cy="102" r="5"/><circle cx="78" cy="72" r="5"/></g>
+        <g fill="#3E8A28" stroke="none" opacity=".6"><circle cx="68" cy="94" r="10"/><circle cx="46" cy="102" r="5"/>
+        <circle cx="78" cy="72" r="5"/></g>
         """);
 
     public static Sprite Stun { get; } = Icon("stun", () => $"""

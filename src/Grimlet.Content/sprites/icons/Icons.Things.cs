@@ -16,7 +16,9 @@ public static partial class Icons
         """;
 
     public static Sprite Sword { get; } = Icon("sword", $"""<g transform="rotate(45 64 64)">{Blade}</g>""");
-    public static Sprite Swords { get; } = Icon("swords", $"""<g transform="rotate(-45 64 64)">{Blade}</g><g transform="rotate(45 64 64)">{Blade}</g>""");
+    public static Sprite Swords { get; } = Icon("swords", $"""
+        <g transform="rotate(-45 64 64)">{Blade}</g><g transform="rotate(45 64 64)">{Blade}</g>
+        """);
     public static Sprite Arrow { get; } = Icon("arrow", $"""<g transform="rotate(45 64 64)">{Shaft}</g>""");
 
     public static Sprite Bow { get; } = Icon("bow", () => $"""
@@ -26,8 +28,10 @@ public static partial class Icons
 
     public static Sprite Quiver { get; } = Icon("quiver", () => $"""
         <g transform="rotate(24 64 64)" stroke-width="5">{Repeat(3, i => $"""
-            <g transform="rotate({(i + 2) % 3 * 17 - 17} 64 80)"><path d="M64 54V26"/><path d="M64 12L74 3V25L64 35L54 25V3Z" fill="url(#red)"/></g>
-            """)}<path d="M41 52H87L83 112Q64 128 45 112Z" fill="url(#wood)"/><rect x="37" y="46" width="54" height="15" rx="6" fill="url(#gold)"/>
+            <g transform="rotate({(i + 2) % 3 * 17 - 17} 64 80)"><path d="M64 54V26"/>
+            <path d="M64 12L74 3V25L64 35L54 25V3Z" fill="url(#red)"/></g>
+            """)}<path d="M41 52H87L83 112Q64 128 45 112Z" fill="url(#wood)"/>
+        <rect x="37" y="46" width="54" height="15" rx="6" fill="url(#gold)"/>
         <path d="M44 94H84V104H44Z" fill="url(#gold)" stroke-width="4"/></g>
         """);
 
@@ -50,12 +54,15 @@ public static partial class Icons
 
     public static Sprite Hammer { get; } = Icon("hammer", """
         <g transform="rotate(38 64 64)"><rect x="55" y="30" width="18" height="98" rx="7" fill="url(#wood)"/>
-        <rect x="26" y="10" width="76" height="40" rx="8" fill="url(#steel)"/><rect x="52" y="7" width="24" height="46" rx="4" fill="url(#gold)" stroke-width="5"/></g>
+        <rect x="26" y="10" width="76" height="40" rx="8" fill="url(#steel)"/>
+        <rect x="52" y="7" width="24" height="46" rx="4" fill="url(#gold)" stroke-width="5"/></g>
         """);
 
     public static Sprite Tower { get; } = Icon("tower", """
-        <path d="M34 50H94L102 120H26Z" fill="url(#v-C4BEDC-7C74A0)"/><path d="M22 12H42V26H54V12H74V26H86V12H106V44L96 54H32L22 44Z" fill="url(#steel)"/>
-        <path d="M50 120V98A14 14 0 0 1 78 98V120Z" fill="url(#wood)" stroke-width="5"/><path d="M40 70H56M72 76H88M36 88H42" stroke-width="4" opacity=".4"/>
+        <path d="M34 50H94L102 120H26Z" fill="url(#v-C4BEDC-7C74A0)"/>
+        <path d="M22 12H42V26H54V12H74V26H86V12H106V44L96 54H32L22 44Z" fill="url(#steel)"/>
+        <path d="M50 120V98A14 14 0 0 1 78 98V120Z" fill="url(#wood)" stroke-width="5"/>
+        <path d="M40 70H56M72 76H88M36 88H42" stroke-width="4" opacity=".4"/>
         """);
 
     public static Sprite Target { get; } = Icon("target", """
@@ -64,25 +71,32 @@ public static partial class Icons
         """);
 
     public static Sprite Boot { get; } = Icon("boot", """
-        <path d="M40 22H82V68Q118 76 118 102V112H36Q44 70 40 22Z" fill="url(#wood)"/><rect x="34" y="14" width="54" height="20" rx="6" fill="#E0AC68"/>
-        <path d="M60 66Q30 40 5 40Q8 56 18 58Q14 72 30 72Q34 88 60 66Z" fill="url(#cream)" stroke-width="5"/><path d="M38 102H116" stroke-width="4"/>
+        <path d="M40 22H82V68Q118 76 118 102V112H36Q44 70 40 22Z" fill="url(#wood)"/>
+        <rect x="34" y="14" width="54" height="20" rx="6" fill="#E0AC68"/>
+        <path d="M60 66Q30 40 5 40Q8 56 18 58Q14 72 30 72Q34 88 60 66Z" fill="url(#cream)" stroke-width="5"/>
+        <path d="M38 102H116" stroke-width="4"/>
         """);
 
     public static Sprite Flag { get; } = Icon("flag", """
         <path d="M28 20Q50 8 72 20T118 22L104 48L118 74Q94 84 72 72T28 72Z" fill="url(#red)"/>
-        <rect x="18" y="14" width="13" height="108" rx="5" fill="url(#wood)" stroke-width="5"/><circle cx="24.5" cy="13" r="9" fill="url(#gold)" stroke-width="5"/>
+        <rect x="18" y="14" width="13" height="108" rx="5" fill="url(#wood)" stroke-width="5"/>
+        <circle cx="24.5" cy="13" r="9" fill="url(#gold)" stroke-width="5"/>
         """);
 
     public static Sprite Book { get; } = Icon("book", """
-        <rect x="20" y="24" width="88" height="96" rx="10" fill="url(#parchment)"/><path d="M20 110V20Q20 8 32 8H108V102H32Q20 102 20 110Z" fill="url(#red)"/>
+        <rect x="20" y="24" width="88" height="96" rx="10" fill="url(#parchment)"/>
+        <path d="M20 110V20Q20 8 32 8H108V102H32Q20 102 20 110Z" fill="url(#red)"/>
         <path d="M35 10V100" stroke-width="4"/><path d="M90 8H108V26ZM90 102H108V84Z" fill="url(#gold)" stroke-width="4"/>
-        <path d="M46 55Q71 28 96 55Q71 82 46 55Z" fill="url(#gold)" stroke-width="5"/><ellipse cx="71" cy="55" rx="4.5" ry="11" fill="#1C1229" stroke="none"/>
+        <path d="M46 55Q71 28 96 55Q71 82 46 55Z" fill="url(#gold)" stroke-width="5"/>
+        <ellipse cx="71" cy="55" rx="4.5" ry="11" fill="#1C1229" stroke="none"/>
         """);
 
     public static Sprite Scroll { get; } = Icon("scroll", """
         <path d="M24 20H104V108H24Z" fill="url(#parchment)"/>
-        <g fill="url(#v-F0D8A4-C8985A)"><rect x="14" y="8" width="100" height="20" rx="10"/><rect x="14" y="100" width="100" height="20" rx="10"/></g>
-        <path d="M64 46H92M64 64H92M38 83H84" stroke="#A87438" stroke-width="5"/><path d="M36 55L44 65L56 44" fill="none" stroke="#38A838" stroke-width="7"/>
+        <g fill="url(#v-F0D8A4-C8985A)"><rect x="14" y="8" width="100" height="20" rx="10"/>
+        <rect x="14" y="100" width="100" height="20" rx="10"/></g>
+        <path d="M64 46H92M64 64H92M38 83H84" stroke="#A87438" stroke-width="5"/>
+        <path d="M36 55L44 65L56 44" fill="none" stroke="#38A838" stroke-width="7"/>
         """);
 
     public static Sprite Skull { get; } = Icon("skull", """
@@ -101,7 +115,8 @@ public static partial class Icons
             """)}<ellipse cx="64" cy="82" rx="40" ry="37" fill="url(#skin)"/>
         <path d="M27 58Q28 22 64 22T101 58Z" fill="url(#steel)"/><rect x="22" y="52" width="84" height="12" rx="6" fill="url(#rim)"/>
         <path d="M42 98Q64 106 86 98Q78 113 64 113T42 98Z" fill="#4A1428" stroke-width="3.5"/>{Mirrored("""
-            <path d="M36 73L58 81Q54 91 44 89T36 73Z" fill="#FFF0A0" stroke-width="3"/><circle cx="48" cy="83" r="3.5" fill="#1C1229" stroke="none"/>
+            <path d="M36 73L58 81Q54 91 44 89T36 73Z" fill="#FFF0A0" stroke-width="3"/>
+            <circle cx="48" cy="83" r="3.5" fill="#1C1229" stroke="none"/>
             <path d="M33 71L59 80"/><path d="M48 107L50 95L57 110Z" fill="#fff" stroke-width="2.5"/>
             """)}<ellipse cx="64" cy="91" rx="6.5" ry="5.5" fill="#5A9638" stroke="none"/></g>
         """;

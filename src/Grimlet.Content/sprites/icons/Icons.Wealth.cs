@@ -17,7 +17,8 @@ public static partial class Icons
         <g stroke="none"><path d="M34 18L44 52H7Z" fill="#FF8CC8"/><path d="M64 18L84 52H44Z" fill="#FFC8E6"/>
         <path d="M34 18H64L44 52ZM64 18H94L84 52Z" fill="#FF70B4"/><path d="M84 52H121L64 118Z" fill="#B41E6C"/>
         <path d="M7 52H44L64 118Z" fill="#DC3486"/><path d="M44 52H84L64 118Z" fill="#FF62AC"/></g>
-        <path d="M34 18H94L121 52L64 118L7 52Z" fill="none"/><path d="M36 24L39 35L50 38L39 41L36 52L33 41L22 38L33 35Z" fill="#fff" stroke="none"/>
+        <path d="M34 18H94L121 52L64 118L7 52Z" fill="none"/>
+        <path d="M36 24L39 35L50 38L39 41L36 52L33 41L22 38L33 35Z" fill="#fff" stroke="none"/>
         """;
 
     private const string Orb = """
@@ -58,21 +59,24 @@ public static partial class Icons
         """);
 
     public static Sprite Crown { get; } = Icon("crown", """
-        <path d="M20 98L10 38L40 60L64 22L88 60L118 38L108 98Z" fill="url(#gold)"/><rect x="17" y="92" width="94" height="20" rx="7" fill="url(#rim)"/>
+        <path d="M20 98L10 38L40 60L64 22L88 60L118 38L108 98Z" fill="url(#gold)"/>
+        <rect x="17" y="92" width="94" height="20" rx="7" fill="url(#rim)"/>
         <g stroke-width="4"><path d="M64 58L74 72L64 86L54 72Z" fill="url(#pink)"/><g fill="#FFF2B0">
         <circle cx="64" cy="19" r="8"/><circle cx="12" cy="35" r="8"/><circle cx="116" cy="35" r="8"/></g></g>
         """);
 
     public static Sprite Gift { get; } = Icon("gift", """
         <path d="M64 38Q26 40 32 16Q50 0 64 38Q78 0 96 16Q102 40 64 38Z" fill="url(#gold)"/>
-        <rect x="20" y="56" width="88" height="62" rx="7" fill="url(#red)"/><rect x="12" y="38" width="104" height="26" rx="7" fill="#F8684E"/>
+        <rect x="20" y="56" width="88" height="62" rx="7" fill="url(#red)"/>
+        <rect x="12" y="38" width="104" height="26" rx="7" fill="#F8684E"/>
         <rect x="53" y="38" width="22" height="80" fill="url(#gold)" stroke-width="5"/>
         """);
 
     public static Sprite Purse { get; } = Icon("purse", $"""
         <path d="M42 36L30 10Q46 18 56 8Q66 18 84 10L74 36Q108 58 106 92Q104 120 58 120T10 92Q8 58 42 36Z" fill="url(#wood)"/>
         <rect x="37" y="31" width="42" height="12" rx="6" fill="url(#red)" stroke-width="5"/>
-        <g transform="translate(20 52) scale(.45)" stroke-width="10">{Coin}</g><g transform="translate(62 62) scale(.5)" stroke-width="10">{Gem}</g>
+        <g transform="translate(20 52) scale(.45)" stroke-width="10">{Coin}</g><g transform="translate(62 62) scale(.5)" stroke-width="10">
+        {Gem}</g>
         """);
 
     private static string Pile(string piece) => string.Concat(new[] { (34, 8), (8, 36), (60, 36), (0, 66), (68, 66), (34, 58) }
