@@ -69,6 +69,6 @@ internal sealed class KitChapter : IGalleryChapter
         page.AddIcon("Logo", At.Top(0, 20, 1300, 600), Lettering.Of("Grimlet\nSiege", Tone.Green, drips: true));
         page.AddRays("Rays", At.BottomLeft(200, -100, 700, 700), Palette.Gold);
         page.AddIcon("Gold", At.BottomLeft(100, 80, 900, 340), Lettering.Of("¡Victoria!", Tone.Gold));
-        page.AddIcon("Red", At.BottomRight(100, 80, 760, 340), Lettering.Of("Game over", Tone.Red, drips: true));
+        page.AddIcon("Dripping", At.BottomRight(100, 80, 760, 340), Lettering.Of("Game over", Tone.Ectoplasm, drips: true));
     }
 }
