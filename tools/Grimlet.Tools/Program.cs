@@ -14,6 +14,7 @@ internal static class Program
             CheckVerb.Create(),
             DriveVerb.Create(),
             GalleryVerb.Create(),
+            SoakVerb.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -3,25 +3,38 @@ namespace Grimlet.Tools;
 // Pixels count from the bottom left here, as they do in the engine. A name is an object's, or the end of its path.
 public sealed partial class GameDriver
 {
+    private readonly SortedDictionary<int, Vector2> fingers = [];
+
     private static TouchQueue Input => World.Current.Input;
 
     private static Camera? WorldCamera => Camera.All.FirstOrDefault(camera => camera is { Target: null, Subject: null, IsOrthographic: false });
 
     public void Press(Vector2 pixel, int finger = 0)
     {
-        Input.Press(finger, pixel);
+        Input.Press(finger, fingers[finger] = pixel);
+        Transcript?.Touch("press", pixel, finger);
         Step();
     }
 
     public void Move(Vector2 pixel, int finger = 0)
     {
-        Input.Move(finger, pixel);
+        Input.Move(finger, fingers[finger] = pixel);
+        Transcript?.Touch("move", pixel, finger);
         Step();
     }
 
     public void Release(int finger = 0)
     {
-        Input.Release(finger, Touches.Pointer);
+        Input.Release(finger, fingers.GetValueOrDefault(finger));
+        Transcript?.Add(finger == 0 ? "release" : $"release {finger}");
+        Step();
+    }
+
+    /// <summary>Lifts every finger in the same frame.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var (finger, pixel) in fingers) Input.Release(finger, pixel);
+        Transcript?.Add("release all");
         Step();
     }
 

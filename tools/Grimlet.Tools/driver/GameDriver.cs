@@ -43,6 +43,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>For a test that provokes errors and reads them with <see cref="TakeErrors"/>.</summary>
     public bool ToleratesErrors { get; set; }
 
+    /// <summary>When set, it takes down every touch, wait, clock jump and restart.</summary>
+    public Transcript? Transcript { get; set; }
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -52,6 +55,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(FrameTime);
             app!.World.Step();
+            Transcript?.CountFrame();
             FailOnErrors();
             Stepped?.Invoke();
         }
@@ -72,13 +76,18 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Moves the wall clock either way, with no frame played.</summary>
-    public void MoveClock(TimeSpan span) => Clock.AdjustTime(Clock.GetUtcNow() + span);
+    public void MoveClock(TimeSpan span)
+    {
+        Transcript?.ClockJump(span);
+        Clock.AdjustTime(Clock.GetUtcNow() + span);
+    }
 
     /// <summary>Closes the game and starts it again on the same folder, which may be tampered with in between.</summary>
     public void Restart(Action? whileClosed = null)
     {
         Close();
         whileClosed?.Invoke();
+        Transcript?.Add("restart");
         Start();
     }
 

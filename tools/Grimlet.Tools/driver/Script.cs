@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Grimlet.Tools;
 
-/// <summary>Plays script words, one a line. Pixels count from the top left; a line that starts with # is a remark.</summary>
+/// <summary>
+/// Plays script words, one a line. Pixels count from the top left, and a number after them names another finger than the first.
+/// A line that starts with # is a remark.
+/// </summary>
 public sealed class Script(GameDriver game, TextWriter output)
 {
     public void Play(TextReader lines)
@@ -13,7 +16,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             {
                 Play(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
             }
-            catch (Exception error) when (error is PlayException or FormatException or OverflowException or ArgumentOutOfRangeException)
+            catch (Exception error) when (error is PlayException or FormatException or OverflowException or ArgumentException)
             {
                 throw new PlayException($"line {number} ({line.Trim()}): {error.Message}");
             }
@@ -22,7 +25,10 @@ public sealed class Script(GameDriver game, TextWriter output)
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
-    private static Vector2 Pixel(string x, string y) => new(Number(x), Screen.Height - Number(y));
+    private static Vector2 Pixel(string x, string y) =>
+        new(Number(x), (float)(Screen.Height - double.Parse(y, CultureInfo.InvariantCulture)));
+
+    private static int Finger(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
     private static TimeSpan Span(string word) => word[^1] switch
     {
@@ -48,6 +54,11 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["press", var x, var y]: game.Press(Pixel(x, y)); break;
             case ["move", var x, var y]: game.Move(Pixel(x, y)); break;
             case ["release"]: game.Release(); break;
+            case ["press", var x, var y, var finger]: game.Press(Pixel(x, y), Finger(finger)); break;
+            case ["move", var x, var y, var finger]: game.Move(Pixel(x, y), Finger(finger)); break;
+            case ["release", "all"]: game.ReleaseAll(); break;
+            case ["release", var finger]: game.Release(Finger(finger)); break;
+            case ["profile", var name]: game.Adopt(Enum.Parse<Profile>(name, ignoreCase: true)); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["clock", var span]: game.MoveClock(Span(span)); break;
             case ["list"]: List(); break;
