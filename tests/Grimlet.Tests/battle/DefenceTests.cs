@@ -102,4 +102,31 @@ public sealed class DefenceTests : IDisposable
         Assert.InRange(range.Stage.currentWaveTime, 13.5f, 14.6f);
         Assert.True(Scenes.FindAll<BaseElement>().Single() is { IsRunning: true, down: true });
     }
+
+    [Fact]
+    public void AnArrowBlowsUpTheBarrelWhichHurtsEachEnemyNearItOnce()
+    {
+        var pad = At(20);
+        range.Pad(BASE_TYPE.STRATEGIC, pad).Wave(500, At(22, 3), At(21, -2), At(27)).Enter().Build(STRATEGIC_EXPLOSIVE, pad);
+        var blast = Catalogued<ExplosiveBarrelLogic>(STRATEGIC_EXPLOSIVE).damage.damage;
+
+        range.StartWave().Shoot(() => pad + Vector3.UnitY);
+
+        Assert.Equal([blast, blast, 0], range.Targets.Select(enemy => enemy.maxHealth - enemy.health));
+    }
+
+    [Fact]
+    public void ACoverStopsArrowsUnharmedUntilSomethingElseBreaksIt()
+    {
+        var enemy = range.Wave(0, At(22)).Enter().StartWave().Targets[0];
+        var cover = Scenes.Add(CoverTemplate.Build(RegionName.Marsh, At(20))).Get<Cover>();
+
+        range.Shoot(() => BellyOf(enemy));
+        Assert.Equal((enemy.maxHealth, cover.healthMax), (enemy.health, cover.health));
+
+        cover.Attacked(new Damage { damage = (int)cover.health });
+        Game.Wait(0.3f);
+        range.Shoot(() => BellyOf(enemy));
+        Assert.True(enemy.health < enemy.maxHealth);
+    }
 }

@@ -61,6 +61,10 @@ internal sealed class ShootingRange : IDisposable
         return Enemies(Dummies.Health, speed: 0);
     }
 
+    /// <summary>The same, walking at its own pace.</summary>
+    public ShootingRange AgainstWalking(ELEMENT_TYPE real, int health = Dummies.Health) =>
+        Against(real).Enemies(health, Tables.Enemies.Kinds.Single(row => row.Type == real).Speed);
+
     public ShootingRange Quiver(params (ELEMENT_TYPE Type, int Amount)[] special)
     {
         User.selectedArrows.Clear();

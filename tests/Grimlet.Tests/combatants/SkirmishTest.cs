@@ -20,9 +20,10 @@ public abstract class SkirmishTest : IDisposable
         enemy.GetDamageNormal(new Damage { damage = amount, damageType = element, originDamage = Damage.ORIGIN_DAMAGE.ARROW },
             ELEMENT_TYPE.ARROW_DEFAULT);
 
-    protected void EnterBattle(ELEMENT_TYPE bracer = ELEMENT_TYPE.BRACER_SOFT_LEATHER, ELEMENT_TYPE bow = ELEMENT_TYPE.BOW_BONE)
+    protected void EnterBattle(
+        ELEMENT_TYPE bracer = ELEMENT_TYPE.BRACER_SOFT_LEATHER, ELEMENT_TYPE bow = ELEMENT_TYPE.BOW_BONE, bool dummies = true)
     {
-        Dummies.Enlist();
+        if (dummies) Dummies.Enlist();
         var user = UserManager.instance;
         (user.selectedBracer, user.selectedBow) =
             (user.bracers.FindIndex(item => item.type == bracer), user.bows.FindIndex(item => item.type == bow));

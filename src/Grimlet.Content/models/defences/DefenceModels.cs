@@ -75,7 +75,7 @@ public static class DefenceModels
 
     private static Shape Spot(float radius) => Dome(Palette.Poison, radius, 0.08f, 6).Glowing();
 
-    private static Shape Pole(float length, float radius) =>
+    internal static Shape Pole(float length, float radius) =>
         Group(Cylinder(Wood, radius, length - 0.35f, sides: 6), Cone(Heartwood, radius, 0.35f, 6).At(0, length - 0.35f, 0))
             .Flat(0.08f).At(0, -length / 2, 0);
 
@@ -88,6 +88,6 @@ public static class DefenceModels
     {
         var middle = Vector3.Transform(new Vector3(0, 0.9f, -0.75f), Rotations.About(Vector3.UnitY, 45 * index));
         var stave = Lathe(((Color)0xE04830).Shaded(1 - index % 2 * 0.16f), [(0.66f, 0), (0.84f, 0.58f), (0.84f, 1.22f), (0.66f, 1.8f)], 2, 45);
-        return new Piece(stave.TwoSided().Turned(y: 45 * index).At(-middle), middle);
+        return new Piece(Group(stave, stave.Scaled(0.88f, 1, 0.88f).TwoSided()).Turned(y: 45 * index).At(-middle), middle);
     }
 }

@@ -10,10 +10,10 @@ internal sealed record Wreckable(Wreckable.Piece[] Pieces)
     public Mesh[] Stages => field ??= [.. Enumerable.Range(0, StageCount).Select(stage => (Mesh)Shapes.Many(Pieces.Length, i => Worn(i, stage)))];
 
     /// <summary>Adds the child "Model", with a child for each stage, and the child "Polvo", which puffs dust.</summary>
-    public void AddStages(SceneObject root, Material material)
+    public void AddStages(SceneObject root)
     {
         var model = root.AddChild("Model");
-        foreach (var (i, stage) in Stages.Index()) model.Part($"Stage{i}", stage, material: material).Active = i == 0;
+        foreach (var (i, stage) in Stages.Index()) model.Part($"Stage{i}", stage).Active = i == 0;
         root.Effect("Polvo", Vector3.UnitY, Effects.Smoke(0xD8C8B0, 7, 1.1f), Effects.Debris(0xB08860, 7, 7, 0.25f));
     }
 

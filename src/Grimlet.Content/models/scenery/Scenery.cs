@@ -25,6 +25,7 @@ public static class Scenery
         root.AddChild("Weather", new Vector3(0, 3.5f, -26)).Add(new ParticleEmitter { Settings = region.Weather, PlaysWhenEnabled = true });
         root.AddChild(new SceneObject("Ground") { Layer = Layers.PotionTerrain }).Add(Collider.Ground());
         foreach (var road in site.Roads.DistinctBy(road => road[0])) AddRift(root, road, region.Stone);
+        foreach (var cover in plan.Covers) root.AddChild(CoverTemplate.Build(plan.Region, cover.World));
         return root;
     }
 

@@ -8,10 +8,10 @@ internal static class TowerKeeps
     public static readonly Color Timber = 0xA8683A;
 
     private const float Plinth = 0.22f;
-    private const float CourseHeight = 0.33f;
+    private const float CourseHeight = 0.36f;
 
     /// <summary>Tapering courses on a plinth, with a banner that bears one stud for each level.</summary>
-    public static Shape Keep(TowerRank rank, Color stone, Color cloth, float foot, float top, int sides = 8) => Deferred(() =>
+    public static Shape Keep(TowerRank rank, Color stone, Color cloth, float foot, float top, int sides = 10) => Deferred(() =>
     [
         Lathe(stone.Shaded(0.72f), [(1.45f, -0.15f), (1.36f, Plinth), (0, Plinth)], 8).Turned(y: 22.5f).Flat(),
         Courses(stone, foot, top, rank.Deck - Plinth, sides).At(0, Plinth, 0),
@@ -35,10 +35,10 @@ internal static class TowerKeeps
         return Many(rows, row => Many(sides, block =>
         {
             var (radius, rise) = (float.Lerp(foot, top, row / (rows - 1f)), height / rows);
-            var shade = stone.Shaded(0.94f + 0.15f * Noise.Offset(new Vector3(row, block, sides), 3).X);
-            return Lathe(shade, [(radius, 0), (radius, rise * 0.8f), (radius - 0.09f, rise)], 1, 360f / sides)
+            var shade = stone.Shaded(1 + 0.2f * Noise.Offset(new Vector3(row, block, sides), 3).X);
+            return Lathe(shade, [(radius, 0.045f), (radius, rise - 0.06f), (radius - 0.1f, rise)], 1, 360f / sides - 3.5f)
                 .Flat(0).Turned(y: (block + row % 2 / 2f) * 360 / sides).At(0, row * rise, 0);
-        })) + Lathe(stone.Shaded(0.45f), [(foot * 0.84f, 0), (top * 0.84f, height)], sides);
+        })) + Lathe(stone.Shaded(0.4f), [(foot * 0.86f, 0), (top * 0.86f, height)], sides);
     }
 
     private static Shape Banner(TowerRank rank, Color cloth)

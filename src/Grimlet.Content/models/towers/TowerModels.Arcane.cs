@@ -9,7 +9,7 @@ public static partial class TowerModels
     private static void Coil(SceneObject model, TowerRank rank)
     {
         Color copper = 0xE8843C;
-        Shape keep = [Keep(rank, 0x6878B0, 0xF0C028, 1.15f, 0.75f, sides: 6), Cornice(rank, Iron, 0.98f, sides: 6)];
+        Shape keep = [Keep(rank, 0x8090D0, 0xF0B020, 1.15f, 0.75f, sides: 8), Cornice(rank, Iron, 0.98f, sides: 6)];
         var windings = rank.Level > 2 ? 4 : 3;
         Shape mast =
         [
@@ -33,7 +33,7 @@ public static partial class TowerModels
     {
         Shape keep =
         [
-            Keep(rank, 0xA8C4E8, 0x3890E0, 1.2f, 0.85f),
+            Keep(rank, 0xA0CCFF, 0x3890E0, 1.2f, 0.85f),
             Cornice(rank, Props.Snow, 1.1f),
             Many(8, i => Cone(0xC8F4FF, 0.12f, 0.3f + i % 3 * 0.14f, 4).Turned(x: 180).At(0, rank.Deck - 0.14f, 0.98f).Turned(y: 45 * i + 22.5f)),
             rank.From(2, Many(3, i => Shard(0.2f, 0.9f - 0.2f * i).Turned(z: 10 - 22 * i).At(1.15f, 0.1f, 0.12f * i)).MirroredX()),

@@ -59,10 +59,10 @@ public static partial class TowerModels
 
     private static void Cannon(SceneObject model, TowerRank rank)
     {
-        Color stone = 0x8C86A4;
+        Color stone = 0x9894B8;
         Shape keep =
         [
-            Keep(rank, stone, Palette.Explosive, 1.25f, 1.08f, sides: 10),
+            Keep(rank, stone, Palette.Explosive, 1.25f, 1.08f),
             Cornice(rank, stone.Shaded(0.9f), 1.3f, sides: 10),
             Box(stone.Shaded(1.15f), 0.48f, 0.26f + 0.03f * rank.Level, 0.26f).At(0, rank.Deck + 0.13f, 1.1f).Turned(y: 22.5f).Around(8),
             Flags(rank, Palette.Explosive, 1.1f),

@@ -22,7 +22,7 @@ public static class StrategicTemplates
     {
         // Deeper than the stakes, so that an enemy stops at the length of its weapon.
         root.Add(Collider.Box(new Vector3(3.8f, 2, 1.5f), Vector3.UnitY));
-        DefenceModels.Barricade.AddStages(root, Material.Character);
+        DefenceModels.Barricade.AddStages(root);
         DefenceModels.Barricade.AddPieces(root, "TrozosBarricada", force: 300);
         root.Add(new BarricadeLogic { destroySound = Sounds.WoodBreak, breakSounds = Sounds.WoodHits });
     }
