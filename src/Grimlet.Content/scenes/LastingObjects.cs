@@ -37,7 +37,7 @@ public static class LastingObjects
         Start(ProgressManagers.NewQuests());
 
         // The tutorial.
-        Start(TutorialSetUp.NewManager());
+        Start(TutorialSetUp.NewManager(shell.Map));
 
         // Videos, offers and purchases.
         StoreManagers.Start();

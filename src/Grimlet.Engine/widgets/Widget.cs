@@ -17,7 +17,7 @@ public class Widget : Visual
     public Vector3 WorldCentre => Transform.ToWorldPoint(new Vector3(Bounds.Centre, 0));
 
     /// <summary>Whether a world point lies over the rectangle, seen along Z as a canvas sees it.</summary>
-    public bool Covers(Vector3 point)
+    public virtual bool Covers(Vector3 point)
     {
         ref readonly var m = ref Transform.Matrix;
         return Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse)

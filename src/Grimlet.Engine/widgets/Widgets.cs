@@ -11,13 +11,14 @@ public static class Widgets
     /// <summary>Whether a finger was over a touch-taking widget as this frame began, before any click changed the screen.</summary>
     public static bool IsUnder(int finger) => Router.IsOverWidget(finger);
 
-    /// <summary>The topmost widget that takes touches at a pixel.</summary>
-    public static Widget? At(Vector2 pixel)
+    /// <summary>The topmost widget that takes touches at a pixel, on the canvases below an order.</summary>
+    public static Widget? At(Vector2 pixel, int below = int.MaxValue)
     {
         for (var i = Canvas.All.Count - 1; i >= 0; i--)
         {
             var canvas = Canvas.All[i];
-            if (canvas.IsShown && Topmost(canvas.Object, canvas.Camera.ScreenToWorld(pixel, 0), canvas.Camera.Mask) is { } hit) return hit;
+            if (!canvas.IsShown || canvas.Order >= below) continue;
+            if (Topmost(canvas.Object, canvas.Camera.ScreenToWorld(pixel, 0), canvas.Camera.Mask) is { } hit) return hit;
         }
         return null;
     }

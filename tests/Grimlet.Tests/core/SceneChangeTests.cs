@@ -48,7 +48,6 @@ public sealed class SceneChangeTests : IDisposable
     {
         game.LeaveTitle();
         game.Wait(3);
-        TutorialManager.instance.hand = Scenes.Add(new SceneObject("Hand"));
         GameManager.instance.DoPause();
         Assert.Equal((0, true), (Time.Scale, GameManager.instance.recoverHand));
 

@@ -66,6 +66,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["expect", var path, .. var value]: Expect(path, string.Join(' ', value)); break;
             case ["shot", .. [_, ..] file]: Pictures.Save(Pictures.Take(), string.Join(' ', file)); break;
             case ["autoplay", "battle"]: output.WriteLine($"battle {new BattleBot(game).Play()}"); break;
+            case ["autoplay", "tutorial"]: new TutorialBot(game).Play(); break;
             case ["restart"]: game.Restart(); break;
             default: throw new PlayException("That is not a script word, or its values are wrong.");
         }

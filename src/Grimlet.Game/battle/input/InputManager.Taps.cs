@@ -18,7 +18,7 @@ public sealed partial class InputManager
 
     private static void CloseUnusedPanels()
     {
-        if (Widgets.Selected is null) Gui.ResetPanels();
+        if (Widgets.Selected is null && !TutorialManager.HoldsTouches) Gui.ResetPanels();
     }
 
     private bool TouchFirst(List<Hit> hits, Func<Collider, bool> fits)

@@ -61,7 +61,7 @@ public sealed partial class InputManager : Component
     {
         if (GameManager.instance.isPaused || characterController.dead || characterController.HasWin()) return;
         if (HasLostFinger()) Release(mayShoot: false);
-        if (TutorialManager.instance.currentStep is STEP2 or STEP8 or STEP12 or BARRICADE_STEP2) return;
+        if (TutorialManager.HoldsTouches) return;
         if (!TutorialManager.Advance(STEP4, STEP5)) TutorialManager.Advance(STEP6, STEP7);
 
         foreach (var touch in Touches.Current)

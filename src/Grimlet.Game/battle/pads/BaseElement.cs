@@ -25,6 +25,10 @@ public sealed class BaseElement : Component
 
     private static GUIManager Gui => LevelSettings.instance.guiManager;
 
+    /// <summary>The lesson cannot be skipped, so it waits for a battle in which the player owns what it asks for and can pay for it.</summary>
+    private static bool CanTeachBarricade =>
+        GameManager.instance is { tutorialDone: true, tutorialBarricadeDone: false } && UserManager.instance.CheckPrizes(BASE_TYPE.STRATEGIC);
+
     /// <summary>Sets what the next tower event reports.</summary>
     public static void RecordBuilding(string name, int power, int cost)
     {
@@ -38,10 +42,7 @@ public sealed class BaseElement : Component
     {
         Object.Child("TowerModel").Active = baseType == BASE_TYPE.TOWER;
         Object.Child("StrategicModel").Active = baseType == BASE_TYPE.STRATEGIC;
-        if (baseType == BASE_TYPE.STRATEGIC && !GameManager.instance.tutorialBarricadeDone)
-        {
-            TutorialManager.instance.StartBarricadeTutorial();
-        }
+        if (baseType == BASE_TYPE.STRATEGIC && CanTeachBarricade) TutorialManager.instance.StartBarricadeTutorial();
     }
 
     public void ConstructionStarted()
@@ -100,17 +101,16 @@ public sealed class BaseElement : Component
     /// <summary>Also moves the tutorial on, where this touch is the one it waits for.</summary>
     private bool TutorialAllowsPanel()
     {
-        var (game, tutorial) = (GameManager.instance, TutorialManager.instance);
-        if (!game.tutorialDone)
+        var tutorial = TutorialManager.instance;
+        if (!GameManager.instance.tutorialDone)
         {
-            if (tutorial.currentStep == STEP0) return !game.ftueDone;
+            if (tutorial.currentStep == STEP0) return false;
             AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruir_1);
             return true;
         }
 
-        var inLesson = tutorial.currentStep is BARRICADE_STEP0 or BARRICADE_STEP1 or BARRICADE_STEP2;
-        if (game.ftueDone && (game.tutorialBarricadeDone || baseType == BASE_TYPE.TOWER && !inLesson)) return true;
-        if (tutorial.currentStep != BARRICADE_STEP1 || baseType != BASE_TYPE.STRATEGIC) return !game.ftueDone;
+        if (!TutorialManager.IsInBarricadeLesson) return true;
+        if (tutorial.currentStep != BARRICADE_STEP1 || baseType != BASE_TYPE.STRATEGIC) return false;
         tutorial.FinishStepBarricade();
         tutorial.StartStepBarricade(BARRICADE_STEP2);
         return true;

@@ -64,6 +64,11 @@ public sealed partial class GUIManager
         gameOverMenuButton.Clicked.Set(GiveUp);
         gameOverReplayButton.Interactable = User.energy >= cost;
         gameOverReplayButton.Clicked.Set(Replay);
+        if (Game.tutorialDone) return;
+
+        // There is no map to go back to before the first victory.
+        gameOverMenuButton.Active = false;
+        gameOverReplayButton.Transform.LocalPosition *= new Vector3(0, 1, 1);
     }
 
     public IEnumerator<Wait> WaitForTimeout()

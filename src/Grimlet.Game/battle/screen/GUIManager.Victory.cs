@@ -39,16 +39,9 @@ public sealed partial class GUIManager
     public void VictoryAction()
     {
         ActivateStars();
-        if (!Game.tutorialDone && !Game.ftueDone)
-        {
-            AnalyticsManager.ReportStep(ApareceReward_1);
-            TutorialManager.instance.FinishStep();
-            TutorialManager.instance.StartStep(STEP15);
-        }
-        else
-        {
-            AnalyticsManager.ReportStepAfter(TerminaOleada_1_2, ApareceReward_2);
-        }
+        if (Game.IsNewPlayer) AnalyticsManager.ReportStep(ApareceReward_1);
+        else AnalyticsManager.ReportStepAfter(TerminaOleada_1_2, ApareceReward_2);
+        if (!Game.tutorialDone) TutorialManager.instance.BattleWon();
         victoryRewardsButton.Clicked.Set(CollectRewards);
     }
 

@@ -22,6 +22,7 @@ public sealed class LevelSettings : Singleton<LevelSettings>
     protected override void OnInstanceCreated()
     {
         Physics.Table = Layers.Table;
+        TutorialManager.instance.BattleStarted();
         if (GameManager.instance.tutorialDone)
         {
             var level = LevelManager.instance.levels[LevelManager.instance.levelSelected];

@@ -24,7 +24,7 @@ public sealed partial class StageInfo
         var chest = GrimletsChestManager.instance;
         if (chest.isActive && !chest.isCompleted) chest.AddGrimlets(1);
         enemiesLeft--;
-        if (TutorialManager.Advance(STEP5, STEP6) || TutorialManager.Advance(STEP9, STEP10))
+        if (TutorialManager.instance.EnemyRemoved())
         {
             Archer.tutorialTries = 0;
             Record(INT_PARAMS.intentos, 0);

@@ -45,6 +45,7 @@ public sealed partial class StageInfo : Component
         UserManager.instance.RecoverEctoplasmWave();
         UserManager.instance.RecoverSelectedArrowsWave();
         AnalyticsManager.instance.WaveFailed();
+        TutorialManager.instance.WaveFailed(waveIndex);
         if (waveIndex < waves.Length) StartPhase(PHASE.CONSTRUCTION);
     }
 

@@ -4,31 +4,31 @@ namespace Grimlet.Game;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>One set for each <see cref="DEVICE_TYPE"/>. Without one, nothing is blocked.</summary>
-    public List<Blockers> blockers = [];
+    /// <summary>One set for each <see cref="DEVICE_TYPE"/>.</summary>
+    public required List<Blockers> blockers;
 
-    private Blockers? DeviceBlockers => blockers.ElementAtOrDefault(deviceType);
+    private Blockers DeviceBlockers => blockers[deviceType];
 
-    public void ActivateBlockerGameplay() => Switch(DeviceBlockers?.Gameplay, true);
+    public void ActivateBlockerGameplay() => Switch(DeviceBlockers.Gameplay, true);
 
-    public void ActivateBlockerMenu() => Switch(DeviceBlockers?.Menu, true);
+    public void ActivateBlockerMenu() => Switch(DeviceBlockers.Menu, true);
 
-    public void ActivateBlockerInventory() => Switch(DeviceBlockers?.Inventory, true);
+    public void ActivateBlockerInventory() => Switch(DeviceBlockers.Inventory, true);
 
-    public void ActivateBlockerEquipment() => Switch(DeviceBlockers?.Equipment, true);
+    public void ActivateBlockerEquipment() => Switch(DeviceBlockers.Equipment, true);
 
-    public void ActivateBlockerLevelSelected() => Switch(DeviceBlockers?.LevelSelected, true);
+    public void ActivateBlockerLevelSelected() => Switch(DeviceBlockers.LevelSelected, true);
 
-    public void DeactivateBlocker() => Switch(DeviceBlockers?.All, false);
+    public void DeactivateBlocker() => Switch(DeviceBlockers.All, false);
 
-    private static void Switch(IEnumerable<SceneObject>? panels, bool shown)
+    private static void Switch(IEnumerable<SceneObject> panels, bool shown)
     {
-        foreach (var panel in panels ?? []) panel.Active = shown;
+        foreach (var panel in panels) panel.Active = shown;
     }
 
     private void SetUpBlockers(TUTORIAL_STEPS step)
     {
-        if (DeviceBlockers?.For(step) is not { } shown) return;
+        if (DeviceBlockers.For(step) is not { } shown) return;
         DeactivateBlocker();
         Switch(shown, true);
     }

@@ -6,21 +6,27 @@ public sealed partial class TutorialManager
 {
     private const float SpotlightSeconds = 0.5f;
 
-    public SceneObject? hand;
-    public ParticleEmitter? circle;
-    public SceneObject? handImage;
-    public Image? handSpotlight;
-    public Color spotlightRadius = Color.White;
-    public SceneObject? tutorialCamera;
+    public required SceneObject hand;
+    public required ParticleEmitter circle;
+    public required SceneObject handImage;
+    public required PaintedWidget handSpotlight;
+    public required Color spotlightRadius;
+    public required SceneObject tutorialCamera;
 
-    // Indexed by the step's value less one.
-    public Transform?[] handPositionsPhone = [];
-    public Transform?[] handPositionsTablet = [];
-    public Transform?[] handPositionsLargePhone = [];
+    // Indexed by the step's value less one; none for a step without a hand.
+    public required Transform?[] handPositionsPhone;
+    public required Transform?[] handPositionsTablet;
+    public required Transform?[] handPositionsLargePhone;
 
-    private Routine? handHiding;
+    private Routine? handShowing;
+    private Routine? spotlightFade;
 
-    public bool IsHandShown => hand is { Active: true };
+    /// <summary>False from the moment that it begins to fade.</summary>
+    public bool IsHandShown { get; private set; }
+
+    /// <summary>Where the hand was last sent. It stays with that place, however the place moves.</summary>
+    [field: Transient]
+    public Transform? HandPosition { get; private set; }
 
     private Transform?[] HandPositions => GameManager.instance.deviceType switch
     {
@@ -29,12 +35,17 @@ public sealed partial class TutorialManager
         _ => handPositionsLargePhone,
     };
 
-    public void ActivateHand(float time) => Run(ShowHand(time));
+    public void ActivateHand(float time)
+    {
+        handShowing?.Stop();
+        handShowing = After(time, ShowHand);
+    }
 
     public void DeactivateHand()
     {
-        handHiding?.Stop();
-        handHiding = Run(HideHand());
+        handShowing?.Stop();
+        IsHandShown = false;
+        StartFade(Color.Clear);
     }
 
     private void SetUpHand(TUTORIAL_STEPS step)
@@ -53,47 +64,41 @@ public sealed partial class TutorialManager
         if (cue.showAfter is { } delay) ActivateHand(delay);
     }
 
-    private IEnumerator<Wait> ShowHand(float delay)
+    private void ShowHand()
     {
-        yield return Wait.Seconds(delay);
-
-        // A hide begun in a pause has made no progress, and must not take away the hand that is shown on resuming.
-        handHiding?.Stop();
-        SwitchHand(true);
-        if (HandPositions.ElementAtOrDefault((int)currentStep - 1) is { } place) hand?.Transform.Position = place.Position;
-        Run(FadeSpotlight(Color.Black, spotlightRadius));
+        HandPosition = HandPositions.ElementAtOrDefault((int)currentStep - 1);
+        tutorialCamera.Active = hand.Active = IsHandShown = true;
+        StartFade(spotlightRadius);
     }
 
-    private IEnumerator<Wait> HideHand()
+    private void StartFade(Color to)
     {
-        for (var fade = FadeSpotlight(spotlightRadius, Color.Black); fade.MoveNext();) yield return fade.Current;
-        SwitchHand(false);
+        spotlightFade?.Stop();
+        spotlightFade = Run(FadeSpotlight(handSpotlight.Color, to));
     }
 
+    /// <summary>In real time, or the hand would stay over the pause panel.</summary>
     private IEnumerator<Wait> FadeSpotlight(Color from, Color to)
     {
-        for (var elapsed = 0f; elapsed < SpotlightSeconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < SpotlightSeconds; elapsed += Time.Step)
         {
-            handSpotlight?.Color = Color.Lerp(from, to, elapsed / SpotlightSeconds);
+            handSpotlight.Color = Color.Lerp(from, to, elapsed / SpotlightSeconds);
             yield return Wait.NextFrame;
         }
-        handSpotlight?.Color = to;
+        handSpotlight.Color = to;
+        tutorialCamera.Active = hand.Active = IsHandShown;
     }
 
-    private void SwitchHand(bool shown)
+    private IEnumerator<Wait> Pulse()
     {
-        tutorialCamera?.Active = shown;
-        hand?.Active = shown;
-    }
-
-    private IEnumerator<Wait> Pulse(Transform picture)
-    {
+        var isShown = Wait.Until(() => hand.Active);
         while (true)
         {
-            picture.ScaleTo(0.9f, 0.25f).Eased(Ease.InQuad).Unscaled();
+            if (!hand.Active) yield return isShown;
+            handImage.Transform.ScaleTo(0.9f, 0.25f).Eased(Ease.InQuad).Unscaled();
             yield return Wait.RealSeconds(0.25f);
-            circle?.Play();
-            picture.ScaleTo(1.1f, 0.75f).Eased(Ease.OutQuad).Unscaled();
+            circle.Play();
+            handImage.Transform.ScaleTo(1.1f, 0.75f).Eased(Ease.OutQuad).Unscaled();
             yield return Wait.RealSeconds(0.75f);
         }
     }

@@ -100,7 +100,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     protected override void OnInstanceCreated()
     {
         deviceType = (int)GameManager.instance.deviceType;
-        if (handImage is not null) Run(Pulse(handImage.Transform));
+        Run(Pulse());
         if (!GameManager.instance.tutorialDone) FinishStep();
     }
 

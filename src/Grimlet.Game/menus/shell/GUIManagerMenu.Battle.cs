@@ -36,7 +36,7 @@ public sealed partial class GUIManagerMenu
 
     public void ActivateLoadingScreen()
     {
-        if (!GameManager.instance.ftueDone) AnalyticsManager.ReportStep(FTUE_STEP_NAME.CargaPantalla);
+        if (GameManager.instance.InFirstTimeFlow) AnalyticsManager.ReportStep(FTUE_STEP_NAME.CargaPantalla);
         ResetPanels();
 
         // A battle that borrows a dialog switches this camera on, and must not show the top bar with it.
