@@ -3,7 +3,7 @@ namespace Grimlet.Tools;
 /// <summary>Every pad of a level built on, seen from above and then at work from the rampart.</summary>
 internal sealed class SiegeChapter : IGalleryChapter
 {
-    private const int Moments = 7;
+    private const float ShotInTheAir = 0.2f;
 
     public void Fill(Gallery gallery)
     {
@@ -25,28 +25,29 @@ internal sealed class SiegeChapter : IGalleryChapter
         progress.LoadScene(SceneNames.Level);
         game.WaitUntil(() => LevelSettings.instance.Exists() && game.CanTap("StartBattle"));
 
-        UserManager.instance.SetEctoplasm(3000);
-        BuildEverywhere(rank);
+        UserManager.instance.SetEctoplasm(9000);
+        BuildEverywhere(game, rank);
         game.Wait(3);
         gallery.Snap($"{name}-built");
 
+        var stage = LevelSettings.instance.stageInfo;
+        stage.waveIndex = stage.waves.Length - 1;
         game.TapWhenReady("StartBattle");
-        var attacks = Scenes.FindAll<TowerAttack>().ToList();
-        game.WaitUntil(() => attacks.Count(attack => attack.attackedEnemy is not null) > 1, 40);
-        for (var moment = 0; moment < Moments; moment++)
+        var waiting = Scenes.FindAll<TowerAttack>().DistinctBy(attack => attack.damage.damageType).ToList();
+        while (waiting.Count > 0 && game.TryWaitUntil(() => waiting.Exists(IsStriking), 20))
         {
-            // Just after some tower's period has started again, when its shot is in the air.
-            game.TryWaitUntil(() => attacks.Exists(HasJustStruck), 2);
-            game.Wait(0.25f);
-            gallery.Snap($"{name}-fight{moment + 1}");
-            game.Wait(0.6f);
+            var striker = waiting.Find(IsStriking)!;
+            waiting.Remove(striker);
+            game.Wait(ShotInTheAir);
+            gallery.Snap($"{name}-{striker.damage.damageType}");
         }
     }
 
-    private static bool HasJustStruck(TowerAttack attack) =>
-        attack is { attackedEnemy: not null } and not TowerAttackFire && attack.ElapsedTime > attack.timeBetweenAttacks - 2 * Time.Step;
+    private static bool IsStriking(TowerAttack attack) => attack.attackedEnemy is not null && (attack is TowerAttackFire
+        ? attack.Object.Child("Model").Get<ClipPlayer>() is { Current.Mode: ClipMode.Once, Position: > 0.3f and < 0.4f }
+        : attack.ElapsedTime > attack.timeBetweenAttacks - 2 * Time.Step);
 
-    private static void BuildEverywhere(int rank)
+    private static void BuildEverywhere(GameDriver game, int rank)
     {
         var catalogue = ElementsStore.instance;
         var (towers, strategics) = (rank, rank);
@@ -54,16 +55,18 @@ internal sealed class SiegeChapter : IGalleryChapter
         {
             if (pad.baseType == BASE_TYPE.TOWER)
             {
-                var family = Tables.Towers[towers++ % Tables.Towers.Length].Type;
-                var tower = catalogue.GetElement(family)!.Get<Towers>();
-                for (var upgrade = 0; upgrade < rank; upgrade++) tower = tower.levelUpObject!;
-                pad.ConstructTower(tower);
+                pad.ConstructTower(catalogue.GetElement(Tables.Towers[towers++ % Tables.Towers.Length].Type)!.Get<Towers>());
             }
             else
             {
                 var type = Tables.Strategics[strategics++ % Tables.Strategics.Length].Type;
                 pad.ConstructStrategic(catalogue.GetElement(type)!.Get<StrategicObject>());
             }
+        }
+        for (var upgrade = 0; upgrade < rank; upgrade++)
+        {
+            foreach (var tower in Scenes.FindAll<Towers>().ToList()) tower.UpgradeTower();
+            game.Step();
         }
     }
 }

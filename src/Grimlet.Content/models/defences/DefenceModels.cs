@@ -6,7 +6,7 @@ namespace Grimlet.Content;
 /// <summary>The strategic objects to look at. The enemies come from -Z.</summary>
 public static class DefenceModels
 {
-    private static readonly Color Wood = 0xA8683A;
+    private static readonly Color Wood = 0x80543C;
     private static readonly Color Heartwood = 0xF0D098;
     private static readonly Color Hoop = 0x4C4868;
 
@@ -82,7 +82,7 @@ public static class DefenceModels
     private static Piece Stake(float x, float length) => new(Pole(length, 0.19f).Turned(x: -12, z: -x * 4), x, length / 2, -0.05f);
 
     private static Shape Plank(float length) =>
-        [Box(0xC8884C, length, 0.28f, 0.12f, 0.03f), Cone(Hoop, 0.07f, 0.06f, 4).Turned(x: 90).At(1.15f, 0, 0.06f).MirroredX()];
+        [Box(0xA07450, length, 0.28f, 0.12f, 0.03f), Cone(Hoop, 0.07f, 0.06f, 4).Turned(x: 90).At(1.15f, 0, 0.06f).MirroredX()];
 
     private static Piece Stave(int index)
     {

@@ -27,7 +27,7 @@ internal static class TowerKeeps
 
     /// <summary>A flag on either side, for the highest rank.</summary>
     public static Shape Flags(TowerRank rank, Color cloth, float apart) =>
-        rank.From(4, Masonry.Pennant(cloth, 3.6f).Scaled(0.5f, 0.36f, 0.5f).Turned(y: 60).At(apart, rank.Deck - 0.1f, -0.55f).MirroredX());
+        rank.From(4, Masonry.Pennant(cloth, 3.6f).Scaled(0.36f, 0.4f, 0.5f).Turned(y: 40).At(apart, rank.Deck - 0.1f, -0.5f).MirroredX());
 
     private static Shape Courses(Color stone, float foot, float top, float height, int sides)
     {

@@ -17,8 +17,8 @@ public static partial class TowerModels
     {
         Shape keep =
         [
-            Keep(rank, 0xD8B088, Palette.Fire, 1.15f, 0.95f),
-            Cornice(rank, Timber.Shaded(0.8f), 1.25f),
+            Keep(rank, 0xC8B0A0, Palette.Fire, 1.15f, 0.95f),
+            Cornice(rank, 0xE0CCB8, 1.25f),
             Flags(rank, Palette.Fire, 1.1f),
         ];
         var weapon = MountTurning(model, rank, keep, Deferred(() => CatapultFrame(rank)), heading: 62);
@@ -31,9 +31,11 @@ public static partial class TowerModels
 
         Shape beam =
         [
-            Box(Timber.Shaded(1.15f), 0.24f, 1.5f, 0.22f).At(0, 0.6f, 0),
+            Box(0xF0C890, 0.24f, 1.5f, 0.22f).At(0, 0.6f, 0),
             Box(rank.Metal, 0.3f, 0.14f, 0.28f).At(0, 0.95f, 0),
-            Lathe(rank.Metal, [(0, -0.18f), (0.32f, -0.1f), (0.46f, 0.18f), (0, 0.05f)], 8).Turned(x: 70).At(0, 1.55f, 0.05f),
+            Group(
+                Lathe(Iron, [(0, -0.18f), (0.32f, -0.1f), (0.44f, 0.14f), (0, 0)], 8),
+                Lathe(rank.Metal, [(0.42f, 0.06f), (0.5f, 0.18f), (0.36f, 0.16f)], 8)).Turned(x: 70).At(0, 1.55f, 0.05f),
         ];
         var arm = weapon.Part("Arm", beam, new Vector3(0, 0.42f, 0.12f)).Turned(x: -42);
         arm.AddChild("Muzzle", new Vector3(0, 1.66f, 0.34f)).Part("Spare", FireBall.Scaled(0.95f));
