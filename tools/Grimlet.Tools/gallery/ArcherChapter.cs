@@ -42,7 +42,7 @@ internal sealed class ArcherChapter : IGalleryChapter
         archer.Object.FindAll<ArcherSway>().Single().Remove();
 
         var camera = Camera.All[0];
-        camera.FieldOfView = new Camera().FieldOfView;
+        camera.FieldOfView = CameraPlacements.FieldOfView;
         camera.Transform.Position = archer.Transform.Position = new Vector3(0, 6.5f, 0);
         camera.Transform.Euler = archer.Transform.Euler = new Vector3(14, 180, 0);
         return Studio.Place(archer.Object);

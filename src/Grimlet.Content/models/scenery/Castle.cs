@@ -6,7 +6,7 @@ namespace Grimlet.Content;
 /// <summary>The gatehouse that the archer holds. Its front faces -Z, and its walk lies just under his eye.</summary>
 internal static class Castle
 {
-    private const float Walk = 4.2f;
+    private const float Walk = 4.5f;
     private const float Front = -2.5f;
 
     private static readonly Color Banner = 0xC03840;

@@ -8,7 +8,7 @@ public sealed partial record Region
     {
         Atmosphere = Atmosphere.Studio with
         {
-            Sun = new(0.58f, 0.6f, 0.55f), Zenith = 0x4A3A90, MidSky = 0xD8649C, Horizon = 0xFFB47C, Fog = 0xC07C94, FogStart = 48, FogEnd = 330,
+            Sun = new(0.58f, 0.6f, 0.55f), Zenith = 0x4A3A90, MidSky = 0xD8649C, Horizon = 0xFFB47C, Fog = 0xC884A0, FogStart = 42, FogEnd = 230,
         },
         Music = Content.Music.Forest,
         Ground = (0x4E9450, 0x72AC4A, 0x8CAE44),
@@ -21,7 +21,7 @@ public sealed partial record Region
         Undergrowth = [Rock(0x9A90A0), Bush(0x3C8A50), Bush(0x58A048), Toadstools(0xE8442E, 0), Flowers(0xFFF0C8), Flowers(0xE88AD8), Stump(0x74492E), Pumpkin],
         Tufts = [Tuft(0x9CCB4E), Tuft(0x6CB04C)],
         Roadside = Fence(0x8A5632),
-        Heavens = [Sky.Disc(0xFFE6B0, 34, yaw: -14, pitch: 4.5f), Sky.Clouds(0xFFB4A0, 0xC8609C, seed: 3)],
+        Heavens = [Sky.Disc(0xFFE6B0, 34, yaw: -17, pitch: 3.5f), Sky.Clouds(0xFFB4A0, 0xC8609C, seed: 3)],
         Weather = Motes(0xFFE070, size: 0.3f, fall: -0.15f, rate: 7),
     };
 
@@ -30,7 +30,7 @@ public sealed partial record Region
         Atmosphere = new()
         {
             Sun = new(-0.5f, 0.68f, 0.55f), Lit = new(0.98f, 1.08f, 1.16f), ShadeDown = new(0.30f, 0.30f, 0.50f), ShadeUp = new(0.38f, 0.48f, 0.70f),
-            Rim = 0xB0F0FF, Zenith = 0x10143A, MidSky = 0x23407A, Horizon = 0x4C9C9C, Fog = 0x336A80, FogStart = 44, FogEnd = 230,
+            Rim = 0xB0F0FF, Zenith = 0x10143A, MidSky = 0x23407A, Horizon = 0x4C9C9C, Fog = 0x336A80, FogStart = 42, FogEnd = 170,
         },
         Music = Content.Music.Marsh,
         Ground = (0x2C6468, 0x42806C, 0x545C88),
@@ -43,7 +43,7 @@ public sealed partial record Region
         Undergrowth = [Headstone(0xA0A8BC), Headstone(0x8890AC), GraveCross(0xB0B4C4), Toadstools(0x70F0E0, 1), Toadstools(0xC890FF, 1), Rock(0x667088), Reeds],
         Tufts = [Tuft(0x62A08A), Tuft(0x86A880)],
         Roadside = Railing(0x30304C, 0xA0FFD8),
-        Heavens = [Sky.Moon(yaw: 17, pitch: 7), Sky.Stars, Sky.Clouds(0x5878B0, 0x28386C, seed: 8)],
+        Heavens = [Sky.Moon(yaw: 19, pitch: 5.5f), Sky.Stars, Sky.Clouds(0x5878B0, 0x28386C, seed: 8)],
         Weather = Motes(0x70FFD8, size: 0.55f, fall: -0.3f, rate: 6),
     };
 
@@ -52,7 +52,7 @@ public sealed partial record Region
         Atmosphere = new()
         {
             Sun = new(-0.6f, 0.56f, 0.56f), Lit = new(1.05f, 0.98f, 0.95f), ShadeDown = new(0.44f, 0.46f, 0.68f), ShadeUp = new(0.58f, 0.68f, 0.94f),
-            Rim = 0xFFE4D0, Zenith = 0x4C84D0, MidSky = 0xB0B8F0, Horizon = 0xFFD8B8, Fog = 0xD4CCEC, FogStart = 50, FogEnd = 380,
+            Rim = 0xFFE4D0, Zenith = 0x4C84D0, MidSky = 0xB0B8F0, Horizon = 0xFFD8B8, Fog = 0xD4CCEC, FogStart = 42, FogEnd = 260,
         },
         Music = Content.Music.Frost,
         Ground = (0xD4E2F4, 0xEEF2FA, 0xBCD4F0),
@@ -65,7 +65,7 @@ public sealed partial record Region
         Undergrowth = [Rock(0x7C88B0, 0xF4F8FF), Rock(0x6C78A4, 0xF4F8FF), Crystals(0x8CDCFF, 0.45f), Bush(0xEEF4FF), Stump(0x5C4850), Flowers(0xE0384C)],
         Tufts = [Tuft(0xB8A888).Scaled(0.8f), Rock(0xF4F8FF).Scaled(0.6f, 0.25f, 0.6f)],
         Roadside = Fence(0x6C5058),
-        Heavens = [Sky.Disc(0xFFF8E0, 22, yaw: 9, pitch: 5), Sky.Clouds(0xFFF0EC, 0xD0B8E4, seed: 5)],
+        Heavens = [Sky.Disc(0xFFF8E0, 22, yaw: 16, pitch: 4.5f), Sky.Clouds(0xFFF0EC, 0xD0B8E4, seed: 5)],
         Weather = Motes(0xFFFFFF, size: 0.2f, fall: 1.5f, rate: 34) with { Blend = Blend.Alpha, Offset = new(0, 6, 0) },
     };
 
@@ -74,7 +74,7 @@ public sealed partial record Region
         Atmosphere = new()
         {
             Sun = new(0.6f, 0.6f, 0.5f), Lit = new(1.2f, 1.0f, 0.92f), ShadeDown = new(0.66f, 0.34f, 0.36f), ShadeUp = new(0.54f, 0.46f, 0.68f),
-            Rim = 0xFFA060, Zenith = 0x2C0C24, MidSky = 0xA8202C, Horizon = 0xFF8838, Fog = 0x9C3430, FogStart = 42, FogEnd = 280,
+            Rim = 0xFFA060, Zenith = 0x2C0C24, MidSky = 0xA8202C, Horizon = 0xFF8838, Fog = 0x9C3430, FogStart = 42, FogEnd = 200,
         },
         Music = Content.Music.Ash,
         Ground = (0x4C4664, 0x6C6478, 0x885450),
@@ -87,7 +87,7 @@ public sealed partial record Region
         Undergrowth = [Rock(0x3C3244), Rock(0x6C5860), Crystals(0xFF6428, 0.9f), Skull.Scaled(0.45f).At(0, 0.3f, 0), Vent, Columns(0x443850).Scaled(0.25f)],
         Tufts = [Tuft(0x94705C).Scaled(0.8f), Crack],
         Roadside = Stakes(0x3C2C34, 0xE8D8C0),
-        Heavens = [Sky.Eclipse(yaw: -12, pitch: 7.5f), Sky.Clouds(0x48182C, 0xD84828, seed: 11)],
+        Heavens = [Sky.Eclipse(yaw: -18, pitch: 5.6f), Sky.Clouds(0x48182C, 0xD84828, seed: 11)],
         Weather = Motes(0xFF8030, size: 0.24f, fall: -1.1f, rate: 18),
     };
 

@@ -16,11 +16,11 @@ internal static class Sky
     public static Shape Disc(Color color, float radius, float yaw, float pitch) => Hung(Round(color, radius), yaw, pitch);
 
     public static Shape Moon(float yaw, float pitch) => Hung(
-        [Round(0xF0FAE8, 26), Round(0xCCE0D8, 6).At(-9, 8, 2), Round(0xCCE0D8, 4).At(10, -3, 2), Round(0xCCE0D8, 3).At(-3, -12, 2), Round(0xCCE0D8, 2).At(7, 14, 2)],
+        Group(Round(0xF0FAE8, 26), Round(0xCCE0D8, 6).At(-9, 8, 2), Round(0xCCE0D8, 4).At(10, -3, 2), Round(0xCCE0D8, 3).At(-3, -12, 2), Round(0xCCE0D8, 2).At(7, 14, 2)).Scaled(0.72f),
         yaw, pitch);
 
     public static Shape Eclipse(float yaw, float pitch) =>
-        Hung([Extrude(0xFF8838, StarOutline(18, 32, 24), 0.1f), Round(0xFFE098, 24).At(0, 0, 2), Round(0x300C20, 22).At(0.8f, 0.5f, 4)], yaw, pitch);
+        Hung(Group(Extrude(0xFF8838, StarOutline(18, 32, 24), 0.1f), Round(0xFFE098, 24).At(0, 0, 2), Round(0x300C20, 22).At(0.8f, 0.5f, 4)).Scaled(0.66f), yaw, pitch);
 
     public static Shape Clouds(Color top, Color belly, int seed) => Deferred(() =>
     {
@@ -29,7 +29,7 @@ internal static class Sky
         {
             var width = chance.Range(18f, 34f);
             var puffs = Many(4, puff => Dome(belly, width * chance.Range(0.45f, 0.7f), chance.Range(3f, 8f), 9).At((puff - 1.5f) * width * 0.55f, 0, 0));
-            return Hung(puffs.Scaled(1, 1, 0.1f).Fading(top, 0, 5).At(0, 0, 20 + i), (i - 6) * 10 + chance.Spread(3), chance.Range(5f, 8f) + i % 3 * 3);
+            return Hung(puffs.Scaled(1, 1, 0.1f).Fading(top, 0, 5).At(0, 0, 20 + i), (i - 6) * 10 + chance.Spread(3), chance.Range(4f, 6f) + i % 3 * 2.2f);
         });
     });
 

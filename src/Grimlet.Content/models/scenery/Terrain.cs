@@ -21,7 +21,7 @@ internal sealed class Terrain(LevelGround site, Region region)
         {
             var (far, bearing) = (i % 2 == 0, (i - 10.5f) * 6.5f + chance.Spread(2.5f));
             // Lower towards the middle, where the valley opens.
-            var height = chance.Range(0.75f, 1.2f) * (far ? 40 : 22) * (0.62f + MathF.Min(0.6f, MathF.Abs(bearing) / 45));
+            var height = chance.Range(0.75f, 1.2f) * (far ? 33 : 19) * (0.62f + MathF.Min(0.6f, MathF.Abs(bearing) / 45));
             var radius = height * chance.Range(1.05f, 1.45f);
             return Lathe(region.Mountains.Foot, [(radius * 1.3f, -6), (radius * 0.72f, height * 0.35f), (radius * 0.33f, height * 0.68f), (0, height)], 7)
                 .Roughened(height * 0.07f, i)
@@ -38,6 +38,7 @@ internal sealed class Terrain(LevelGround site, Region region)
 
         // Thinner with the distance, where the nearer ones hide the gaps.
         bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 5.2f && site.FreeRadius(place) > 2.2f
+            && site.DistanceToRoad(place) > MathF.Min(13, -place.Z / 3)
             && LevelGround.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
             && Plan.Pools.All(pool => LevelGround.DistanceToSegment(place, Vector3.Zero, pool.At.World) > 3.5f)
             && chance.Value < region.Wooded * (1.25f - place.Length() / 115) + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);

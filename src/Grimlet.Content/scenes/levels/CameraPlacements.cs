@@ -3,13 +3,14 @@ namespace Grimlet.Content;
 /// <summary>Where the camera stands on the rampart, and where it rises to so that every pad and road is in view.</summary>
 public static class CameraPlacements
 {
-    public const float FieldOfView = 50;
-
-    public const float BattlePitch = 14;
+    public const float BattlePitch = 13;
     private const float ConstructionPitch = 47;
 
     /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>
-    private static readonly Rect Clear = new(0.17f, 0.13f, 0.66f, 0.7f);
+    private static readonly Rect Clear = new(0.15f, 0.1f, 0.7f, 0.76f);
+
+    /// <summary>Narrow, so that far grimlets are large; a squarer screen needs more to hold the outer roads.</summary>
+    public static float FieldOfView => FieldOfViewAt(Screen.Aspect);
 
     public static SceneObject Build(LevelGround site)
     {
@@ -19,18 +20,20 @@ public static class CameraPlacements
         {
             iphonePos = rampart,
             ipadPos = rampart,
-            iphoneConstructionPos = Overlook(root.AddChild("PhoneOverlook"), site, aspect: 1.55f),
+            iphoneConstructionPos = Overlook(root.AddChild("PhoneOverlook"), site, aspect: 1.56f),
             ipadConstructionPos = Overlook(root.AddChild("TabletOverlook"), site, aspect: 1.25f),
         });
         return root;
     }
+
+    private static float FieldOfViewAt(float aspect) => aspect > 1.55f ? 43 : 50;
 
     /// <summary>The nearest place from which all that matters is clear of the controls.</summary>
     private static Transform Overlook(SceneObject item, LevelGround site, float aspect)
     {
         var rotation = Rotations.FromEuler(ConstructionPitch, 180, 0);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var viewSize = new Vector2(aspect, 1) * 2 * MathF.Tan(FieldOfView / 2 * Rotations.ToRadians);
+        var viewSize = new Vector2(aspect, 1) * 2 * MathF.Tan(FieldOfViewAt(aspect) / 2 * Rotations.ToRadians);
         Vector3[] subjects = [.. site.Plan.Pads.Select(pad => pad.At.World), .. site.Waypoints.SelectMany(path => path)];
 
         item.Transform.LocalRotation = rotation;

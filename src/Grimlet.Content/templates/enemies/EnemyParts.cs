@@ -38,7 +38,7 @@ internal static class EnemyParts
 
     public static void Arm(ThrowerController enemy, SceneObject model, GrimletBody body)
     {
-        var weapon = enemy.Object.AddChild("ThrownWeapon", new Vector3(0.4f, 2.4f, 0.8f));
+        var weapon = enemy.Object.AddChild("ThrownWeapon", new Vector3(0.6f, 2.8f, 1));
         (weapon.Tag, weapon.Layer, weapon.Active) = (Tags.ThrowableObject, Layers.ThrownWeapon, false);
         weapon.Add(Collider.Sphere(WeaponReach));
         weapon.Add(new Body { Kinematic = true });

@@ -4,6 +4,9 @@ namespace Grimlet.Content;
 
 public static class EnemyTemplates
 {
+    /// <summary>On the field grimlets are larger than life, to be told apart from the rampart.</summary>
+    private const float Stature = 1.25f;
+
     private static readonly Material Poisoned = Material.Character with { Wash = new Color(0.6f, 1, 0.1f, 0.55f), Glow = 0.3f };
     private static readonly Material Frozen = Material.Character with { Wash = Palette.Ice.WithAlpha(0.65f), Glow = 0.25f };
 
@@ -11,10 +14,11 @@ public static class EnemyTemplates
     {
         var root = new SceneObject(ItemTemplates.NameOf(row.Type)) { Tag = Tags.Enemy, Layer = Layers.HitNormal };
         var body = EnemyModels.BodyOf(row.Type);
-        var (size, model) = (body.Costume.Size, root.AddChild(EnemyModels.Build(row.Type)));
+        var (size, model) = (body.Costume.Size * Stature, root.AddChild(EnemyModels.Build(row.Type)));
+        model.Scaled(size);
 
         // Up to the chin, so that it never shields the head.
-        root.Add(Collider.Capsule(MathF.Min(0.6f, 0.48f * body.Costume.Girth) * size, 1.25f * size, Vector3.UnitY * 0.62f * size));
+        root.Add(Collider.Capsule(MathF.Min(0.58f, 0.48f * body.Costume.Girth) * size, 1.25f * size, Vector3.UnitY * 0.62f * size));
 
         var (enemy, driver) = AddRules(root, row.Type);
         SetNumbers(enemy, row);
@@ -45,7 +49,7 @@ public static class EnemyTemplates
     private static void SetClips(EnemyAnimationController driver, EnemyRow row)
     {
         (driver.idle, driver.stun, driver.attack) = (GrimletClips.Idle, GrimletClips.Dizzy, GrimletClips.Attack(driver.BlowTime));
-        (driver.walk, driver.special) = (GrimletClips.Walk(row.Type, row.Speed), GrimletClips.Special(row.Type));
+        (driver.walk, driver.special) = (GrimletClips.Walk(row.Type, row.Speed / Stature), GrimletClips.Special(row.Type));
         (driver.damage1, driver.damage2, driver.damageTower) = (GrimletClips.Flinch, GrimletClips.Reel, GrimletClips.Duck);
         (driver.dead1, driver.dead2, driver.dead3) = (GrimletClips.FallBack, GrimletClips.SpinAndDrop, GrimletClips.Somersault);
         (driver.fatalityFire, driver.fatalityIce, driver.fatalityElectric) = (GrimletClips.Burn, GrimletClips.Freeze, GrimletClips.Electrocute);
