@@ -16,11 +16,16 @@ public sealed class TutorialBot(GameDriver game)
     /// <summary>The hand has come to rest on what the step asks for.</summary>
     public bool IsCued => Guide is { Pointed: not null } or { AsksForShot: true };
 
+    public Vector2? Pointed => Guide.Pointed;
+
     private static EnemyController? Enemy => LevelSettings.instance.Exists()
         ? LevelSettings.instance.stageInfo.activeEnemies.Find(entry => entry.enemyScript!.IsFighting())?.enemyScript
         : null;
 
     private HandGuide Guide => guide.Exists() ? guide : guide = TutorialManager.instance.hand.Get<HandGuide>();
+
+    public static bool HasHand(TutorialManager.TUTORIAL_STEPS step) =>
+        TutorialManager.instance.handPositionsPhone.ElementAtOrDefault((int)step - 1) is not null;
 
     /// <summary>From the title screen or any step to the tutorial's end, where the first level is about to load.</summary>
     public void Play()
@@ -48,7 +53,7 @@ public sealed class TutorialBot(GameDriver game)
     private void Act(TutorialManager.TUTORIAL_STEPS step)
     {
         if (LevelSettings.instance.Exists() && LevelSettings.instance.characterController.dead) Retry();
-        else if (Guide.Pointed is { } pixel) Tap(pixel);
+        else if (Pointed is { } pixel) Tap(pixel);
         else if (step == STEP19 && GUIManagerMenu.instance.chestPanel.tapHint.Active) Tap(lastTap);
         else if ((Guide.AsksForShot || step is STEP10 or STEP14) && Enemy is { } enemy) bow.Shoot(enemy, () => Step != step);
         game.Step();

@@ -26,6 +26,17 @@ public static class SavedCampaign
             game.ReturnToMap();
         }
 
+        /// <summary>From the map into a level's battle, with the gear that is already chosen. The first level is number 1.</summary>
+        public void EnterLevel(int number)
+        {
+            var marker = LevelManager.instance.levels[number - 1].lvlButton;
+            game.ScrollTo(marker);
+            game.TapWhenReady(marker.completedButton.Active ? marker.completedButton : marker.notCompletedButton);
+            game.TapWhenReady(GUIManagerMenu.instance.levelSelectedPanel.equipmentButton);
+            game.TapWhenReady(GUIManagerMenu.instance.equipmentPanel.goToBattleButton);
+            game.WaitUntil(() => LevelSettings.instance.Exists());
+        }
+
         /// <summary>Taps through the chest that is about to show, until its way out appears.</summary>
         public void TapThroughChest() => game.WaitUntil(() =>
         {

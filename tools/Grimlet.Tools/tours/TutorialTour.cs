@@ -13,7 +13,7 @@ internal sealed class TutorialTour : ITour
         for (var step = STEP1; step <= STEP34; step++)
         {
             bot.PlayUntil(step);
-            if (step is STEP4 or STEP6 or STEP10 or STEP14 or STEP17 or STEP19) continue;
+            if (!TutorialBot.HasHand(step)) continue;
             Show($"{step - STEP0:00}");
             if (step != STEP5) continue;
             foreach (var move in (string[])["hold", "drag", "release"])
@@ -22,6 +22,19 @@ internal sealed class TutorialTour : ITour
                 stop($"05-{move}");
             }
         }
+
+        bot.Play();
+        game.TapWhenReady("StartBattle");
+        LevelSettings.instance.characterController.bracerScript.reloadTimeSkillFixed = 5;
+        Show("bracer");
+
+        game.Adopt(Profile.Midway);
+        game.LeaveTitle();
+        game.ReturnToMap();
+        game.EnterLevel(4);
+        Show("road-pad");
+        bot.PlayUntil(BARRICADE_STEP2);
+        Show("barricade");
 
         void Show(string name)
         {

@@ -7,11 +7,12 @@ public sealed class HandGuide : Component
     private const float Glide = 0.35f;
 
     private const float FadeSeconds = 0.25f;
+    private const float RestDistance = 8;
     private const float Lean = 32;
     private const float CaptionPadding = 110;
 
-    /// <summary>The room that the hand needs beside its fingertip, and the caption beside the hand.</summary>
-    private static readonly Vector2 HandRoom = new(250, 270);
+    /// <summary>The room that the hand needs beside its fingertip.</summary>
+    private static readonly Vector2 HandRoom = new(190, 220);
 
     [Transient] private Cue? cue;
     private float presence;
@@ -38,6 +39,13 @@ public sealed class HandGuide : Component
 
     private static Rect Blend(Rect from, Rect to) => Rect.Between(Vector2.Lerp(from.Min, to.Min, Glide), Vector2.Lerp(from.Max, to.Max, Glide));
 
+    /// <summary>Below the target and to its right, unless an edge of the screen is in the way.</summary>
+    private static Vector2 SideFor(Rect area)
+    {
+        var room = Canvas.FullSize / 2 - HandRoom;
+        return new Vector2(area.Max.X > room.X ? -1 : 1, area.Y < -room.Y ? 1 : -1);
+    }
+
     private void Follow()
     {
         var tutorial = TutorialManager.instance;
@@ -46,23 +54,25 @@ public sealed class HandGuide : Component
         if (target is { } found)
         {
             Spotlight.Area = presence > 0 ? Blend(Spotlight.Area, found) : found;
-            if (cue != place!.Cue) Present(place.Cue, found);
+            if (cue != place!.Cue) Present(place.Cue);
         }
 
         Opacity.Alpha = presence = Maths.Clamp01(presence + (target is null ? -Time.Step : Time.Step) / FadeSeconds);
         Spotlight.Darkness = float.Lerp(Spotlight.Darkness, presence * (cue?.Darkness ?? 0), Glide);
         Pointed = null;
         if (target is not { } area) return;
+        Lesson.Target = Spotlight.Area;
         PlaceCaption(area);
-        if (cue!.Shoots) Lesson.Target = Spotlight.Area;
-        else Point(Spotlight.Area, atRest: presence == 1 && Vector2.Distance(area.Centre, Spotlight.Area.Centre) < 8);
+        Point(Spotlight.Area, SideFor(area));
+        var atRest = presence == 1 && Vector2.Distance(area.Centre, Spotlight.Area.Centre) < RestDistance;
+        if (atRest && !cue!.Shoots) Pointed = Widgets.PixelOf(Finger.Object);
     }
 
-    private void Present(Cue next, Rect area)
+    private void Present(Cue next)
     {
         cue = next;
-        Finger.Object.Active = Lesson.Active = false;
-        (Finger.Object.Active, Lesson.Active, Lesson.Target) = (!next.Shoots, next.Shoots, area);
+        Lesson.Restart();
+        (Finger.Object.Active, Lesson.Active) = (!next.Shoots, next.Shoots);
         Plate.Active = next.Caption is not null;
         Plate.Caption.Term = next.Caption;
         Plate.Size = Plate.Size with { X = Plate.Caption.TextSize.X + CaptionPadding };
@@ -71,21 +81,19 @@ public sealed class HandGuide : Component
     }
 
     /// <summary>Touches the target near a corner, so that its picture and its words stay in view.</summary>
-    private void Point(Rect area, bool atRest)
+    private void Point(Rect area, Vector2 side)
     {
-        var room = Canvas.FullSize / 2 - HandRoom;
-        var side = new Vector2(area.Max.X > room.X ? -1 : 1, area.Centre.Y - area.Height / 4 < -room.Y ? 1 : -1);
-        var reach = area.Size / 2 - new Vector2(0.24f * MathF.Min(area.Width, area.Height));
+        var reach = area.Size / 2 - new Vector2(0.2f * MathF.Min(area.Width, area.Height));
         Finger.LocalPosition = new Vector3(area.Centre + side * reach, 0);
         Finger.LocalEuler = new Vector3(0, 0, side.X * (side.Y < 0 ? Lean : 180 - Lean));
-        if (atRest) Pointed = Widgets.PixelOf(Finger.Object);
     }
 
     /// <summary>Along the bottom of the screen, or under the top bar when the target or the hand would be in the way there.</summary>
     private void PlaceCaption(Rect area)
     {
-        var low = new Rect(-Plate.Size.X / 2, 24 - Canvas.Height / 2, Plate.Size.X, Plate.Size.Y);
-        var clash = Rect.Between(area.Min - HandRoom, area.Max + HandRoom).Intersect(low);
+        var low = new Rect(-Plate.Size.X / 2, 14 - Canvas.Height / 2, Plate.Size.X, Plate.Size.Y);
+        var wrist = area.Centre + SideFor(area) * (area.Size / 2 + HandRoom);
+        var clash = Rect.Between(Vector2.Min(area.Min, wrist), Vector2.Max(area.Max, wrist)).Intersect(low);
         var height = cue!.Shoots || clash.Width * clash.Height > 0 ? Canvas.Height / 2 - 205 : low.Centre.Y;
         Plate.Transform.LocalPosition = new Vector3(0, height, 0);
     }

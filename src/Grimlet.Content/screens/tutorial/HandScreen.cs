@@ -9,7 +9,7 @@ internal sealed class HandScreen
         Local = true,
         Burst = 1,
         Life = 0.7f,
-        Size = 230,
+        Size = 180,
         Sprite = TutorialArt.Ripple,
         SizeOverLife = new Curve((0, 0.15f), (0.4f, 0.75f), (1, 1)),
         ColorOverLife = new Gradient((0, Color.White), (0.4f, Color.White), (1, Color.White.WithAlpha(0))),
@@ -25,8 +25,8 @@ internal sealed class HandScreen
 
         var spotlight = Canvas.AddWidget("Spotlight", At.Fill(), new Spotlight { Color = Color.Clear });
         var root = Canvas.AddGroup("Hand").Hidden();
-        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, 112));
-        plate.AddText("Caption", At.Fill(40, 16, 40, 16), 42);
+        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, 100));
+        plate.AddText("Caption", At.Fill(40, 14, 40, 14), 42);
         var lesson = AddLesson(root);
         var finger = root.AddGroup("Finger", Point);
         Ripple = finger.AddSparks("Ripple", ripple);
@@ -53,8 +53,8 @@ internal sealed class HandScreen
     private static Image AddGlove(Widget parent)
     {
         var size = TutorialArt.Glove.Size * 0.82f;
-        var glove = parent.AddWidget("Glove", At.Centre(0, 0, size.X, size.Y), new Image { Sprite = TutorialArt.Glove, Pivot = TutorialArt.Fingertip });
-        glove.Transform.LocalPosition = Vector3.Zero;
+        var glove = parent.AddImage("Glove", At.Centre(0, 0, size.X, size.Y), TutorialArt.Glove);
+        glove.Pivot = TutorialArt.Fingertip;
         return glove;
     }
 
@@ -64,10 +64,10 @@ internal sealed class HandScreen
         var words = Enum.GetValues<ShotLesson.Move>().Select(move => AddWord(root, move)).ToArray();
         var act = root.AddGroup("Act");
         var impact = act.AddImage("Impact", At.Centre(0, 0, 190, 190), ParticleSprites.Impact).Tinted(Palette.RimTop);
-        var sight = act.AddImage("Sight", At.Centre(0, 0, 216, 216), BattleArt.ReticleRing);
+        var sight = act.AddImage("Sight", At.Centre(0, 0, 216, 216), BattleArt.ReticleRing).Tinted(Palette.RimTop);
         sight.AddImage("Dot", At.Centre(0, 0, 36, 36), BattleArt.ReticleDot);
         var finger = act.AddGroup("Finger", Point);
-        var trail = finger.AddWidget("Trail", At.Left(0, 0, 1, 40), new Image { Sprite = TutorialArt.Trail, Pivot = new Vector2(0, 0.5f) });
+        var trail = finger.AddWidget("Trail", At.Left(0, 0, 1, 56), new Image { Sprite = TutorialArt.Trail, Pivot = new Vector2(0, 0.5f) });
         var contact = finger.AddImage("Contact", At.Centre(0, 0, 132, 132), TutorialArt.Contact);
         return root.Object.Add(new ShotLesson
         {
@@ -77,7 +77,7 @@ internal sealed class HandScreen
             Contact = contact,
             Dial = contact.AddImage("Dial", At.Fill(), TutorialArt.Dial).With(dial => dial.FillMode = FillMode.Radial),
             Glove = AddGlove(finger).Turned(28),
-            Trail = trail,
+            Trail = trail.Turned(180),
             Sight = sight,
             Impact = impact,
         });
@@ -85,7 +85,7 @@ internal sealed class HandScreen
 
     private static Image AddWord(Widget parent, ShotLesson.Move move)
     {
-        var word = parent.AddTile($"{move}", At.Bottom(At.Spread((int)move, 4, 316), 34, 300, 100));
+        var word = parent.AddTile($"{move}", At.Bottom(At.Spread((int)move, 4, 326), 34, 300, 100));
         word.AddLabel("Caption", At.Fill(40, 14, 16, 18), 42, $"TUTORIAL_{move}".ToUpperInvariant());
         word.AddImage("Badge", At.Left(-22, 0, 66, 66), Frames.RoundButton(Tone.Gold))
             .AddLabel("Number", At.Fill(0, 0, 0, 6), 38).Showing($"{(int)move + 1}");

@@ -9,10 +9,10 @@ public sealed class ShotLesson : Component
     // When each move of the act begins, in seconds.
     private const float Touches = 0.55f, Holds = 0.9f, Drags = 2.1f, Arrives = 3.3f, Releases = 3.6f, Ends = 4.9f;
 
-    private static readonly Vector2 Drag = new(-270, 0);
+    private static readonly Vector2 Drag = new(270, 0);
 
     /// <summary>The finger is well away from the sight, since a drag anywhere moves the aim.</summary>
-    private static readonly Vector2 FingerFromSight = new(230, -130);
+    private static readonly Vector2 FingerFromSight = new(-90, -190);
 
     private float time;
 
@@ -31,11 +31,11 @@ public sealed class ShotLesson : Component
     public required Image Sight { get; init; }
     public required Image Impact { get; init; }
 
-    protected override void OnEnabled()
-    {
-        time = 0;
-        Listen(Frame.Late, Play);
-    }
+    private static SceneObject Reticle => LevelSettings.instance.guiManager.characterReticle.baseReticle;
+
+    public void Restart() => time = 0;
+
+    protected override void OnEnabled() => Listen(Frame.Late, Play);
 
     private void Play()
     {
@@ -47,14 +47,16 @@ public sealed class ShotLesson : Component
         time = playing ? -1 : time + Time.Step < Ends ? time + Time.Step : 0;
         Act.Alpha = Maths.Fraction(0, 0.2f, time) * Maths.Fraction(Ends, Ends - 0.3f, time);
         Perform();
-        Light(playing ? NextMove(archer) : time switch { < Holds => Move.Press, < Drags => Move.Hold, < Releases => Move.Drag, _ => Move.Release });
+        Light(playing ? NextMove(archer) : ActedMove());
     }
+
+    private Move ActedMove() => time switch { < Holds => Move.Press, < Drags => Move.Hold, < Releases => Move.Drag, _ => Move.Release };
 
     private Move NextMove(CharacterController archer)
     {
         if (archer.currentTenseTime < archer.timeTense) return Move.Hold;
-        var aim = Transform.ToLocalPoint(LevelSettings.instance.guiManager.characterReticle.baseReticle.Transform.Position);
-        return Vector2.Distance(aim.AsVector2(), Target.Centre) < Target.Height / 4 ? Move.Release : Move.Drag;
+        var aim = Transform.ToLocalPoint(Reticle.Transform.Position);
+        return Vector2.Distance(aim.AsVector2(), Target.Centre) < Target.Height / 5 ? Move.Release : Move.Drag;
     }
 
     private void Perform()
@@ -66,7 +68,8 @@ public sealed class ShotLesson : Component
         Finger.LocalPosition = new Vector3(start + FingerFromSight + travelled, 0);
         Glove.Transform.LocalPosition = new Vector3(34, -44, 0) * lift;
         Glove.Transform.LocalScale = new Vector3(0.92f + 0.22f * lift);
-        Contact.Active = Sight.Active = Trail.Active = time is >= Touches and < Releases;
+        Contact.Active = Trail.Active = time is >= Touches and < Releases;
+        Sight.Active = Contact.Active && !Reticle.Active;
         Dial.Fill = tension;
         Trail.Size = Trail.Size with { X = travelled.Length() };
         Sight.Transform.LocalPosition = new Vector3(start + travelled, 0);

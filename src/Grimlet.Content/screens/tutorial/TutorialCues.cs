@@ -31,7 +31,7 @@ internal sealed class TutorialCues(MapScreen map)
         [STEP24] = new(() => PaneClose, "TUTORIAL_CLOSE_ITEM") { Darkness = FightDarkness },
         [STEP25] = new(() => Inventory.backButton, "TUTORIAL_BACK"),
         [STEP26] = new(() => map.Markers[0].notCompletedButton, "TUTORIAL_LEVEL"),
-        [STEP27] = new(() => Menu.levelSelectedPanel.equipmentButton, "TUTORIAL_ARMOURY") { Darkness = FightDarkness },
+        [STEP27] = new(() => Menu.levelSelectedPanel.equipmentButton, null) { Darkness = FightDarkness },
         [STEP28] = new(() => Armoury.arrowsButtons[1].button, "TUTORIAL_PACK_FIRE"),
         [STEP29] = new(() => Armoury.arrowsButtons[4].button, "TUTORIAL_PACK_ELECTRIC"),
         [STEP30] = new(() => Armoury.bowsButton.button, "TUTORIAL_BOWS"),

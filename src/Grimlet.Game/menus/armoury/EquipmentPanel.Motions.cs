@@ -34,9 +34,7 @@ public sealed partial class EquipmentPanel
 
     public void ShowMessage()
     {
-        Tween.KillAll(itemText);
-        Tween.KillAll(itemText.Transform);
-        itemText.Color = Color.White.WithAlpha(0);
+        HideMessage();
         itemText.FadeTo(1, 0.5f);
         itemText.FadeTo(0, 1).Delayed(1.5f);
         itemText.Transform.MoveYTo(MessageHeight, 2).Eased(Ease.OutQuart);
@@ -47,6 +45,13 @@ public sealed partial class EquipmentPanel
         Tween.KillAll(block);
         block.Position = from.Position;
         block.MoveTo(to.Position, SlideTime).Delayed(delay).Eased(ease);
+    }
+
+    private void HideMessage()
+    {
+        Tween.KillAll(itemText);
+        Tween.KillAll(itemText.Transform);
+        itemText.Color = Color.White.WithAlpha(0);
     }
 
     private void Announce(Component item, EquipmentSlot slot)

@@ -38,6 +38,7 @@ public sealed partial class EquipmentPanel : Component
             _ => TutorialHook.Pass(STEP32, STEP33, FTUE_STEP_NAME.PulsaBracers),
         };
         if (!opens) return;
+        HideMessage();
         ResetItems();
         UpdateButtons(index);
         GetItems(index);
