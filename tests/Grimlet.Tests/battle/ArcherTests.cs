@@ -109,6 +109,7 @@ public sealed class ArcherTests : IDisposable
     public void TheBracerChargesDuringWavesOnly(ELEMENT_TYPE bow, float share)
     {
         range.User.SetSelectedBracer(range.User.bracers.FindIndex(bracer => bracer.type == BRACER_ELVEN));
+        Catalogued<Bow>(bow).percentageEffect = 25;
         range.Holding(bow).Wave(0, At(30)).Enter();
         Game.Wait(60);
         Assert.False(range.Gui.bracerButton.Interactable);

@@ -15,7 +15,7 @@ public sealed class DefenceTests : IDisposable
     public void AReplayedWaveGivesBackItsOwnArrowsAndBrokenDefencesOnly()
     {
         var pad = At(15, 2);
-        range.Enemies(health: 1, speed: 1).Quiver((ARROW_FIRE, 3)).Pad(BASE_TYPE.STRATEGIC, pad);
+        range.Against(ENEMY_ESCUDERO).Enemies(health: 1, speed: 1).Quiver((ARROW_FIRE, 3)).Pad(BASE_TYPE.STRATEGIC, pad);
         range.Wave(500, At(18)).Wave(7, At(14, -6)).Enter();
         var price = Catalogued<StrategicObject>(STRATEGIC_EXPLOSIVE).prize;
 

@@ -16,7 +16,8 @@ public sealed class StageTests : IDisposable
     [InlineData(BOW_DARK_IRON, 12, 50)]
     public void EachWaveGrantsItsEctoplasmAndTheLastOneBringsVictory(ELEMENT_TYPE bow, int firstGrant, int bothGrants)
     {
-        range.Holding(bow).Enemies(health: 1, speed: 0).Wave(10, At(15), At(20, 4)).Wave(30, At(18)).Enter();
+        Catalogued<Bow>(bow).percentageEffect = 25;
+        range.Against(ENEMY_ESCUDERO).Holding(bow).Enemies(health: 1, speed: 0).Wave(10, At(15), At(20, 4)).Wave(30, At(18)).Enter();
         Assert.Equal(firstGrant, range.User.ectoplasm);
 
         foreach (var enemy in range.StartWave().Targets) range.ShootDown(enemy);
@@ -49,6 +50,7 @@ public sealed class StageTests : IDisposable
     public void TheHorusBowsGoldCountsOnceHoweverOftenTheLevelIsRetried()
     {
         LevelManager.instance.currentGoldReward = 50;
+        Catalogued<Bow>(BOW_HORUS).percentageEffect = 25;
         range.Holding(BOW_HORUS).Enemies(health: 1, speed: 1).Wave(0, At(7)).Enter().StartWave();
 
         Game.TapWhenReady(range.Gui.gameOverReplayButton, patience: 30);

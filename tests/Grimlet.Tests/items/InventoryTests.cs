@@ -97,7 +97,7 @@ public sealed class InventoryTests : ItemsTest
 
         var power = Inventory.selectedBracerPanel.power;
         Assert.Equal((2, hasPower), (LevelOf(bracer), power.Active));
-        if (hasPower) Assert.Equal(power.value.Text, $"{Item<SkillWave>(bracer).damage.damage}");
+        if (hasPower) Assert.Equal(power.value.Text, $"{Item<SkillWave>(bracer).PoweredDamage}");
         else Assert.True(Item<SkillRain>(bracer).damagePerElement.damage > 0);
     }
 

@@ -38,7 +38,6 @@ public class Bracer : Component
         if (type is BRACER_MITHRIL or BRACER_DRAGON or BRACER_ADAMANTIUM) skillRain?.damagePerElement.damage = pw;
         else if (type == BRACER_ELVEN) skillImproveArrowDamage?.percentage = pw;
         else if (type == BRACER_GOBLIN) skillImproveTowerDamage?.percentage = pw;
-        else if (type is BRACER_DARK_ELVEN or BRACER_VOODOO) Find<SkillWave>()?.damage.damage = pw;
     }
 
     /// <summary>Spends the charge, if it is full.</summary>

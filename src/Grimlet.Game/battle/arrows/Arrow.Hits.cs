@@ -80,7 +80,7 @@ public partial class Arrow
             StrikeHead(enemy, hit);
             return;
         }
-        TolvarUtils.ShakeCamera(0.5f, 100, 90, 0.1f);
+        Combat.Jolt();
         if (part.Layer == Layers.HitShield)
         {
             enemy.GetDamageShield(hit, type);

@@ -13,7 +13,7 @@ public sealed class ArrowMultiple : Arrow
     /// <summary>The bow's tension at the throw, which the volley shares.</summary>
     public float multipleOffset;
 
-    [Transient] private TolvarPool.Pool<Arrow>? multipleArrows;
+    [Transient] private TolvarPool.Pool<Arrow> multipleArrows = null!;
 
     public override void ThrowAction()
     {
@@ -40,9 +40,11 @@ public sealed class ArrowMultiple : Arrow
         });
     }
 
+    protected override void OnFirstFrame() => multipleArrows = MakePool(arrow, multiplePoolSize);
+
     private void Launch(Vector3 from)
     {
-        var secondary = (ArrowMultipleSecondary)TakeFrom(multipleArrows ??= MakePool(arrow, multiplePoolSize));
+        var secondary = (ArrowMultipleSecondary)TakeFrom(multipleArrows);
         secondary.arrowParent = this;
         secondary.Transform.Position = from;
         secondary.Active = true;

@@ -21,8 +21,7 @@ public sealed class FXManager : Component
     /// <summary>The effect stays until it is stopped.</summary>
     public FXSettings Play(FX_TYPE type, Vector3 position)
     {
-        var fx = GetFX(type);
-        fx.Transform.Position = position;
+        var fx = GetFX(type, position);
         fx.Active = true;
         fx.Play();
         fx.Find<FX>()?.Play();
@@ -33,7 +32,12 @@ public sealed class FXManager : Component
 
     public void StopDelayed(FXSettings fx, float time) => After(time, () => DeactivateFX(fx));
 
-    public FXSettings GetFX(FX_TYPE type) => pools[type].Take(true)!;
+    public FXSettings GetFX(FX_TYPE type, Vector3 position)
+    {
+        var fx = pools[type].Take(true)!;
+        fx.Transform.Position = position;
+        return fx;
+    }
 
     public void DeactivateFX(FXSettings fx)
     {

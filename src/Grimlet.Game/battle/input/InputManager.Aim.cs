@@ -33,12 +33,12 @@ public sealed partial class InputManager
 
     public void RelaxCharacter()
     {
-        modelTransform.LocalPosition = moveBowDelimeter.initPosition;
-        modelTransform.LocalEuler = moveBowDelimeter.initRotation;
+        modelTransform.LocalPosition = moveBowDelimeter.getInitPosition();
+        modelTransform.LocalEuler = moveBowDelimeter.getInitRotation();
         characterController.offsetPointer = new Vector2(0.5f);
     }
 
-    private void Aim(Vector3 pos)
+    private void CalculateRotation(Vector3 pos)
     {
         var drag = new Vector2(
             Accelerate(pos.X - oldPos.X, Screen.Width, brisk: 1.5f, fast: 2),
@@ -87,5 +87,13 @@ public sealed partial class InputManager
         public float minRotateX, maxRotateX = 20, minRotateY = -10, maxRotateY = 10;
         public Vector3 initPosition;
         public Vector3 initRotation;
+
+        public void setInitPosition(Vector3 position) => initPosition = position;
+
+        public Vector3 getInitPosition() => initPosition;
+
+        public void setInitRotation(Vector3 euler) => initRotation = euler;
+
+        public Vector3 getInitRotation() => initRotation;
     }
 }

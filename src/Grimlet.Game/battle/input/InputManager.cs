@@ -38,8 +38,8 @@ public sealed partial class InputManager : Component
     {
         characterController = Get<CharacterController>();
         modelTransform = Object.Child("Model").Transform;
-        moveBowDelimeter.initPosition = modelTransform.LocalPosition;
-        moveBowDelimeter.initRotation = modelTransform.LocalEuler;
+        moveBowDelimeter.setInitPosition(modelTransform.LocalPosition);
+        moveBowDelimeter.setInitRotation(modelTransform.LocalEuler);
     }
 
     protected override void OnEnabled()
@@ -68,7 +68,7 @@ public sealed partial class InputManager : Component
         {
             if (CheckTouchBegan(touch)) Press(touch);
             else if (touch.Finger != moveFinger || !Stage.IsAction()) continue;
-            else if (CheckTouchMoving(touch)) Aim(GetPos(touch));
+            else if (CheckTouchMoving(touch)) CalculateRotation(GetPos(touch));
             else if (CheckTouchEnded(touch)) Release(mayShoot: true);
         }
     }
@@ -122,8 +122,7 @@ public sealed partial class InputManager : Component
 
     private static void ReportFirstTouches()
     {
-        var step = PersistentDataObject.instance.currentStep;
-        if (step == FTUE_STEP_NAME.ApareceGo_1) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaCargarFlecha);
-        else if (step == FTUE_STEP_NAME.PulsaX5) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaPantalla);
+        AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.ApareceGo_1, FTUE_STEP_NAME.PulsaCargarFlecha);
+        AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.PulsaX5, FTUE_STEP_NAME.PulsaPantalla);
     }
 }

@@ -7,7 +7,6 @@ public sealed class BaseElement : Component
 {
     private const float SinkDepth = 3;
     private const float MoveSeconds = 2;
-    private const float TowerRise = 10;
 
     public BASE_TYPE baseType;
 
@@ -68,14 +67,9 @@ public sealed class BaseElement : Component
     public void ConstructTower(Towers tower)
     {
         Pay(tower.prize);
-        var built = Template.Instantiate(tower, null, initPos - Vector3.UnitY * TowerRise, Transform.Rotation);
-        built.totalPrize = tower.prize;
-        built.finishPos = initPos;
-        built.baseElement = this;
-        built.ConstructionStarted();
-        if (TutorialManager.IsAt(STEP2)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruccion_1);
-        TutorialManager.Advance(STEP2, STEP3);
-        Occupy($"{built.Get<GachaItem>().level}-{built.Get<TowerAttack>().damage.damageType}", tower.prize);
+        var built = tower.RaiseOn(this);
+        TutorialHook.Pass(STEP2, STEP3, FTUE_STEP_NAME.PulsaConstruccion_1);
+        Occupy($"{built.Get<GachaItem>().level}-{built.towerAttack.damage.damageType}", tower.prize);
     }
 
     public void ConstructStrategic(StrategicObject strategic)

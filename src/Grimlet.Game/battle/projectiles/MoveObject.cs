@@ -8,9 +8,9 @@ public sealed class MoveObject : Component
 
     public bool dragging;
 
-    private float pointerX;
+    private Vector2 posButton;
     private float dragVelocity;
-    private float idleVelocity;
+    private float initDragVelocity;
     private float lastDirection;
 
     protected override void OnEnabled()
@@ -21,14 +21,14 @@ public sealed class MoveObject : Component
 
     protected override void OnFirstFrame()
     {
-        dragVelocity = idleVelocity = rotateVelocity / 1000;
+        dragVelocity = initDragVelocity = rotateVelocity / 1000;
         lastDirection = rotateVelocity < 0 ? -1 : 1;
     }
 
     private void DoUpdate()
     {
         if (Touches.Current is [var touch, ..]) Follow(touch);
-        if (!dragging) dragVelocity = float.Lerp(dragVelocity, idleVelocity, Time.Delta);
+        if (!dragging) dragVelocity = float.Lerp(dragVelocity, initDragVelocity, Time.Delta);
         Transform.Turn(Vector3.UnitY, -dragVelocity);
     }
 
@@ -37,18 +37,18 @@ public sealed class MoveObject : Component
         if (touch.Stage == TouchStage.Began && !dragging)
         {
             dragging = true;
-            pointerX = touch.Position.X;
+            posButton = touch.Position;
         }
         else if (touch.IsOver && dragging)
         {
             dragging = false;
-            idleVelocity = MathF.Abs(idleVelocity) * lastDirection;
+            initDragVelocity = MathF.Abs(initDragVelocity) * lastDirection;
         }
         if (!dragging) return;
 
-        var diff = touch.Position.X - pointerX;
+        var diff = touch.Position.X - posButton.X;
         if (MathF.Abs(diff) >= 1) lastDirection = MathF.Sign(diff);
         dragVelocity = rotateVelocity * diff / Screen.Width;
-        pointerX = touch.Position.X;
+        posButton = touch.Position;
     }
 }

@@ -39,8 +39,7 @@ public sealed partial class StageInfo
         Record(INT_PARAMS.zombiesTotales, waveAN.zombiesTotales);
         Record(INT_PARAMS.flechasFallidas, waveAN.flechasFallidas);
         waveAN = new AN_Wave();
-        var step = PersistentDataObject.instance.currentStep;
-        if (step == FTUE_STEP_NAME.ApareceGo_3) AnalyticsManager.ReportStep(FTUE_STEP_NAME.TerminaOleada_1_1);
-        else if (step == FTUE_STEP_NAME.ApareceGo_4) AnalyticsManager.ReportStep(FTUE_STEP_NAME.TerminaOleada_1_2);
+        AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.ApareceGo_3, FTUE_STEP_NAME.TerminaOleada_1_1);
+        AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.ApareceGo_4, FTUE_STEP_NAME.TerminaOleada_1_2);
     }
 }

@@ -16,7 +16,7 @@ public abstract partial class EnemyController
         if (hit.originDamage == ORIGIN_DAMAGE.OTHER && Combat.Archer.HasGoblinBracer()
             && Combat.Archer.bracerScript is { skillActived: true, skillImproveTowerDamage: { } boost })
         {
-            hit.damage += Maths.Round(boost.percentage * 0.01f * hit.damage);
+            hit.AddPercent(boost.percentage);
         }
         ApplyDamage(hit, deadType);
     }

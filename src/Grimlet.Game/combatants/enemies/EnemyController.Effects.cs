@@ -27,7 +27,7 @@ public abstract partial class EnemyController
     public void GetStunned()
     {
         ResetEffects();
-        stateBeforeStun = currentState == ENEMY_STATE.HIT ? Driver.previousHitState : currentState;
+        stateBeforeStun = currentState == ENEMY_STATE.HIT ? animationController.previousHitState : currentState;
         offsetMovement = 0;
         isStunned = true;
         ChangeState(ENEMY_STATE.STUN);

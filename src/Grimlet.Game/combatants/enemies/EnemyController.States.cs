@@ -31,7 +31,7 @@ public abstract partial class EnemyController
         (previousState, currentState) = (currentState, state);
         if (state == DEAD) DeactiveEnemy();
         if (state == IN_BARRICADE) WaitInState(timeAttackBarricade, StrikeOrWalkOn);
-        Driver.ChangeState(state);
+        animationController.ChangeState(state);
         if (state == EXIT_BARRICADE) Resume(MOVING);
         if (state == FINISH) Finish();
     }
@@ -68,6 +68,8 @@ public abstract partial class EnemyController
     }
 
     public virtual void PrepareToThrowAttack() { }
+
+    public virtual void WaitToThrowAttack(float delay) { }
 
     public virtual void ThrowAttack() { }
 

@@ -28,8 +28,6 @@ public abstract partial class EnemyController : Component
     /// <summary>The blow dealt to a barricade.</summary>
     public Damage damage = new();
 
-    private EnemyAnimationController? animationController;
-
     public enum ENEMY_LEVEL
     {
         LVL1, LVL2, LVL3, LVL4, LVL5, LVL6, LVL7, LVL8, LVL9, LVL10,
@@ -38,7 +36,7 @@ public abstract partial class EnemyController : Component
 
     public enum COSTUME_TYPE { CLOTH, METAL }
 
-    private EnemyAnimationController Driver => animationController ??= Get<EnemyAnimationController>();
+    public EnemyAnimationController animationController => field ??= Get<EnemyAnimationController>();
 
     public bool HasCloth() => costume == COSTUME_TYPE.CLOTH;
 

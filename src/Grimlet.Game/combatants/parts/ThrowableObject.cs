@@ -85,8 +85,7 @@ public class ThrowableObject : Component, IContactListener
     public void OnContactEnter(Collider other)
     {
         if (other.Object.Name != "Character") return;
-        // The wave may have ended earlier in this very frame.
-        if (!Combat.Archer.dead && Combat.Stage.enemiesLeft > 0) Combat.Archer.GetDamage(1, enemyType.ToString());
+        Combat.Archer.GetDamage(1, enemyType.ToString());
         DeactiveThis();
     }
 

@@ -9,13 +9,13 @@ public sealed class TowerAnimationFire : TowerAnimationThrower
 
     protected override string ThrowClip => attackAnim;
 
-    private TowerAttackFire Catapult => Get<TowerAttackFire>();
+    private TowerAttackFire towerAttack => Get<TowerAttackFire>();
 
     public bool PlayThrowAnimation()
     {
         if (currentAnimation == attackAnim || Combat.Archer.dead) return false;
-        Catapult.StopRotate();
-        Throw(Catapult.ThrowBall, EndThrow);
+        towerAttack.StopRotate();
+        Throw(towerAttack.ThrowBall, EndThrow);
         return true;
     }
 
@@ -26,7 +26,7 @@ public sealed class TowerAnimationFire : TowerAnimationThrower
     private void EndThrow()
     {
         Stop();
-        Catapult.StartRotate();
-        Catapult.ResetFireBall();
+        towerAttack.StartRotate();
+        towerAttack.ResetFireBall();
     }
 }

@@ -33,6 +33,16 @@ public sealed class Towers : ItemPrize
 
     public TowerAttack towerAttack => Get<TowerAttack>();
 
+    /// <summary>Builds a copy of this template under a pad, from where it rises.</summary>
+    public Towers RaiseOn(BaseElement pad, int alreadySpent = 0)
+    {
+        var tower = Template.Instantiate(this, position: pad.initPos - Vector3.UnitY * BuildDepth, rotation: pad.Transform.Rotation);
+        (tower.totalPrize, tower.baseElement) = (alreadySpent + prize, pad);
+        tower.SetFinishPos(pad.initPos);
+        tower.ConstructionStarted();
+        return tower;
+    }
+
     public void SetFinishPos(Vector3 v) => finishPos = v;
 
     public void DoUpdate()
@@ -48,9 +58,8 @@ public sealed class Towers : ItemPrize
         if (gui.buildYourTowers.Active) return;
         if (!GameManager.instance.tutorialDone && !TutorialManager.IsAt(STEP11) && !TutorialManager.IsAt(STEP14)) return;
 
-        if (TutorialManager.IsAt(STEP11)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruir_2);
         gui.ActivateUpgradePanel(this, baseElement);
-        TutorialManager.Advance(STEP11, STEP12);
+        TutorialHook.Pass(STEP11, STEP12, FTUE_STEP_NAME.PulsaConstruir_2);
     }
 
     public void UpgradeTower() => ErrorLog.Guard(Upgrade);
@@ -94,26 +103,17 @@ public sealed class Towers : ItemPrize
         UserManager.instance.ModifyEctoplasm(-next.prize);
         Combat.Play(constructSound);
 
-        // From the resting point, so that a tower upgraded while it rises does not stay in the ground.
-        var tower = Template.Instantiate(next, position: finishPos - Vector3.UnitY * BuildDepth, rotation: Transform.Rotation);
-        (tower.totalPrize, tower.baseElement, tower.finishPos) = (totalPrize + tower.prize, baseElement, finishPos);
-        tower.ConstructionStarted();
+        next.RaiseOn(baseElement, alreadySpent: totalPrize);
         Combat.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, finishPos);
 
-        if (TutorialManager.IsAt(STEP12)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaConstruccion_2);
-        TutorialManager.Advance(STEP12, STEP13);
+        TutorialHook.Pass(STEP12, STEP13, FTUE_STEP_NAME.PulsaConstruccion_2);
         DescribeForAnalytics(prize);
         AnalyticsManager.instance.TowerUpgraded();
         Object.Destroy();
     }
 
-    private void DescribeForAnalytics(int cost)
-    {
-        var data = PersistentDataObject.instance;
-        data.SetString(STRING_PARAMS.towerName, $"{towerLevel}-{towerAttack.damage.damageType}");
-        data.SetInt(INT_PARAMS.towerPower, (int)towerLevel);
-        data.SetInt(INT_PARAMS.towerCost, cost);
-    }
+    private void DescribeForAnalytics(int cost) =>
+        BaseElement.RecordBuilding($"{towerLevel}-{towerAttack.damage.damageType}", (int)towerLevel, cost);
 
     private IEnumerator<Wait> Glow()
     {

@@ -13,7 +13,7 @@ public abstract class ThrowerController : EnemyController
 
     public override void PrepareToThrowAttack() => WaitToThrowAttack(WindUpSeconds);
 
-    public void WaitToThrowAttack(float delay) => WaitInState(delay, ThrowAttack);
+    public override void WaitToThrowAttack(float delay) => WaitInState(delay, ThrowAttack);
 
     public override void ThrowAttack() => ChangeState(ENEMY_STATE.THROWING_ATTACK);
 
@@ -34,7 +34,6 @@ public abstract class ThrowerController : EnemyController
         throwable.Get<ThrowableObject>().enemyType = type;
     }
 
-    /// <summary>A wave's end destroys its enemies, so no weapon flies on into the victory.</summary>
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

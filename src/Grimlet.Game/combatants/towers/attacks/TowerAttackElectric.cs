@@ -10,11 +10,11 @@ public sealed class TowerAttackElectric : TowerAttack
 
     private readonly AreaDamage splash = new();
 
-    private TowerAnimationElectric Driver => Get<TowerAnimationElectric>();
+    private TowerAnimationElectric towerAnimationElectric => Get<TowerAnimationElectric>();
 
     protected override void OnPeriodOver()
     {
-        Driver.ActiveCharge();
+        towerAnimationElectric.ActiveCharge();
         if (attackedEnemy is null) hasAttacked = true;
         else AttackProcess(attackedEnemy);
     }
@@ -27,8 +27,8 @@ public sealed class TowerAttackElectric : TowerAttack
         var position = target.Transform.Position;
         base.Attack(target);
         splash.Deal(position, radius, Physics.AllLayers, damage, TowerType, spared: target);
-        Driver.ActiveExplosion(position);
-        Driver.ActiveRay();
+        towerAnimationElectric.ActiveExplosion(position);
+        towerAnimationElectric.ActiveRay();
         Combat.Play(throwSound);
     }
 }

@@ -13,7 +13,7 @@ public sealed class TowerAttackFire : TowerAttackTurning
 
     public TowerAttackFire() => (speedRotation, angleToShoot) = (1, 5);
 
-    private TowerAnimationFire Driver => Get<TowerAnimationFire>();
+    private TowerAnimationFire towerFireAnimation => Get<TowerAnimationFire>();
 
     public void StartRotate() => canRotate = true;
 
@@ -35,15 +35,11 @@ public sealed class TowerAttackFire : TowerAttackTurning
 
     public override void RemoveEnemy(EnemyController e)
     {
-        if (canRotate) Driver.Stop();
+        if (canRotate) towerFireAnimation.Stop();
         base.RemoveEnemy(e);
     }
 
-    protected override void Init()
-    {
-        CreateProjectile(fireBall);
-        ResetFireBall();
-    }
+    protected override void Init() => CreateFireBall();
 
     protected override void UpdateAction()
     {
@@ -51,21 +47,27 @@ public sealed class TowerAttackFire : TowerAttackTurning
         if (!canRotate) return;
         if (attackedEnemy is not { } target)
         {
-            if (Driver.currentAnimation != "") Driver.Stop();
+            if (towerFireAnimation.currentAnimation != "") towerFireAnimation.Stop();
             return;
         }
 
         var way = LevelWay(catapult, target);
         var side = Vector3.Dot(way, catapult.Forward);
         if (AngleOff(catapult, way) < angleToShoot && canAttack) TryThrow(target);
-        else if (side > 0) Driver.PlayRotateRight();
-        else if (side < 0) Driver.PlayRotateLeft();
+        else if (side > 0) towerFireAnimation.PlayRotateRight();
+        else if (side < 0) towerFireAnimation.PlayRotateLeft();
         TurnAlong(catapult, way);
+    }
+
+    private void CreateFireBall()
+    {
+        CreateProjectile(fireBall);
+        ResetFireBall();
     }
 
     private void TryThrow(EnemyController target)
     {
-        if (!Driver.PlayThrowAnimation()) return;
+        if (!towerFireAnimation.PlayThrowAnimation()) return;
         canAttack = false;
         BeginThrow(target);
     }

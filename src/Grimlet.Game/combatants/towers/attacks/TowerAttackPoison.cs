@@ -27,11 +27,7 @@ public sealed class TowerAttackPoison : TowerAttackTurning
         hasAttacked = true;
     }
 
-    protected override void Init()
-    {
-        CreateProjectile(bullet);
-        bulletColliderManager.HitEvent.Add(HitEnemy);
-    }
+    protected override void Init() => CreateBullet();
 
     protected override void IdleProcess()
     {
@@ -58,5 +54,14 @@ public sealed class TowerAttackPoison : TowerAttackTurning
         currentAngle = AngleOff(rotatingPoint, way);
     }
 
-    private void HitEnemy() => Load(bulletParent, attached: true);
+    private void CreateBullet()
+    {
+        CreateProjectile(bullet);
+        bulletColliderManager.HitEvent.Add(HitEnemy);
+        ResetBullet();
+    }
+
+    private void HitEnemy() => ResetBullet();
+
+    private void ResetBullet() => Load(bulletParent, attached: true);
 }
