@@ -28,7 +28,7 @@ internal static class CoverModels
 
     private static Wreckable IceWall => field ??= new(
     [
-        .. Courses((place, width, height) => Block(0x70C0F0, place, width, height).Glowing(0.25f)
+        .. Courses((place, width, height) => Block(0x4898E0, place, width, height).Glowing(0.25f)
             .PaintedByFace((_, normal, ice) => normal.Y > 0.4f ? Props.Snow : ice)),
         new(Props.Crystals(Palette.Ice, 0.5f).Scaled(0.7f).At(0, -0.4f, 0), -1.2f, 0.4f, 0.6f),
     ]);
@@ -54,7 +54,7 @@ internal static class CoverModels
     private static Piece Log(float x, float length) => new(DefenceModels.Pole(length, 0.32f), x, length / 2, 0);
 
     private static Piece Column(float x, float z, float height) => new(
-        Lathe(0x6C6078, [(0.44f, 0), (0.43f, 0.55f), (0.42f, height - 0.1f), (0.34f, height), (0, height)], 6).Roughened(0.03f).Flat(0.1f)
+        Lathe(0x9888A4, [(0.44f, 0), (0.43f, 0.55f), (0.42f, height - 0.1f), (0.34f, height), (0, height)], 6).Roughened(0.03f).Flat(0.1f)
             .Fading(Palette.Fire, 0.55f, -0.1f).Glowing(0.2f).At(0, -height / 2, 0),
         x, height / 2, z);
 

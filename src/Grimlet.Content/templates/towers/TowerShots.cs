@@ -15,7 +15,8 @@ internal static class TowerShots
     private static readonly Mesh Blob = Shapes.Ball(Palette.Poison, 0.3f, 7).Glowing();
 
     private static readonly Mesh Ripples = Shapes.Many(3, i =>
-        Shapes.Torus(Palette.Stun.Shaded(0.9f - 0.25f * i), WaveRadius - 0.25f * i, 0.1f).Turned(x: 90).At(0, 1.1f, -0.55f * i));
+        Shapes.Torus(Palette.Stun.Mix(0x8048D0, i / 2f), WaveRadius - 0.25f * i, 0.13f - 0.03f * i)
+            .Glowing().Turned(x: 90).At(0, 1.1f, -0.55f * i));
 
     public static SceneObject FireBall(float splash)
     {
@@ -44,7 +45,8 @@ internal static class TowerShots
         var wave = tower.AddChild("Wave");
         (wave.Layer, wave.Active) = (Layers.Range, false);
         wave.Add(Collider.Sphere(WaveRadius, Vector3.UnitY * 0.7f));
-        wave.Part("Ripples", Ripples, material: Material.Light);
+        wave.Part("Ripples", Ripples);
+        wave.Shine(Palette.Stun.WithAlpha(0.45f), 4, Vector3.UnitY);
         wave.Emitting(Wake(ElementLook.Stun, 0.7f).Raised(1.1f) with { Radius = 1 });
         return wave.Add(new WaveStun { hitSound = Sounds.StunHit });
     }
