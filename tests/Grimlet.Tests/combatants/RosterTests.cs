@@ -42,7 +42,8 @@ public sealed class RosterTests
 
         foreach (var (enemy, element) in range.Targets.Zip(elements))
         {
-            for (var blows = 0; blows < 2; blows++) enemy.GetDamageNormal(new Damage { damage = enemy.maxHealth, damageType = element }, NO_ITEM);
+            var fatal = new Damage { damage = enemy.maxHealth, damageType = element };
+            for (var blows = 0; blows < 2; blows++) enemy.GetDamageNormal(fatal, NO_ITEM);
         }
         range.Game.Wait(7);
 

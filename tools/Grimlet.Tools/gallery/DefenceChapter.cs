@@ -10,7 +10,8 @@ internal sealed class DefenceChapter : IGalleryChapter
 
     public void Fill(Gallery gallery)
     {
-        var towers = TowerLevels.Select(tower => Named($"{tower.Element} {tower.Level}", () => TowerModels.Build(tower.Element, tower.Level)));
+        var towers = TowerLevels.Select(tower =>
+            Named($"{tower.Element} {tower.Level}", () => TowerModels.Build(tower.Element, tower.Level)));
         gallery.LineUp("lineups/towers", towers, columns: 6);
         foreach (var row in Tables.Towers) ShowTower(gallery, row);
 

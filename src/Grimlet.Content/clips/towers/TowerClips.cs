@@ -31,7 +31,8 @@ public static class TowerClips
         .Swing("Snout", x: 7, cycles: 2).Swing("Chin", x: -6, cycles: 2);
 
     public static Clip PlantSpit => field ??= ClipBuilder.Once("Spit", 0.9f)
-        .At(Release - 0.07f).Turn("Weapon", x: -18).Turn("Head", x: -16).Scale("Head", 1.25f, 1.25f, 0.85f).Turn("Snout", x: 22).Turn("Chin", x: -16)
+        .At(Release - 0.07f).Turn("Weapon", x: -18).Turn("Head", x: -16).Scale("Head", 1.25f, 1.25f, 0.85f)
+        .Turn("Snout", x: 22).Turn("Chin", x: -16)
         .At(Release + 0.04f, Ease.OutCubic).Turn("Weapon", x: 20).Turn("Head", x: 4).Scale("Head", 0.9f, 0.9f, 1.25f)
         .Turn("Snout", x: -26).Turn("Chin", x: 22)
         .At(0.55f).Turn("Weapon", x: -6).Scale("Head", 1).Turn("Snout", x: 14).Turn("Chin", x: -10);
@@ -41,7 +42,8 @@ public static class TowerClips
     public static Clip BellToll => field ??= ClipBuilder.Once(TowerAttackStun.AttackClip, 2.4f)
         .At(0.08f).Squash("Bell", 0.82f)
         .At(0.3f).Squash("Bell", 1)
-        .Wobble("Bell", 0, 2.4f, z: 48, swings: 4).Wobble("Clapper", 0.1f, 2.4f, z: -30, swings: 4).Wobble("Weapon", 0, 1.2f, z: 3, swings: 5);
+        .Wobble("Bell", 0, 2.4f, z: 48, swings: 4).Wobble("Clapper", 0.1f, 2.4f, z: -30, swings: 4)
+        .Wobble("Weapon", 0, 1.2f, z: 3, swings: 5);
 
     /// <summary>The catapult throws as often as this ends, so winding the arm back takes up the rest of its period.</summary>
     public static Clip CatapultThrow(string name, float period) => ClipBuilder.Once(name, period)

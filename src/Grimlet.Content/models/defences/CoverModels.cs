@@ -14,8 +14,7 @@ internal static class CoverModels
         new(Box(0x6C4430, 3.3f, 0.24f, 0.14f).Turned(z: -3), 0, 0.6f, 0.32f),
         Log(-0.81f, 2.62f), Log(0.27f, 2.72f),
         new(Box(0x6C4430, 3.3f, 0.24f, 0.14f).Turned(z: 4), 0, 1.7f, 0.32f),
-        new(Extrude(0x68A838, [(-0.6f, 0.6f), (0.6f, 0.65f), (0.55f, -0.6f), (0.25f, -0.35f), (0, -0.75f), (-0.25f, -0.4f), (-0.55f, -0.65f)], 0.05f),
-            0, 1.3f, 0.42f),
+        new(Rag, 0, 1.3f, 0.42f),
         new(Props.Skull.Scaled(0.3f), 0, 1.3f, 0.5f),
     ]);
 
@@ -40,8 +39,11 @@ internal static class CoverModels
         new(Props.Skull.Scaled(0.32f), 0.68f, 1.3f, 0.5f),
     ]);
 
-    private static Shape Cross => Group(Box(Palette.Ectoplasm, 0.13f, 0.9f, 0.04f), Box(Palette.Ectoplasm, 0.55f, 0.13f, 0.04f).At(0, 0.16f, 0))
-        .Glowing(0.7f);
+    private static Shape Rag => Extrude(
+        0x68A838, [(-0.6f, 0.6f), (0.6f, 0.65f), (0.55f, -0.6f), (0.25f, -0.35f), (0, -0.75f), (-0.25f, -0.4f), (-0.55f, -0.65f)], 0.05f);
+
+    private static Shape Cross =>
+        Group(Box(Palette.Ectoplasm, 0.13f, 0.9f, 0.04f), Box(Palette.Ectoplasm, 0.55f, 0.13f, 0.04f).At(0, 0.16f, 0)).Glowing(0.7f);
 
     public static Wreckable Of(RegionName region) => region switch
     {

@@ -8,6 +8,7 @@ public static class DefenceModels
 {
     private static readonly Color Wood = 0x80543C;
     private static readonly Color Heartwood = 0xF0D098;
+    private static readonly Color Paint = 0xE04830;
     private static readonly Color Hoop = 0x4C4868;
 
     /// <summary>Chest high to a grimlet, so that the archer can shoot at those it holds.</summary>
@@ -25,12 +26,14 @@ public static class DefenceModels
     [
         .. Enumerable.Range(0, 8).Select(Stave),
         new(Torus(Hoop, 0.76f, 0.07f, 10), 0, 0.32f, 0), new(Torus(Hoop, 0.76f, 0.07f, 10), 0, 1.48f, 0),
-        new([Cylinder(Wood, 0.64f, 0.08f, sides: 8), Tube(Heartwood, [(0, 0, 0, 0.07f), (0.04f, 0.3f, 0, 0.06f), (0.25f, 0.48f, 0, 0.05f)], 4)], 0, 1.68f, 0),
+        new(Cylinder(Wood, 0.64f, 0.08f, sides: 8) + Fuse, 0, 1.68f, 0),
         new(Warning, 0, 0.9f, 0.86f), new(Warning, 0, 0.9f, -0.86f),
         new(Warning.Turned(y: 90), 0.86f, 0.9f, 0), new(Warning.Turned(y: 90), -0.86f, 0.9f, 0),
     ]);
 
     internal static Vector3 FuseTip => new(0.27f, 2.18f, 0);
+
+    private static Shape Fuse => Tube(Heartwood, [(0, 0, 0, 0.07f), (0.04f, 0.3f, 0, 0.06f), (0.25f, 0.48f, 0, 0.05f)], 4);
 
     private static Shape Trestle =>
     [
@@ -49,14 +52,21 @@ public static class DefenceModels
         _ => Mushroom(),
     };
 
-    public static Sprite Icon(ELEMENT_TYPE type) =>
-        new ModelSprite($"{type}", () => Build(type).Turned(x: 14, y: type == ELEMENT_TYPE.STRATEGIC_BARRICADE ? -42 : -10));
+    /// <summary>The long, low barricade is made stockier and brighter, to fill a square button.</summary>
+    public static Sprite Icon(ELEMENT_TYPE type) => new ModelSprite($"{type}", () =>
+    {
+        var model = Build(type).Turned(x: 12, y: -12);
+        if (type != ELEMENT_TYPE.STRATEGIC_BARRICADE) return model;
+        model.Transform.LocalScale = new Vector3(0.8f, 1.3f, 1);
+        model.Get<MeshView>().Tint = new Color(1.4f, 1.3f, 1.1f);
+        return model;
+    });
 
     private static SceneObject Mushroom()
     {
         Color flesh = 0xF4E8C8;
         Shape eye = [Ellipsoid(Palette.Ink, 0.1f, 0.14f, 0.06f, 6), Box(0x785838, 0.24f, 0.06f, 0.08f).Turned(z: 22).At(0, 0.15f, 0)];
-        Shape face = [eye.Turned(y: 22).At(0.19f, 0.72f, 0.41f).MirroredX(), Ellipsoid(Palette.Ink, 0.09f, 0.08f, 0.06f, 6).At(0, 0.44f, 0.53f)];
+        Shape face = eye.Turned(y: 22).At(0.19f, 0.72f, 0.41f).MirroredX() + Ball(Palette.Ink, 0.08f, 6).At(0, 0.44f, 0.51f);
         Shape cap =
         [
             Lathe(0x58A838, [(0, 0.05f), (1, 0)], 12).Glowing(0.6f),
@@ -87,7 +97,7 @@ public static class DefenceModels
     private static Piece Stave(int index)
     {
         var middle = Vector3.Transform(new Vector3(0, 0.9f, -0.75f), Rotations.About(Vector3.UnitY, 45 * index));
-        var stave = Lathe(((Color)0xE04830).Shaded(1 - index % 2 * 0.16f), [(0.66f, 0), (0.84f, 0.58f), (0.84f, 1.22f), (0.66f, 1.8f)], 2, 45);
+        var stave = Lathe(Paint.Shaded(1 - index % 2 * 0.16f), [(0.66f, 0), (0.84f, 0.58f), (0.84f, 1.22f), (0.66f, 1.8f)], 2, 45);
         return new Piece(Group(stave, stave.Scaled(0.88f, 1, 0.88f).TwoSided()).Turned(y: 45 * index).At(-middle), middle);
     }
 }

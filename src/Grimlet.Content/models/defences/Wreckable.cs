@@ -7,7 +7,8 @@ internal sealed record Wreckable(Wreckable.Piece[] Pieces)
     private const int StageCount = 4;
 
     /// <summary>From whole to nearly broken: at each stage more pieces lie on the ground, and the others lean further.</summary>
-    public Mesh[] Stages => field ??= [.. Enumerable.Range(0, StageCount).Select(stage => (Mesh)Shapes.Many(Pieces.Length, i => Worn(i, stage)))];
+    public Mesh[] Stages =>
+        field ??= [.. Enumerable.Range(0, StageCount).Select(stage => (Mesh)Shapes.Many(Pieces.Length, i => Worn(i, stage)))];
 
     /// <summary>Adds the child "Model", with a child for each stage, and the child "Polvo", which puffs dust.</summary>
     public void AddStages(SceneObject root)

@@ -5,7 +5,7 @@ namespace Grimlet.Content;
 /// <summary>The stonework under a tower's weapon. Its front is +Z.</summary>
 internal static class TowerKeeps
 {
-    public static readonly Color Timber = 0xA8683A;
+    public static readonly Color Timber = 0xD08C4C;
 
     private const float Plinth = 0.22f;
     private const float CourseHeight = 0.36f;
@@ -15,7 +15,7 @@ internal static class TowerKeeps
     [
         Lathe(stone.Shaded(0.72f), [(1.45f, -0.15f), (1.36f, Plinth), (0, Plinth)], 8).Turned(y: 22.5f).Flat(),
         Courses(stone, foot, top, rank.Deck - Plinth, sides).At(0, Plinth, 0),
-        Banner(rank, cloth).Turned(x: -MathF.Atan2(foot - top, rank.Deck) * Rotations.ToDegrees).At(0, rank.Deck - 0.2f, top + 0.08f),
+        Banner(rank, cloth).Turned(x: -MathF.Atan2(foot - top, rank.Deck) * Rotations.ToDegrees).At(0, rank.Deck - 0.2f, top + 0.1f),
         rank.From(3, Buttress(rank, stone, top).Turned(y: 45).Around(4)),
     ]);
 
@@ -34,7 +34,7 @@ internal static class TowerKeeps
         var rows = Maths.Round(height / CourseHeight);
         return Many(rows, row => Many(sides, block =>
         {
-            var (radius, rise) = (float.Lerp(foot, top, row / (rows - 1f)), height / rows);
+            var (radius, rise) = (float.Lerp(foot, top, (row + 1f) / rows), height / rows);
             var shade = stone.Shaded(1 + 0.2f * Noise.Offset(new Vector3(row, block, sides), 3).X);
             return Lathe(shade, [(radius, 0.045f), (radius, rise - 0.06f), (radius - 0.1f, rise)], 1, 360f / sides - 3.5f)
                 .Flat(0).Turned(y: (block + row % 2 / 2f) * 360 / sides).At(0, row * rise, 0);

@@ -24,7 +24,8 @@ public static partial class TowerModels
         ];
         var orb = Ball(0xFFC820, 0.42f).Fading(0xFFFFD8, -0.3f, 0.3f).Glowing();
         var core = Mount(model, rank, keep, mast).Part("Core", orb, Vector3.UnitY * 1.72f);
-        Shape bolt = Extrude(Palette.Electric, [(0.1f, 0.3f), (-0.16f, -0.04f), (0, -0.04f), (-0.1f, -0.3f), (0.16f, 0.06f), (0, 0.06f)], 0.06f);
+        Shape bolt = Extrude(
+            Palette.Electric, [(0.1f, 0.3f), (-0.16f, -0.04f), (0, -0.04f), (-0.1f, -0.3f), (0.16f, 0.06f), (0, 0.06f)], 0.06f);
         var hoop = rank.From(4, Torus(rank.Metal, 0.56f, 0.05f, 10).Turned(x: 28));
         core.Part("Orbit", bolt.Glowing().At(0, 0, 0.68f).Around(rank.Level + 1) + hoop);
     }
@@ -35,7 +36,8 @@ public static partial class TowerModels
         [
             Keep(rank, 0xA0CCFF, 0x3890E0, 1.2f, 0.85f),
             Cornice(rank, Props.Snow, 1.1f),
-            Many(8, i => Cone(0xC8F4FF, 0.12f, 0.3f + i % 3 * 0.14f, 4).Turned(x: 180).At(0, rank.Deck - 0.14f, 0.98f).Turned(y: 45 * i + 22.5f)),
+            Many(8, i => Cone(0xC8F4FF, 0.12f, 0.3f + i % 3 * 0.14f, 4).Turned(x: 180)
+                .At(0, rank.Deck - 0.14f, 0.98f).Turned(y: 45 * i + 22.5f)),
             rank.From(2, Many(3, i => Shard(0.2f, 0.9f - 0.2f * i).Turned(z: 10 - 22 * i).At(1.15f, 0.1f, 0.12f * i)).MirroredX()),
         ];
         var claws = Shard(0.2f, 0.6f + 0.14f * rank.Level).Turned(x: 26).At(0, -0.1f, 0.58f).Turned(y: 36).Around(rank.Level > 2 ? 7 : 5);
@@ -62,13 +64,16 @@ public static partial class TowerModels
         Shape keep = [Keep(rank, stone, tiles, 1.15f, 1), Cornice(rank, stone.Shaded(0.8f), 1.2f)];
         Shape frame =
         [
-            Group(Box(post, 0.24f, 1.6f, 0.3f).At(0, 0.8f, 0), Box(post.Shaded(0.8f), 0.36f, 0.25f, 0.6f).At(0, 0.12f, 0)).At(0.88f, 0, 0).MirroredX(),
+            Group(Box(post, 0.24f, 1.6f, 0.3f).At(0, 0.8f, 0), Box(post.Shaded(0.8f), 0.36f, 0.25f, 0.6f).At(0, 0.12f, 0))
+                .At(0.88f, 0, 0).MirroredX(),
             Box(Timber.Shaded(0.8f), 2, 0.18f, 0.22f).At(0, 1.5f, 0),
-            Extrude(tiles, [(0, 1.78f), (0.6f, 1.55f), (1.2f, 1.48f), (1.28f, 1.72f), (0.65f, 1.76f), (0, 2.08f)], 0.62f).MirroredX().Flat(),
+            Extrude(tiles, [(0, 1.78f), (0.6f, 1.55f), (1.2f, 1.48f), (1.28f, 1.72f), (0.65f, 1.76f), (0, 2.08f)], 0.62f)
+                .MirroredX().Flat(),
             rank.From(2, Cone(rank.Metal, 0.13f, 0.4f, 4).At(1.12f, 1.7f, 0).MirroredX()),
             rank.From(3, Bell(rank.Metal, 6).Scaled(0.33f).At(1.22f, 1.45f, 0).MirroredX()),
-            rank.From(3, star.Scaled(rank.Level / 3f).At(0, 1.98f, 0.34f)),
-            rank.From(4, Extrude(rank.Metal, [(0, 0), (0.3f, 0.15f), (0.42f, 0.8f), (0.2f, 0.55f), (0, 0.75f)], 0.1f).At(1, 0.2f, 0).MirroredX()),
+            rank.From(3, star.Scaled(rank.Level / 3f).At(0, 1.78f, 0.36f)),
+            rank.From(4, Extrude(rank.Metal, [(0, 0), (0.3f, 0.15f), (0.42f, 0.8f), (0.2f, 0.55f), (0, 0.75f)], 0.1f)
+                .At(1, 0.2f, 0).MirroredX()),
         ];
         Shape bell =
         [

@@ -6,7 +6,7 @@ namespace Grimlet.Content;
 // The siege engines: the catapult and the cannon.
 public static partial class TowerModels
 {
-    private static readonly Color Iron = 0x4C4868;
+    private static readonly Color Iron = 0x5C587C;
 
     internal static Shape FireBall =>
         Ball(0xFF6A1E, 0.36f, 7).Roughened(0.04f).Flat(0.12f).Fading(0xFFE060, -0.2f, 0.36f).Glowing();
@@ -55,7 +55,8 @@ public static partial class TowerModels
         Rod(0xE8D0A0, new Vector3(-0.5f, 0.42f, 0.12f), new Vector3(0.5f, 0.42f, 0.12f), 0.2f),
         rank.From(2, Extrude(0xD8402E, [(-0.42f, 0.4f), (0.42f, 0.4f), (0.42f, -0.1f), (0, -0.42f), (-0.42f, -0.1f)], 0.1f)
             .Turned(x: -28).At(0, 0.78f, 0.78f)),
-        rank.From(3, Extrude(Palette.Fire, [(0, 0), (0.55f, 0.1f), (0.95f, 0.55f), (0.55f, 0.45f), (0.7f, 0.95f), (0.3f, 0.65f), (0, 0.9f)], 0.07f)
+        rank.From(3, Extrude(
+                Palette.Fire, [(0, 0), (0.55f, 0.1f), (0.95f, 0.55f), (0.55f, 0.45f), (0.7f, 0.95f), (0.3f, 0.65f), (0, 0.9f)], 0.07f)
             .Fading(Palette.Electric, 0.2f, 1).Glowing(0.5f).Scaled(rank.Level / 4f).Turned(y: 68).At(0.62f, 0.62f, 0.4f).MirroredX()),
     ];
 
@@ -90,8 +91,9 @@ public static partial class TowerModels
 
     private static Shape Gun(TowerRank rank, float length, int sides = 10) =>
     [
-        Lathe(Iron, [(0, -0.62f), (0.38f, -0.48f), (0.55f, -0.1f), (0.38f, length - 0.25f)], sides).Fading(0x6C6890, 0, length),
-        Lathe(rank.Level > 1 ? rank.Metal : Palette.Explosive, [(0.38f, length - 0.32f), (0.54f, length - 0.18f), (0.52f, length), (0.34f, length)], sides),
+        Lathe(Iron, [(0, -0.62f), (0.38f, -0.48f), (0.55f, -0.1f), (0.38f, length - 0.25f)], sides).Fading(0x8C88B0, 0, length),
+        Lathe(rank.Level > 1 ? rank.Metal : Palette.Explosive,
+            [(0.38f, length - 0.32f), (0.54f, length - 0.18f), (0.52f, length), (0.34f, length)], sides),
         Lathe(Palette.Ink, [(0.34f, length), (0, length - 0.15f)], sides),
     ];
 }

@@ -23,22 +23,23 @@ public static partial class TowerModels
         ];
         Shape stalk =
         [
-            Tube(Stem, [(0, 0, 0, 0.3f), (0, 0.5f, -0.3f, 0.19f), (0, 1, -0.42f, 0.16f), (0, 1.3f, -0.25f, 0.2f)], 5),
+            Tube(Stem, [(0, 0, 0, 0.3f), (0, 0.45f, -0.3f, 0.19f), (0, 0.85f, -0.42f, 0.16f), (0, 1.1f, -0.25f, 0.2f)], 5),
             rank.From(3, bud.MirroredX()),
         ];
         var petals = 3 + rank.Level * 2;
-        var petal = Cone(rank.Level > 3 ? rank.Metal : Palette.Poison, 0.24f, 0.4f + 0.07f * rank.Level, 4).Scaled(1, 1, 0.4f).At(0, 0.36f, 0);
+        var petal = Cone(rank.Level > 3 ? rank.Metal : Palette.Poison, 0.24f, 0.4f + 0.07f * rank.Level, 4)
+            .Scaled(1, 1, 0.4f).At(0, 0.36f, 0);
         Shape throat =
         [
             Ellipsoid(Palette.Poison, 0.3f, 0.22f, 0.36f, 6).Glowing().At(0, 0, 0.3f),
             rank.From(2, Many(petals, i => petal.Turned(x: -12).Turned(z: 360f * i / petals))),
         ];
-        var head = MountTurning(model, rank, keep, stalk, heading: 40).Part("Head", throat, new Vector3(0, 1.35f, -0.25f));
+        var head = MountTurning(model, rank, keep, stalk, heading: 40).Part("Head", throat, new Vector3(0, 1.15f, -0.25f));
         Shape crown =
         [
             Jaw(0.52f),
-            Many(5, i => Cone(Palette.Poison, 0.12f, 0.14f + 0.05f * rank.Level, 4).At(0, 0.55f, 0).Turned(x: i == 0 ? 0 : 48).Turned(y: 90 * i + 45)
-                .Scaled(1, 0.88f, 1.2f).At(0, 0, 0.55f)),
+            Many(5, i => Cone(Palette.Poison, 0.12f, 0.14f + 0.05f * rank.Level, 4).At(0, 0.55f, 0)
+                .Turned(x: i == 0 ? 0 : 48).Turned(y: 90 * i + 45).Scaled(1, 0.88f, 1.2f).At(0, 0, 0.55f)),
         ];
         head.Part("Snout", crown).Turned(x: -24);
         head.Part("Chin", Jaw(0.36f).Turned(z: 180).Scaled(0.92f)).Turned(x: 18);

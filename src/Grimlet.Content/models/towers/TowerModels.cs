@@ -25,8 +25,13 @@ public static partial class TowerModels
         return model;
     }
 
-    public static Sprite Icon(DAMAGE_TYPE element, int level) =>
-        new ModelSprite($"tower-{element}-{level}", () => Build(element, level).Turned(x: 10));
+    /// <summary>The weapon is larger than life, since it is what tells the families apart on a small button.</summary>
+    public static Sprite Icon(DAMAGE_TYPE element, int level) => new ModelSprite($"tower-{element}-{level}", () =>
+    {
+        var model = Build(element, level).Turned(x: 10);
+        model.Child("Weapon").Transform.LocalScale *= 1.25f;
+        return model;
+    });
 
     private static SceneObject Mount(SceneObject model, TowerRank rank, Shape keep, Shape weapon)
     {

@@ -35,7 +35,7 @@ public static class StrategicTemplates
         {
             explosionRadious = row.Radius,
             explodeSound = Sounds.Explosion,
-            parts = DefenceModels.Barrel.AddPieces(root, "Pieces", force: 560),
+            parts = DefenceModels.Barrel.AddPieces(root, "Pieces", force: 390),
         });
         var trigger = root.AddChild("Trigger");
         trigger.Layer = Layers.CollisionDetector;

@@ -12,7 +12,7 @@ internal static class TowerShots
 
     private static readonly Mesh Ball = TowerModels.FireBall;
     private static readonly Mesh Bomb = TowerModels.Bomb;
-    private static readonly Mesh Blob = Shapes.Ball(Palette.Poison, 0.3f, 7).Glowing();
+    private static readonly Mesh Blob = Shapes.Ball(Palette.Poison, 0.36f, 7).Glowing();
 
     private static readonly Mesh Ripples = Shapes.Many(3, i =>
         Shapes.Torus(Palette.Stun.Mix(0x8048D0, i / 2f), WaveRadius - 0.25f * i, 0.13f - 0.03f * i)
@@ -21,6 +21,7 @@ internal static class TowerShots
     public static SceneObject FireBall(float splash)
     {
         var ball = Shot("FireBall", Ball, ElementLook.Fire, FX_TYPE.EXPLOSION_TOWER_FIRE, splash);
+        ball.Shine(Palette.Fire.WithAlpha(0.5f), 2, flicker: 0.15f);
         ball.Ambience("Flames", default, Flames(0.15f, 0.75f, 16));
         return ball.Add(new ParabolicMove { moveSpeed = 1.6f, speedHeight = 9 }).Object;
     }
@@ -28,6 +29,7 @@ internal static class TowerShots
     public static SceneObject Shell(float splash)
     {
         var shell = Shot("Shell", Bomb, ElementLook.Explosive, FX_TYPE.EXPLOSIVE_TURRET, splash);
+        shell.Ambience("Smoke", default, Plume(0xD8D0E0, 0.55f, 26) with { Life = (0.3f, 0.5f) });
         return shell.Add(new ParabolicMove { moveSpeed = 1.5f }).Object;
     }
 
@@ -65,7 +67,6 @@ internal static class TowerShots
         var shot = new SceneObject(name) { Layer = Layers.Projectile }.Showing(mesh);
         shot.Add(Collider.Sphere(0.2f));
         shot.Add(new Trail { Width = 0.7f, Seconds = 0.22f, Color = look.Color });
-        shot.Shine(look.Color.WithAlpha(0.5f), 2, flicker: 0.15f);
         return shot.Add(new BulletColliderManager { fxType = impact, effectiveRadius = splash }).Object;
     }
 }

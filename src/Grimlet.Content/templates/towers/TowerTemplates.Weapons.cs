@@ -4,6 +4,9 @@ namespace Grimlet.Content;
 
 public static partial class TowerTemplates
 {
+    /// <summary>The wave is seen to pass through a target at the very edge of the range.</summary>
+    private const float WaveOvershoot = 1;
+
     private static TowerAttackFire Catapult(Site site)
     {
         var driver = site.Root.Add<TowerAnimationFire>();
@@ -28,7 +31,7 @@ public static partial class TowerTemplates
     private static TowerAttackBullet Cannon(Site site)
     {
         site.Player.Clips = [TowerClips.CannonShot];
-        var flash = site["Muzzle"].Effect("Flash", default, Smoke(0xD8D0E0, 5, 0.8f), Fireball(3, 0.7f), Flash(Palette.Fire, 4));
+        var flash = site["Muzzle"].Effect("Flash", default, Smoke(0xD8D0E0, 5, 1.1f), Fireball(3, 1), Flash(Palette.Fire, 4));
         site.Root.Add(new CannonCrew { turret = site["Turret"].Transform, player = site.Player, flash = flash });
         return new TowerAttackBullet
         {
@@ -60,7 +63,8 @@ public static partial class TowerTemplates
         core.Add(new Rotator { axis = Vector3.UnitY, speed = 35 });
         var range = site.Level.Range;
         var frost = Scatter(ElementLook.Ice, 26, range * 0.85f, 0.8f).Raised(1) with { Shape = EmitterShape.Ring, Radius = 1 };
-        var burst = site.Root.Effect("Burst", default, Shockwave(Palette.Ice, range * 2.1f, 0.6f), frost, Flash(Palette.Ice, 6).Raised(2.6f));
+        var burst = site.Root.Effect(
+            "Burst", default, Shockwave(Palette.Ice, range * 2.1f, 0.6f), frost, Flash(Palette.Ice, 6).Raised(2.6f));
         return new TowerAttackIce { damage = site.Damage, throwSound = Sounds.CrystalBurst, pSystem = burst };
     }
 
@@ -90,7 +94,7 @@ public static partial class TowerTemplates
         {
             damage = site.Damage,
             throwSound = Sounds.BellToll,
-            distanceWave = site.Level.Range,
+            distanceWave = site.Level.Range + WaveOvershoot,
             speedWave = 2,
             waveStun = TowerShots.AddWave(site.Root),
             animationModel = site.Player,
