@@ -4,7 +4,7 @@ namespace Grimlet.Content;
 public static class BattleScene
 {
     /// <summary>How far a fully drawn arrow has dropped at middle range, in canvas units.</summary>
-    private const float ArrowDrop = 11;
+    private const float ArrowDrop = 9.5f;
 
     public static void Build()
     {

@@ -15,7 +15,7 @@ public static class ArcherTemplate
     private const float Reach = 1.1f;
 
     /// <summary>Right of the aim and below it, so that the field stays in view.</summary>
-    private static readonly Vector3 grip = new(0.64f, -0.4f, 2.05f);
+    private static readonly Vector3 grip = new(0.59f, -0.4f, 2f);
 
     public static CharacterController Build()
     {

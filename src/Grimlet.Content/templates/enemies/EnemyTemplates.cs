@@ -29,6 +29,7 @@ public static class EnemyTemplates
         (enemy.meshRenderers, enemy.poisonMaterial, enemy.iceMaterial) = ([.. model.FindAll<MeshView>()], Poisoned, Frozen);
         if (enemy is ArmouredController armoured) EnemyParts.Arm(armoured, model, body.Costume);
         if (enemy is ThrowerController thrower) EnemyParts.Arm(thrower, model, body);
+        root.Add<Lane>();
         root.Add(new HitFlash { enemy = enemy, skins = enemy.meshRenderers });
         root.AddInfo(row.Type, EnemyModels.Portrait(row.Type));
         return root;
