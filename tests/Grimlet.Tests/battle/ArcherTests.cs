@@ -131,10 +131,10 @@ public sealed class ArcherTests : IDisposable
                 Game.TapWhenReady("Resume");
                 break;
             case "release in a pause":
-                range.Draw();
-                Game.Press(GameDriver.Reach(range.Gui.pauseButton.Object)!.Value, finger: 1);
+                // Not the finger that taps, whose own release would free the bow.
+                Game.Press(Screen.Size / 2, finger: 1);
+                Game.Tap(range.Gui.pauseButton);
                 Game.Release(finger: 1);
-                Game.Release();
                 Game.TapWhenReady("Resume");
                 break;
             case "quick click":
