@@ -38,6 +38,22 @@ public sealed class AnalyticsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("ItemUnlocked", "TORRE_LVL1-FIRE", "OTHER")]
+    [InlineData("FreeChest", "cofre_gratis", "REWARD")]
+    [InlineData("GrimletChest", "cofre_grimlet", "REWARD")]
+    [InlineData("MapChest", "cofre_mapa", "REWARD")]
+    [InlineData("QuestChest", "cofre_quest", "REWARD")]
+    [InlineData("BuyChest", "PACKAGE_LVL1-FIRE", "BUY")]
+    public void TransactionsKeepTheNamesThatReportsKnowThemBy(string name, string transaction, string type)
+    {
+        ItemAnalytics.SetItem("TORRE", "LVL1-FIRE");
+        typeof(AnalyticsManager).GetMethod(name)!.Invoke(Analytics, []);
+
+        var sent = game.Events()[^1].Parameters;
+        Assert.Equal((transaction, type), ((string)sent["transactionName"]!, (string)sent["transactionType"]!));
+    }
+
     [Fact]
     public void ValuesAreReadFromTheStoreAndKeepTheirTypes()
     {
@@ -62,6 +78,7 @@ public sealed class AnalyticsTests : IDisposable
 
         var steps = game.Events().Where(sent => sent.Name == "TutorialStep").Select(sent => (int)sent.Parameters["ftueStepNumber"]!);
         Assert.Equal([1, 2, 3, 4, 5, 6], steps);
+        Assert.Equal(2, game.CountOf("FirstInteract"));
     }
 
     [Theory]

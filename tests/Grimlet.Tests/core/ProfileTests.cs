@@ -72,7 +72,10 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void QuestsAreDrawnOnlyForOwnedItemsThatCanScore()
     {
-        Assert.Equal(ELEMENT_TYPE.BOW_BONE, User.GetUnlockedBow());
+        ElementsStore.instance.GetArrow(ELEMENT_TYPE.ARROW_ELECTRIC)!.state = ELEMENT_STATE.LOCKED;
+        Assert.Equal(
+            (ELEMENT_TYPE.ARROW_DEFAULT, ELEMENT_TYPE.BOW_BONE, ELEMENT_TYPE.BRACER_SOFT_LEATHER),
+            (User.GetUnlockedArrow(), User.GetUnlockedBow(), User.GetUnlockedBracer()));
         foreach (var type in (ELEMENT_TYPE[])[ELEMENT_TYPE.BOW_DRAGON, ELEMENT_TYPE.TOWER_STUN1, ELEMENT_TYPE.TOWER_ICE1])
         {
             ElementsStore.instance.UnlockElement(type);

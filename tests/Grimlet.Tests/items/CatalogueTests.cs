@@ -13,6 +13,10 @@ public sealed class CatalogueTests : ItemsTest
     {
         Cards.woodenChestRewards = Cards.woodenChestRewards with { amount = [25, 100, 1], slots = [new(2, 2), new(5, 5), new(0, 0)] };
         Cards.UpdateLevelRewards(1);
+        foreach (var type in new[] { ARROW_FIRE, TOWER_ICE1, TOWER_POISON1, TOWER_STUN1, STRATEGIC_MUSHROOM })
+        {
+            ElementsStore.instance.UnlockElement(type);
+        }
         var owned = ElementsStore.instance.unlockedElements.Select(entry => entry.element.element).ToHashSet();
         for (var roll = 0; roll < 40; roll++)
         {
@@ -40,6 +44,8 @@ public sealed class CatalogueTests : ItemsTest
     public void A_damaged_record_keeps_its_sound_parts_and_leaves_the_campaign_playable()
     {
         var quests = QuestManager.instance.activeQuests.Select(slot => slot.quest.itemType).ToArray();
+        Item<GachaItem>(BOW_BONE_CRUSHER).AddCards(1);
+        GameManager.instance.UpdateGameInfo();
         Restart(record =>
         {
             record["elementsStore"]!["towers"]![0] = 77;

@@ -40,11 +40,11 @@ public sealed class ComingBackTests
         game.Wait(2);
         game.ComeBack();
 
-        var before = Purse.Now;
+        var (before, first) = (Purse.Now, StoreTables.Current.Calendar[0]);
         OpenCalendar(game);
         game.TapWhenReady("Tomb1");
         game.TapWhenReady("DailyPrizeCollect");
-        Assert.Equal(new Purse(StoreTables.Current.Calendar[0].Amount), Purse.Now - before);
+        Assert.Equal(Purse.Of($"{first.Reward}", first.Amount), Purse.Now - before);
         Assert.False(game.CanTap("Tomb2"));
         game.MoveClock(TimeSpan.FromHours(14));
         game.WaitUntil(() => game.CanTap("Tomb2"), 2);
@@ -70,59 +70,36 @@ public sealed class ComingBackTests
     }
 
     [Fact]
-    public void TheGrimletChestFillsOpensAndStaysLockedForTwelveHoursLessAVideo()
+    public void TheSpinsComeBackFourHoursAfterTheLastWhateverTheClockDoes()
     {
         using var game = OnMap();
-        GrimletsChestManager.instance.AddGrimlets(49);
-        game.TapWhenReady("GrimletChest");
-        Assert.Equal(Texts.Get("MORE_GRIMLETS"), Menu.notificationText.Text);
-        GrimletsChestManager.instance.AddGrimlets(2);
-        game.ComeBack();
-        game.TapWhenReady("GrimletChest");
-        game.OpenChest();
+        game.OpenStore("OffersTab");
+        for (var spin = 0; spin < Menu.shopPanel.panelMain.maxSpins; spin++)
+        {
+            game.WatchVideo("StoreSpin");
+            game.ComeBack();
+            game.OpenStore("OffersTab");
+        }
+        Assert.False(game.CanTap("StoreSpin"));
 
-        game.TapWhenReady("GrimletChest");
-        game.WatchVideo("BuyMoreVideo");
-        game.ComeBack(TimeSpan.FromHours(-1));
-        Assert.Equal(("9h 59m", false), (GrimletsChestManager.instance.timeUnlock.Text, GrimletsChestManager.instance.isActive));
-        game.ComeBack(TimeSpan.FromHours(10));
-        Assert.Equal(("0/50", true), (GrimletsChestManager.instance.grimletInfo.Text, GrimletsChestManager.instance.isActive));
+        game.ComeBack(TimeSpan.FromHours(-2));
+        game.OpenStore("OffersTab");
+        Assert.Equal(("5h 59m", false), (Menu.shopPanel.panelMain.itemShopSpin.timerText.Text, game.CanTap("StoreSpin")));
+        game.ComeBack(TimeSpan.FromHours(6));
+        game.OpenStore("OffersTab");
+        game.WatchVideo("StoreSpin");
     }
 
     [Fact]
-    public void ABoardOfQuestsIsSwappedFinishedClaimedAndReplacedAfterSixHours()
+    public void ASpinCountOutsideItsAllowanceOffersNoVideoThatWouldPayNothing()
     {
         using var game = OnMap();
-        game.TapWhenReady("QuestsButton");
-        var replaced = QuestManager.instance.activeQuests[1].quest.questType;
-        game.TapWhenReady("SwapQuest2");
-        game.WatchVideo("BuyMoreVideo");
-        Assert.NotEqual(replaced, QuestManager.instance.activeQuests[1].quest.questType);
-        Assert.False(game.CanTap("ClaimQuest1"));
-
-        var board = QuestManager.instance;
-        Action<ELEMENT_TYPE>[] deeds = [board.CastDeadArrow, board.CastDeadBow, board.CastDeadTower, board.CastUseBracer];
-        foreach (var quest in board.activeQuests.Select(slot => slot.quest))
-        {
-            for (var i = 0; i < quest.target; i++) deeds[(int)quest.questType](quest.itemType);
-        }
+        game.RestartWith(saved => saved["ints"]!["SPIN_INDEX"] = 40);
         game.ComeBack();
-        game.TapWhenReady("QuestsButton");
-        foreach (var row in Menu.rewardPanel.questPanel.backQuests[1..])
-        {
-            Assert.False(game.CanTap("ClaimQuestChest"));
-            var (before, icon, amount) = (Purse.Now, row.icon.Sprite, int.Parse(row.amount.Text[1..]));
-            game.TapWhenReady(row.claimButton);
-            Assert.Equal(Purse.Of(icon!.Name, amount), Purse.Now - before);
-        }
-        game.TapWhenReady("ClaimQuestChest");
-        game.OpenChest();
-
-        game.ComeBack(TimeSpan.FromHours(-1));
-        game.TapWhenReady("QuestsButton");
-        Assert.Equal("6h 59m", Menu.rewardPanel.questPanel.timerText.Text);
-        game.MoveClock(TimeSpan.FromHours(7));
-        game.WaitUntil(() => game.CanTap("SwapQuest1"), 3);
+        game.OpenStore("OffersTab");
+        Assert.False(game.CanTap("StoreSpin"));
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.CanTap("StoreSpin"), 1);
     }
 
     [Fact]

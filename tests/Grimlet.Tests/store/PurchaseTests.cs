@@ -54,7 +54,8 @@ public sealed class PurchaseTests
         using var game = OnMap();
         game.OpenStore("OffersTab");
         var card = Menu.shopPanel.panelMain.smallOffers[0];
-        Assert.Equal(("$1.99", "$9.95"), (card.offerCostText.Text, card.offerOldCostText.Text));
+        var price = StoreTables.Current.OfferOf(card.offerType).Price;
+        Assert.Equal(FormattableString.Invariant($"${price} ${5 * price}"), $"{card.offerCostText.Text} {card.offerOldCostText.Text}");
         GameManager.instance.offerTurn = 0;
         PopUpManager.instance.ShowPopUp();
         var (before, cards) = (Purse.Now, Cards);
@@ -125,20 +126,23 @@ public sealed class PurchaseTests
         Assert.DoesNotContain("offerpack", System.Text.Encoding.UTF8.GetString(Services.Folder.Read(LocalStore.FileName) ?? []));
     }
 
-    [Fact]
-    public void APurchaseThatCannotBeEnteredFreesTheScreenAndIsDeliveredAtTheNextStart()
+    [Theory]
+    [InlineData(Pending)]
+    [InlineData(Saved)]
+    public void APurchaseThatCannotBeWrittenFreesTheScreenAndIsDeliveredAtTheNextStart(string file)
     {
         using var game = OnMap();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDir, Pending + ".new"));
+        Preferences.Flush();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDir, file + ".new"));
         game.OpenStore("GemsTab");
         var before = Purse.Now;
         game.TapWhenReady("BuyGems1");
         game.TapWhenReady("ConfirmPurchase");
-        game.WaitUntil(() => game.CanTap("StoreBack"), 2);
-        Assert.NotEmpty(game.TakeErrors());
+        game.WaitUntil(() => game.CanTap("StoreBack") || game.CanTap("ReceivedCollect"), 2);
 
-        obstacle.Delete();
+        game.Restart(obstacle.Delete);
+        Assert.NotEmpty(game.TakeErrors());
         game.ComeBack();
         game.Wait(2);
         Assert.Equal(new Purse(Gems: StoreTables.Current.GemPacks[0].Amount), Purse.Now - before);

@@ -23,6 +23,7 @@ public sealed class VideoPurposeTests
     {
         var ads = new ScriptedAds();
         using var game = OnMap(() => Services.Ads = ads);
+        (Menu.chestPanel.doubleProb, Menu.chestPanel.tripleProb) = (0.5f, 0.5f);
         EnterBattle(game);
         Battle.guiManager.ActivateVictoryPanel();
         game.Wait(2);
@@ -72,6 +73,24 @@ public sealed class VideoPurposeTests
 
         game.WaitUntil(() => game.CanTap("StartBattle"), 6);
         Assert.Equal((false, false), (Battle.characterController.dead, Menu.adsBlocker.Active));
+    }
+
+    [Fact]
+    public void ABattleThatWasLostIsContinuedAfterItsVideoAndWon()
+    {
+        using var game = OnMap();
+        EnterBattle(game);
+        Assert.False(new BattleBot(game, new Habits { Shoots = false, Builds = false }).Play().Won);
+
+        game.WatchVideo("Continue");
+        Assert.True(new BattleBot(game).Play().Won);
+        game.TapWhenReady("Rewards");
+        game.OpenChest();
+
+        string[] story = ["LevelStart", "LevelFail", "AdOffer", "AdStart", "AdComplete", "LevelStart", "WaveFailed", "LevelComplete"];
+        var told = game.Events().Where(sent => story.Contains(sent.Name)).Take(story.Length).ToList();
+        Assert.Equal(story, told.Select(sent => sent.Name));
+        Assert.Equal(("continue", true), ((string)told[4].Parameters["customADName"]!, (bool)told[^1].Parameters["missionContinue"]!));
     }
 
     private static void EnterBattle(GameDriver game)

@@ -13,7 +13,8 @@ public sealed class VideoTests
         using var game = OnMap();
         var button = $"Store{currency}Video";
         game.OpenStore($"{currency}Tab");
-        for (var rung = 0; rung < 4; rung++)
+        var rungs = VideoRewardManager.instance.LadderOf(Enum.Parse<ItemShopVideo.VIDEO_REWARD>(currency, ignoreCase: true)).Amounts.Count;
+        for (var rung = 0; rung < rungs; rung++)
         {
             var shown = int.Parse(Scenes.FindAll<ItemShopVideo>().Single(card => card.IsRunning).infoText.Text);
             var before = Purse.Now;
@@ -22,7 +23,7 @@ public sealed class VideoTests
             game.TapWhenReady("ReceivedCollect");
             Assert.Equal(Purse.Of(currency, shown), Purse.Now - before);
         }
-        Assert.Equal(3, GameManager.instance.totalVideos);
+        Assert.Equal(rungs - 1, GameManager.instance.totalVideos);
 
         game.ComeBack(TimeSpan.FromHours(-2));
         game.OpenStore($"{currency}Tab");
@@ -97,7 +98,7 @@ public sealed class VideoTests
         for (var spins = 0; seen.Count < SpinPanel.Sectors.Count; spins++)
         {
             Assert.True(spins < 60, $"Only {string.Join(", ", seen)} came up.");
-            if (spins > 0 && spins % 2 == 0) WaitOutTheLock(game);
+            if (spins > 0 && spins % Menu.shopPanel.panelMain.maxSpins == 0) WaitOutTheLock(game);
             var (before, cards) = (Purse.Now, Cards);
             game.WatchVideo(spins == 0 ? "StoreSpin" : "SpinAgain");
             game.WaitUntil(() => game.CanTap("WheelPrizeCollect"));

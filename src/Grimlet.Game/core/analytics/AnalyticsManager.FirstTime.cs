@@ -28,9 +28,11 @@ public sealed partial class AnalyticsManager
     {
         var game = GameManager.instance;
         var target = GetInt(INT_PARAMS.ftueStepNumber);
+        TolvarUtils.Log((game.ftueStep < target ? "FTUE-STEP-SENT: " : "FTUE_STEP-FAILED: ") + GetString(STRING_PARAMS.ftueStepName));
         while (game.ftueStep < target)
         {
             game.ftueStep++;
+            TolvarUtils.Log($"MANDANDO FTUESTEPNUMBER: {game.ftueStep}");
             game.UpdateGameStepInfo();
             Send(VersionOnly().Add(nameof(INT_PARAMS.ftueStepNumber), game.ftueStep));
         }

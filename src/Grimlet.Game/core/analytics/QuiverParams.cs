@@ -13,9 +13,6 @@ public static class QuiverParams
 
     public static INT_PARAMS StartWaveAmount(int slot) => INT_PARAMS.missionQuiverSlot1StartWaveAmount + (slot - 1);
 
-    public static string Describe(GachaManager.LEVELS level, Arrow.ARROW_TYPES kind, Damage.DAMAGE_TYPE element) =>
-        $"{level}-{kind}-{element}";
-
     /// <summary>Names a slot and sets all three of its counts.</summary>
     public static void Set(int slot, string name, int amount)
     {

@@ -3,9 +3,6 @@ namespace Grimlet.Game;
 // The stored state of the offers, the video ladders and the extra spin.
 public sealed partial class GameManager
 {
-    /// <summary>The index of a ladder, or of the spins, with nothing left until its refresh.</summary>
-    private const int UsedUp = -1;
-
     private const int StarterPackDays = 2;
     private const int EventOfferDays = 14;
 
@@ -31,7 +28,10 @@ public sealed partial class GameManager
 
     public bool HasOfferAvailable() =>
         isEventOfferActive || isMegaOfferActive || isStarterPackActive || isGrimletOfferActive
-        || spinIndex != UsedUp || orbsRewardIndex != UsedUp || gemsRewardIndex != UsedUp || goldRewardIndex != UsedUp;
+        || spinIndex != VideoLadder.UsedUp || HasLadderAvailable();
+
+    public bool HasLadderAvailable() =>
+        orbsRewardIndex != VideoLadder.UsedUp || gemsRewardIndex != VideoLadder.UsedUp || goldRewardIndex != VideoLadder.UsedUp;
 
     public void UpdateOfferTurn() => TypedPrefs.SetInt("OFFER_TURN", offerTurn);
     public void UpdateSalesAmount(int val) => TypedPrefs.SetInt("SALES_AMOUNT", salesAmount = val);
@@ -51,7 +51,7 @@ public sealed partial class GameManager
     public void UpdateNextOrbsInfo() => TypedPrefs.SetDate("NEXT_ORBS_REFRESH", nextOrbsRefresh);
     public void UpdateNextSpinInfo() => TypedPrefs.SetDate("NEXT_SPIN_REFRESH", nextSpinRefresh);
 
-    private static int ReadLadderIndex(string key) => Math.Max(UsedUp, TypedPrefs.GetInt(key));
+    private static int ReadLadderIndex(string key) => Math.Max(VideoLadder.UsedUp, TypedPrefs.GetInt(key));
 
     /// <summary>A deadline that was never stored is set now, so that it does not move with each start.</summary>
     private static DateTime ReadDeadline(string key, DateTime first)

@@ -149,7 +149,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         store.SetInt(INT_PARAMS.missionTotalWaves, 3);
         store.SetInt(INT_PARAMS.missionWaveStart, 1);
         store.SetInt(INT_PARAMS.progressLevelsCompleted, progressLevelsCompleted);
-        store.SetString(STRING_PARAMS.customADType, "VIDEO_REWARD");
+        store.SetString(STRING_PARAMS.customADType, AdsManager.AnalyticsType);
         store.SetString(STRING_PARAMS.clientVersion, Services.Device.Version);
         store.SetString(STRING_PARAMS.transactionServer, Settings.Current.StoreName);
     }

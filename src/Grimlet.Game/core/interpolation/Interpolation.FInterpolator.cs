@@ -6,7 +6,7 @@ public static partial class Interpolation
     public struct FInterpolator
     {
         private Functions.EaseFunction? easingFunc;
-        private float progress;
+        private float mf_currentPerc;
 
         /// <summary>Progress per second.</summary>
         public float Speed { get; set; }
@@ -15,12 +15,12 @@ public static partial class Interpolation
         public float EndValue { get; set; }
 
         public float Time { readonly get => 1 / Speed; set => Speed = 1 / value; }
-        public float Perc { readonly get => progress; set => progress = Maths.Clamp01(value); }
-        public readonly float PercLeft => 1 - progress;
+        public float Perc { readonly get => mf_currentPerc; set => mf_currentPerc = Maths.Clamp01(value); }
+        public readonly float PercLeft => 1 - mf_currentPerc;
         public readonly float TimeLeft => PercLeft / Speed;
-        public readonly bool End => progress >= 1;
-        public readonly bool NotEnded => progress < 1;
-        public readonly float CurrentValue => ValueAt(Maths.Clamp01(progress));
+        public readonly bool End => mf_currentPerc >= 1;
+        public readonly bool NotEnded => mf_currentPerc < 1;
+        public readonly float CurrentValue => ValueAt(Maths.Clamp01(mf_currentPerc));
 
         /// <summary>The curve goes back to linear.</summary>
         public void Init(float from, float to, float speed) => this = new FInterpolator { InitValue = from, EndValue = to, Speed = speed };
@@ -29,13 +29,13 @@ public static partial class Interpolation
 
         public void SetEaseFunction(Functions.EaseType type) => easingFunc = Functions.GetEaseFunction(type);
 
-        public void Reset() => progress = 0;
+        public void Reset() => mf_currentPerc = 0;
 
         public float Update(float dt) => ValueAt(Advance(dt));
 
         public float UpdateClampedPerc(float dt) => ValueAt(Maths.Clamp01(Advance(dt)));
 
-        internal float Advance(float dt) => progress += Speed * dt;
+        internal float Advance(float dt) => mf_currentPerc += Speed * dt;
 
         internal readonly float WeightAt(float percentage) => easingFunc?.Invoke(percentage) ?? percentage;
 

@@ -46,7 +46,6 @@ public sealed class LoadingScreenInit : SceneLoader
         store.SetString(STRING_PARAMS.missionEquippedBow, nameof(ELEMENT_TYPE.BOW_BONE));
         store.SetString(STRING_PARAMS.missionEquippedBracer, nameof(ELEMENT_TYPE.BRACER_SOFT_LEATHER));
         store.SetString(STRING_PARAMS.missionID, Chance.Looks.NextGuid().ToString());
-        var arrow = QuiverParams.Describe(GachaManager.LEVELS.LVL1, Arrow.ARROW_TYPES.ELEMENTAL, Damage.DAMAGE_TYPE.ELECTRIC);
-        QuiverParams.Set(1, arrow, TutorialArrows);
+        QuiverParams.Set(1, $"{GachaManager.LEVELS.LVL1}-{Arrow.ARROW_TYPES.ELEMENTAL}-{Damage.DAMAGE_TYPE.ELECTRIC}", TutorialArrows);
     }
 }

@@ -74,10 +74,8 @@ public sealed partial class UserManager
         ResetLevelPersistentData();
         for (var slot = 1; slot < selectedArrows.Count && slot <= QuiverParams.Slots; slot++)
         {
-            var arrow = selectedArrows[slot].arrow;
             Analytics.SetInt(QuiverParams.StartAmount(slot), selectedArrows[slot].amount);
-            var name = QuiverParams.Describe(arrow.Get<GachaItem>().level, arrow.arrowType, arrow.damage.damageType);
-            Analytics.SetString(QuiverParams.Name(slot), name);
+            Analytics.SetString(QuiverParams.Name(slot), ItemAnalytics.Name(selectedArrows[slot].arrow.Object));
         }
     }
 

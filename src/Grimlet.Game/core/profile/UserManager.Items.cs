@@ -88,9 +88,8 @@ public sealed partial class UserManager
 
     public ELEMENT_TYPE GetUnlockedBracer() => DrawOwned(bracers.ConvertAll(bracer => bracer.type), first: 1, Catalogue.GetBracer);
 
-    /// <summary>Never the stun tower: its wave credits no tower, so its quest could not advance.</summary>
     public ELEMENT_TYPE GetUnlockedTower() =>
-        DrawOwned([.. towers.Select(tower => tower.type).Where(type => type != ELEMENT_TYPE.TOWER_STUN1)], first: 0, Catalogue.GetTower);
+        DrawOwned([.. towers.Select(tower => tower.type).Where(TowersQuest.CanScore)], first: 0, Catalogue.GetTower);
 
     private static bool IsOwned(StoreElement? entry) => entry?.state == ELEMENT_STATE.UNLOCKED;
 

@@ -6,16 +6,19 @@ public sealed partial class UserManager
     private const int DefenceCardsNeeded = 5;
     private const int GearCardsNeeded = 2;
 
+    /// <summary>The profile as it was saved when the game started.</summary>
+    public GameData.UserInfo userInfo = new();
+
     /// <summary>Entries are matched by position. One that is missing or unsound leaves its item as a new profile has it.</summary>
     public void LoadData()
     {
-        var saved = GameManager.instance.GetUserInfo();
-        SetCards(saved);
-        SetGold(Math.Max(0, saved.gold));
-        SetGems(Math.Max(0, saved.gems));
-        SetOrbs(Math.Max(0, saved.orbs));
-        SetSelectedBow(saved.selectedBow >= 0 && saved.selectedBow < bows.Count ? saved.selectedBow : 0);
-        SetSelectedBracer(saved.selectedBracer >= 0 && saved.selectedBracer < bracers.Count ? saved.selectedBracer : 0);
+        userInfo = GameManager.instance.GetUserInfo();
+        SetCards(userInfo);
+        SetGold(Math.Max(0, userInfo.gold));
+        SetGems(Math.Max(0, userInfo.gems));
+        SetOrbs(Math.Max(0, userInfo.orbs));
+        SetSelectedBow(userInfo.selectedBow >= 0 && userInfo.selectedBow < bows.Count ? userInfo.selectedBow : 0);
+        SetSelectedBracer(userInfo.selectedBracer >= 0 && userInfo.selectedBracer < bracers.Count ? userInfo.selectedBracer : 0);
     }
 
     public void LoadDefaultData()

@@ -7,14 +7,13 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public const int NoChannel = -1;
 
     private const int MaskBits = 31;
+    private const float Instant = 0.00001f;
 
     public int sourcesNumber = 16;
     public SoundSource[] sources = [];
 
-    private readonly Dictionary<int, VolumeFade> fades = [];
-
     /// <summary>The last fade asked of each channel. It is a record only, and changes no volume.</summary>
-    public IReadOnlyDictionary<int, VolumeFade> Fades => fades;
+    public float[] oldVolume = [], newVolume = [], transitionStart = [], transitionTime = [];
 
     /// <summary>Plays on the first free channel and returns its index.</summary>
     public int PlayClip(SoundClip? c, bool loop = false, float volume = 1) => Play(c, loop, volume, mask: null);
@@ -55,9 +54,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public void SetVolume(int i, float newVol)
     {
-        if (sources.ElementAtOrDefault(i) is not { } source) return;
-        source.Volume = newVol;
-        fades.Remove(i);
+        if (sources.ElementAtOrDefault(i) is { } source) source.Volume = oldVolume[i] = newVolume[i] = newVol;
     }
 
     public void SetVolume(SoundClip c, float newVol)
@@ -67,7 +64,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public void SetVolume(int i, float newVol, float time)
     {
-        if (sources.ElementAtOrDefault(i) is { } source) fades[i] = new VolumeFade(source.Volume, newVol, Time.Now, time);
+        if (sources.ElementAtOrDefault(i) is not { } source) return;
+        (oldVolume[i], newVolume[i], transitionStart[i], transitionTime[i]) = (source.Volume, newVol, Time.Now, time);
     }
 
     public void SetVolume(SoundClip c, float newVol, float time)
@@ -102,6 +100,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         gameMusic = Object.Add<SoundSource>();
         sources = [.. Enumerable.Range(0, sourcesNumber).Select(_ => Object.Add<SoundSource>())];
+        (oldVolume, newVolume, transitionStart, transitionTime) = (Filled(1), Filled(1), Filled(0), Filled(Instant));
+
+        float[] Filled(float value) => [.. Enumerable.Repeat(value, sourcesNumber)];
     }
 
     private static IEnumerator<Wait> Delayed(float delay, Action action)
@@ -126,6 +127,4 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
         return NoChannel;
     }
-
-    public readonly record struct VolumeFade(float OldVolume, float NewVolume, float TransitionStart, float TransitionTime);
 }

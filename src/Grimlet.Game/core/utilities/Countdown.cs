@@ -15,16 +15,16 @@ public static class Countdown
         _ => $"{left.Seconds}s",
     };
 
-    /// <summary>Hours, minutes and seconds, two digits each.</summary>
-    public static string FormatClock(TimeSpan left) =>
-        left <= TimeSpan.Zero ? Over : $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    /// <summary>Hours, minutes and seconds, two digits each, for a wait of less than a day.</summary>
+    public static string FormatClock(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     /// <summary>A routine that shows the time left to a date every so many seconds, and acts once when it is reached.</summary>
-    public static IEnumerator<Wait> Until(Func<DateTime> date, float interval, Action<string> show, Action reached)
+    public static IEnumerator<Wait> Until(
+        Func<DateTime> date, float interval, Action<string> show, Action reached, Func<TimeSpan, string>? format = null)
     {
         while (Time.LocalNow < date())
         {
-            show(Format(date() - Time.LocalNow));
+            show((format ?? Format)(date() - Time.LocalNow));
             yield return Wait.Seconds(interval);
         }
         show(Over);

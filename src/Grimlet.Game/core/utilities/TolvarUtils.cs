@@ -5,17 +5,17 @@ namespace Grimlet.Game;
 /// <summary>Small helpers that every part of the game may use.</summary>
 public static partial class TolvarUtils
 {
-    /// <summary>No build defines this, so the calls and the making of their arguments are left out.</summary>
+    /// <summary>Define it to follow the game on the console. Without it, the calls and their arguments are not compiled.</summary>
     private const string Tracing = "GRIMLET_TRACE";
 
     [Conditional(Tracing)]
-    public static void Log(object message) { }
+    public static void Log(object message) => Console.WriteLine(message);
 
     [Conditional(Tracing)]
-    public static void Log(object message, Color color) { }
+    public static void Log(object message, Color color) => Console.WriteLine(message);
 
     [Conditional(Tracing)]
-    public static void LogError(object message) { }
+    public static void LogError(object message) => Console.Error.WriteLine(message);
 
     [Conditional(Tracing)]
     public static void DrawLine(Vector3 startPos, Vector3 endPos, Color color, float duration) { }

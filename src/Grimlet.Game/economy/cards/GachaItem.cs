@@ -20,7 +20,7 @@ public abstract class GachaItem : Component
 
     public void RemoveCards() => amountInfo.amount -= amountInfo.amountNeeded;
 
-    public void AddCards(int amount)
+    public virtual void AddCards(int amount)
     {
         if (!IsOwned)
         {
@@ -33,7 +33,7 @@ public abstract class GachaItem : Component
         if (!couldUpgrade && CanUpgrade()) Tables.AddUpgradeableCard(Family);
     }
 
-    public void UpgradeItem(GachaManager.LEVELS lvl, int cost)
+    public virtual void UpgradeItem(GachaManager.LEVELS lvl, int cost)
     {
         if (Describe(cost)) AnalyticsManager.instance.ItemUpgraded();
         level = lvl;
@@ -43,14 +43,14 @@ public abstract class GachaItem : Component
         if (!CanUpgrade()) Tables.RemoveUpgradeableCard(Family);
     }
 
-    /// <summary>Restores the card from a saved entry, of which whatever is out of range is put right.</summary>
+    /// <summary>Restores the card from a saved entry. Whether its level is the top one is for the tables to say.</summary>
     public virtual void SetValues(GameData.ItemGacha saved)
     {
-        level = (GachaManager.LEVELS)Math.Clamp((int)saved.level, (int)GachaManager.LEVELS.LVL1, (int)GachaManager.LEVELS.LVL10);
+        level = saved.level;
         evolved = saved.evolved;
         var needed = Tables.GetCardAmountNeeded(this);
         if (needed != GachaManager.None && saved.amountInfo.amountNeeded > 0) needed = saved.amountInfo.amountNeeded;
-        amountInfo = new GachaManager.CardAmountInfo { amount = Math.Max(0, saved.amountInfo.amount), amountNeeded = needed };
+        amountInfo = new GachaManager.CardAmountInfo { amount = saved.amountInfo.amount, amountNeeded = needed };
 
         if (CanUpgrade()) Tables.AddUpgradeableCard(Family);
         if (IsOwned) ElementsStore.instance.MarkOwned(itemInfo.previewElementType);

@@ -2,9 +2,10 @@ namespace Grimlet.Game;
 
 public sealed class StrategicUpgrade : GachaItem
 {
-    public BarricadeLogic? barricadeSettings => Find<BarricadeLogic>();
-    public ExplosiveBarrelLogic? explosiveSettings => Find<ExplosiveBarrelLogic>();
-    public MushroomLogic? mushroomSettings => Find<MushroomLogic>();
+    public StrategicObject strategicScript => Get<StrategicObject>();
+    public BarricadeLogic? barricadeSettings => strategicScript.Find<BarricadeLogic>();
+    public ExplosiveBarrelLogic? explosiveSettings => strategicScript.Find<ExplosiveBarrelLogic>();
+    public MushroomLogic? mushroomSettings => strategicScript.Find<MushroomLogic>();
     public override GachaManager.ITEM_TYPES Family => GachaManager.ITEM_TYPES.TOWERS;
 
     protected override void WriteStatistics()

@@ -23,6 +23,9 @@ public sealed partial class ElementsStore : Singleton<ElementsStore>
     public readonly List<ElementType> lockedElements = [];
     public readonly List<ElementType> unlockedElements = [];
 
+    /// <summary>The lock states as they were saved when the game started.</summary>
+    public GameData.ElementsStack elemetsStack = new();
+
     public sealed record ElementType(StoreElement element, ELEMENT_TYPE type);
 
     public static bool IsEnemy(ELEMENT_TYPE type) =>
@@ -91,13 +94,13 @@ public sealed partial class ElementsStore : Singleton<ElementsStore>
 
     protected override void OnInstanceCreated()
     {
-        var saved = GameManager.instance.GetElementsStoreInfo();
-        enemyScripts = Restore<EnemyController>(enemies, saved.enemies);
-        bowScripts = Restore<Bow>(bows, saved.bows);
-        bracerScripts = Restore<Bracer>(bracers, saved.bracers);
-        arrowScripts = Restore<Arrow>(arrows, saved.arrows);
-        towerScripts = Restore<Towers>(towers, saved.towers);
-        strategicScripts = Restore<StrategicObject>(strategics, saved.strategics);
+        elemetsStack = GameManager.instance.GetElementsStoreInfo();
+        enemyScripts = Restore<EnemyController>(enemies, elemetsStack.enemies);
+        bowScripts = Restore<Bow>(bows, elemetsStack.bows);
+        bracerScripts = Restore<Bracer>(bracers, elemetsStack.bracers);
+        arrowScripts = Restore<Arrow>(arrows, elemetsStack.arrows);
+        towerScripts = Restore<Towers>(towers, elemetsStack.towers);
+        strategicScripts = Restore<StrategicObject>(strategics, elemetsStack.strategics);
         towersStrategics = [.. towers, .. strategics];
 
         foreach (var entry in bows.Concat(bracers).Concat(arrows).Concat(towersStrategics))

@@ -36,7 +36,7 @@ public sealed class FreeChestManager : TimedChest<FreeChestManager>
     {
         Show(ready: false);
         freeChestButton.Clicked.Set(() => VideoOffer.Show(AD_TYPES.FREE_CHEST, "FREE_CHEST_NAME", "REDUCE_TIME_QUESTION"));
-        StartCountdown(timeText, left => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}", MakeReady);
+        StartCountdown(timeText, Countdown.FormatClock, MakeReady);
     }
 
     private void MakeReady()

@@ -3,7 +3,6 @@ namespace Grimlet.Game;
 /// <summary>The chest that fills with defeated grimlets, and stays locked for twelve hours once opened.</summary>
 public sealed class GrimletsChestManager : TimedChest<GrimletsChestManager>
 {
-    private const int Reminder = 2;
     private static readonly TimeSpan Period = TimeSpan.FromHours(12);
     private static readonly TimeSpan VideoCut = TimeSpan.FromHours(3);
 
@@ -32,6 +31,7 @@ public sealed class GrimletsChestManager : TimedChest<GrimletsChestManager>
 
     public void AddGrimlets(int amount)
     {
+        TolvarUtils.Log($"AddGrimlets: {amount}");
         SetGrimlets(grimletsGained + amount);
         Stored.UpdateGrimletChestInfo();
     }
@@ -57,8 +57,8 @@ public sealed class GrimletsChestManager : TimedChest<GrimletsChestManager>
         Stored.UpdateGrimletChestInfo();
         var wait = date - Time.LocalNow;
         var reminders = MobileNotificationsManager.instance.notifications;
-        if (wait > TimeSpan.Zero) reminders.CreateNoti(Reminder, wait);
-        else reminders.CancelNoti(Reminder);
+        if (wait > TimeSpan.Zero) reminders.CreateNoti(Notifications.GrimletChestReady, wait);
+        else reminders.CancelNoti(Notifications.GrimletChestReady);
     }
 
     private void SetGrimlets(int amount)

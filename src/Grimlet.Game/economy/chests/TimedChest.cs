@@ -12,23 +12,12 @@ public abstract class TimedChest<T> : Singleton<T> where T : TimedChest<T>
     protected void StartCountdown(Label text, Func<TimeSpan, string> format, Action due)
     {
         StopCountdown();
-        countdown = Run(CountDown(text, format, due));
+        countdown = Run(Countdown.Until(() => UnlockDate, CountdownStep, left => text.Text = left, due, format));
     }
 
     protected void StopCountdown() => countdown?.Stop();
 
     protected override void OnDisabled() => StopCountdown();
-
-    private IEnumerator<Wait> CountDown(Label text, Func<TimeSpan, string> format, Action due)
-    {
-        while (Time.LocalNow < UnlockDate)
-        {
-            text.Text = format(UnlockDate - Time.LocalNow);
-            yield return Wait.Seconds(CountdownStep);
-        }
-        text.Text = "00:00:00";
-        due();
-    }
 
     /// <summary>A date that was never stored is the earliest there is, and cannot move earlier.</summary>
     protected DateTime UnlockDateLess(TimeSpan cut) => UnlockDate - DateTime.MinValue > cut ? UnlockDate - cut : DateTime.MinValue;

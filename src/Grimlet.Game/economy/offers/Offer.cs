@@ -77,6 +77,7 @@ public sealed class Offer : Component
         UserManager.instance.ModifyOrbs(orbs);
         if (chestType != GachaManager.CHEST_TYPES.NO_CHEST) Menu.OpenChestPanel(chestType, true, true);
         if (PurchaseManager.instance.GetProduct(offerId) is { } product) ReportSale(product);
+        TolvarUtils.Log($"OFFERTYPE: {offerType}");
         MarkBought();
         Menu.shopPanel.panelMain.CheckOffers();
         if (PopUpManager.instance.isShowing) PopUpManager.instance.ResetPopUps();

@@ -2,13 +2,12 @@ namespace Grimlet.Game;
 
 public sealed partial class OfferManager
 {
-    private const int SpinReminder = 1;
-
     private Routine? spinRoutine;
 
     public void OnClickSpinAd()
     {
         SoundManager.instance.PlayClip(Menu.shopPanel.selectItemSound, false);
+        TolvarUtils.Log($"INDEX: {Game.spinIndex}");
         if (Game.spinIndex != VideoLadder.UsedUp) AdsManager.instance.RequestReward(AD_TYPES.SPIN);
         else Menu.ShowNotification(Texts.Get("MORE_REWARDS_TOMORROW"));
     }
@@ -59,7 +58,7 @@ public sealed partial class OfferManager
     public void AddNotification()
     {
         var wait = Game.nextSpinRefresh - Time.LocalNow;
-        if (wait > TimeSpan.Zero) MobileNotificationsManager.instance.notifications.CreateNoti(SpinReminder, wait);
+        if (wait > TimeSpan.Zero) MobileNotificationsManager.instance.notifications.CreateNoti(Notifications.SpinReady, wait);
     }
 
     private static void SaveSpinIndex(int index)
@@ -77,7 +76,7 @@ public sealed partial class OfferManager
 
     private void ResumeSpins()
     {
-        if (Game.spinIndex == VideoLadder.UsedUp) BlockSpinVideos();
+        if (Game.spinIndex == VideoLadder.UsedUp || Game.spinIndex >= MainZone.maxSpins) BlockSpinVideos();
         StartSpinCountdown();
     }
 

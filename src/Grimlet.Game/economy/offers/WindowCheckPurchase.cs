@@ -51,6 +51,7 @@ public sealed class WindowCheckPurchase : Component
         Offer.ShowAmount(gemsStat, gemsOfferText, offer.gems);
         Offer.ShowAmount(orbsStat, orbsOfferText, offer.orbs);
         titleText.Text = offer.offerTitleText.Text;
+        TolvarUtils.Log($"PurchaseOFFER: {offer.offerId}");
         ShowChest(offer.chestType, true);
     }
 

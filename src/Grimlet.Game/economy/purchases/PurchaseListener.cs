@@ -5,8 +5,10 @@ public sealed class PurchaseListener : Singleton<PurchaseListener>
 {
     private readonly Queue<string> announced = [];
 
+    public delegate void EventDelegateStr(string productId);
+
     /// <summary>Raised once for every purchase, before it is confirmed.</summary>
-    public static event Action<string>? OnGetProduct;
+    public static event EventDelegateStr? OnGetProduct;
 
     /// <summary>Nothing is saved before the tutorial's end, and a pack's chest must not replace one that is being opened.</summary>
     private static bool MenuIsReady =>
@@ -23,7 +25,11 @@ public sealed class PurchaseListener : Singleton<PurchaseListener>
         DeliverNext();
     }
 
-    public void GetPendingProduct(string productId) => GetPurchaseProduct(productId);
+    public void GetPendingProduct(string productId)
+    {
+        TolvarUtils.Log($"GETPENDINGPRODUCT: {productId}");
+        GetPurchaseProduct(productId);
+    }
 
     protected override void OnEnabled()
     {

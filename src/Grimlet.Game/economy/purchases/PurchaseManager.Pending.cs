@@ -9,8 +9,7 @@ public sealed partial class PurchaseManager
 
     public bool thereArePendingProducts => ReadPendingProducts().Count > 0;
 
-    public List<string> ReadPendingProducts() =>
-        pendingPurchases = SerializationManager.ReadFileObject(PendingFile, new List<string>()) as List<string> ?? [];
+    public List<string> ReadPendingProducts() => pendingPurchases = SerializationManager.ReadFileObject(PendingFile, new List<string>());
 
     public void SavePendingProducts() => SerializationManager.SaveFile(PendingFile, pendingPurchases);
 
@@ -20,6 +19,7 @@ public sealed partial class PurchaseManager
     {
         ReadPendingProducts().Add(productId);
         SavePendingProducts();
+        TolvarUtils.Log($"Add Pending Product: {productId} ARE LISTENER READY: {areListenersReady}");
     }
 
     public void RemovePendingProduct(string productId)
@@ -38,12 +38,15 @@ public sealed partial class PurchaseManager
 
     public void ExecutePendingProducts()
     {
+        TolvarUtils.Log(thereArePendingProducts ? "Check Pending Products" : "No Pending Products");
         foreach (var entry in ReadPendingProducts().ToArray()) ExecutePendingProduct(entry);
     }
 
     public void ExecutePendingProduct(string productId)
     {
-        if (IsProductPending(productId) && GetProduct(productId) is { } product) NotifyPendingProduct(product.Id);
+        if (!IsProductPending(productId) || GetProduct(productId) is not { } product) return;
+        TolvarUtils.Log($"Execute pending product {productId}");
+        NotifyPendingProduct(product.Id);
     }
 
     private int CountPending(string productId) => ReadPendingProducts().Count(entry => Names(entry, productId));

@@ -15,10 +15,14 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     private readonly List<StorePurchase> unconfirmed = [];
 
-    public static event Action<string>? OnPurchaseProduct;
-    public static event Action<string>? OnPendingProduct;
-    public static event Action<bool>? OnConnectFinishedAction;
-    public static event Action<StoreProduct, PurchaseFailure>? OnPurchaseProductFailed;
+    public delegate void EventHandlerStr(string productId);
+    public delegate void EventHandlerBool(bool connected);
+    public delegate void EventHandlerPE(StoreProduct product, PurchaseFailure reason);
+
+    public static event EventHandlerStr? OnPurchaseProduct;
+    public static event EventHandlerStr? OnPendingProduct;
+    public static event EventHandlerBool? OnConnectFinishedAction;
+    public static event EventHandlerPE? OnPurchaseProductFailed;
 
     public static void NotifyPurchaseProduct(string productId) => OnPurchaseProduct?.Invoke(productId);
 
@@ -40,6 +44,7 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
     /// <summary>Starts a purchase behind the menu's blocker, which the store's answer lowers.</summary>
     public void Purchase(string productId)
     {
+        TolvarUtils.Log(isConected ? $"Purchase Product: {productId}" : "PurchaseManager is not connected");
         if (!isConected || GetProduct(productId) is not { } product) return;
         if (IsProductPending(product.Id))
         {
@@ -70,6 +75,7 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     public void ReadyListeners()
     {
+        TolvarUtils.Log("Purchase Ready Listeners");
         areListenersReady = true;
         ExecutePendingProducts();
     }
@@ -80,6 +86,7 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
         isConected = true;
         foreach (var purchase in unconfirmed) Enter(purchase);
         NotifyConnectFinishedAction(true);
+        foreach (var product in products) TolvarUtils.Log($"ID: {product.Id} STOREID: {product.StoreId}");
         if (areListenersReady) ExecutePendingProducts();
     }
 
@@ -91,12 +98,17 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     public void ProcessPurchase(StorePurchase purchase)
     {
+        TolvarUtils.Log((areListenersReady ? "ProcessPurchase Get: " : "ProcessPurchase Auto get: ") + purchase.ProductId);
         // The wait is over whatever follows: a purchase that cannot be delivered now is reported again at the next start.
         GUIManagerMenu.instance.CloseAdBlocker();
         if (Enter(purchase) && areListenersReady) NotifyPurchaseProduct(purchase.ProductId);
     }
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => NotifyPurchaseProductFailed(product, reason);
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
+    {
+        TolvarUtils.Log($"Purchase failed: {product.Id} {reason}");
+        NotifyPurchaseProductFailed(product, reason);
+    }
 
     protected override void OnInstanceCreated()
     {

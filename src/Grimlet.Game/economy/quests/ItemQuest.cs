@@ -36,7 +36,10 @@ public sealed class BowsQuest : ItemQuest
 
 public sealed class BracersQuest : ItemQuest
 {
-    public override bool Suits(ELEMENT_TYPE item) => ElementsStore.IsBracer(item);
+    public override bool IsPlayable => ElementsStore.instance.unlockedElements.Exists(owned => Suits(owned.type));
+
+    /// <summary>The first bracer has no skill to use.</summary>
+    public override bool Suits(ELEMENT_TYPE item) => ElementsStore.IsBracer(item) && item != ELEMENT_TYPE.BRACER_SOFT_LEATHER;
 
     protected override ELEMENT_TYPE DrawItem() => UserManager.instance.GetUnlockedBracer();
 }
@@ -46,7 +49,9 @@ public sealed class TowersQuest : ItemQuest
     private const int LevelsInFamily = 4;
 
     /// <summary>The stun tower's wave credits no tower with its kills.</summary>
-    public override bool Suits(ELEMENT_TYPE item) => ElementsStore.IsTower(item) && item != ELEMENT_TYPE.TOWER_STUN1;
+    public static bool CanScore(ELEMENT_TYPE tower) => ElementsStore.IsTower(tower) && tower != ELEMENT_TYPE.TOWER_STUN1;
+
+    public override bool Suits(ELEMENT_TYPE item) => CanScore(item);
 
     public override void AddProgression(int amount, ELEMENT_TYPE type, bool tower)
     {

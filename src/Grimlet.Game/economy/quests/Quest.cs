@@ -20,6 +20,9 @@ public class Quest : Component
 
     public sealed record QuestProgression(int target, int gold, int gems, int orbs);
 
+    /// <summary>Whether the player has what it takes to advance a quest of this kind.</summary>
+    public virtual bool IsPlayable => true;
+
     public virtual void StartQuest()
     {
         var row = questProgression[UserManager.instance.level];

@@ -30,24 +30,28 @@ public sealed partial class QuestManager
 
     private void FillBoard()
     {
-        while (activeQuests.Count < BoardSize) activeQuests.Add(GenerateNewQuest());
+        while (activeQuests.Count < BoardSize) GenerateNewQuest(activeQuests.Count);
     }
 
-    /// <summary>Of a kind that is not on the board, as long as there is one.</summary>
-    private QuestState GenerateNewQuest()
+    /// <summary>Fills or refills a slot, with a kind that is not on the board as long as there is one.</summary>
+    private void GenerateNewQuest(int index)
     {
+        var playable = quests.FindAll(candidate => candidate.IsPlayable);
         var template = Draws.Suitable(
-            () => Chance.Rules.Pick(quests), candidate => !activeQuests.Exists(slot => slot.quest.questType == candidate.questType));
+            () => Chance.Rules.Pick(playable), candidate => !activeQuests.Exists(slot => slot.quest.questType == candidate.questType));
         var quest = Template.Instantiate(template, Object);
         quest.StartQuest();
-        return new QuestState { quest = quest };
+        if (index < activeQuests.Count)
+        {
+            activeQuests[index].quest.DestroyQuest();
+            activeQuests.RemoveAt(index);
+        }
+        activeQuests.Insert(index, new QuestState { quest = quest });
     }
 
     private void ChangeQuest()
     {
-        var fresh = GenerateNewQuest();
-        activeQuests[changeIndex].quest.DestroyQuest();
-        activeQuests[changeIndex] = fresh;
+        GenerateNewQuest(changeIndex);
         Rewards.questPanel.UpdateInfo();
         GameManager.instance.UpdateGameInfo();
     }
@@ -55,8 +59,8 @@ public sealed partial class QuestManager
     /// <summary>Keeps the sound quests of the saved board, and draws new ones for any that are damaged or missing.</summary>
     private void LoadQuests()
     {
-        var saved = GameManager.instance.GetQuestsInfo();
-        activeQuests.AddRange(saved.activeQuests.Take(BoardSize).Select(Restore).OfType<QuestState>());
+        questsInfo = GameManager.instance.GetQuestsInfo();
+        activeQuests.AddRange(questsInfo.activeQuests.Take(BoardSize).Select(Restore).OfType<QuestState>());
         if (activeQuests.Count == 0)
         {
             ResetQuests();
@@ -64,9 +68,11 @@ public sealed partial class QuestManager
         }
 
         FillBoard();
-        var isChest = Enum.IsDefined(saved.chestReward) && saved.chestReward < GachaManager.CHEST_TYPES.LEVEL_CHEST;
-        allQuests.chestReward = isChest ? saved.chestReward : GachaManager.CHEST_TYPES.FREE_CHEST;
-        allQuests.claimed = saved.claimed;
+        var isChest = Enum.IsDefined(questsInfo.chestReward) && questsInfo.chestReward < GachaManager.CHEST_TYPES.LEVEL_CHEST;
+        allQuests.chestReward = isChest ? questsInfo.chestReward : GachaManager.CHEST_TYPES.FREE_CHEST;
+        allQuests.claimed = questsInfo.claimed;
+        // The state has a key of its own, which disagrees with a record from the backup. A claimed board would then never be replaced.
+        SetBoardState(allQuests.claimed ? ChestClaimed : BoardRunning);
         if (activeQuests.Exists(slot => slot is { completed: true, claimed: false })) Rewards.questNotification.Active = true;
     }
 

@@ -9,8 +9,6 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public const int BoardSize = 3;
     public static readonly TimeSpan ReloadWait = TimeSpan.FromHours(6);
 
-    private const int Reminder = 4;
-
     public required AllQuestsQuest allQuests;
 
     /// <summary>The templates.</summary>
@@ -19,6 +17,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public required SoundClip claimQuestSound;
 
     public readonly List<QuestState> activeQuests = [];
+
+    /// <summary>The board as it was saved when the game started.</summary>
+    public GameData.QuestsInfo questsInfo = new();
 
     /// <summary>The slot that a video now running will swap.</summary>
     public int changeIndex;
@@ -68,9 +69,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         var earned = index == 0 ? allQuests.CanClaim : activeQuests[index - 1] is { completed: true, claimed: false };
         if (!earned) return;
 
-        SoundManager.instance.PlayClip(claimQuestSound, false);
-        if (index == 0) ClaimChest();
-        else Pay(activeQuests[index - 1]);
+        GiveReward(index);
         GameManager.instance.UpdateGameInfo();
         Rewards.questPanel.UpdateInfo();
     }
@@ -108,13 +107,20 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         AnalyticsManager.instance.QuestClaimed(quest.rewardType);
     }
 
+    private void GiveReward(int index)
+    {
+        SoundManager.instance.PlayClip(claimQuestSound, false);
+        if (index == 0) ClaimChest();
+        else Pay(activeQuests[index - 1]);
+    }
+
     private void ClaimChest()
     {
         allQuests.ClaimQuest();
         GameManager.instance.lastQuestsReload = Time.LocalNow;
         GameManager.instance.UpdateQuestsInfo();
         SetBoardState(ChestClaimed);
-        MobileNotificationsManager.instance.notifications.CreateNoti(Reminder);
+        MobileNotificationsManager.instance.notifications.CreateNoti(Notifications.NewQuests);
         Rewards.questPanel.CheckIfReloadQuests();
     }
 

@@ -30,7 +30,7 @@ public sealed class DailyReward : Component
     public required ParticleEmitter explosiomVFX;
     public int rewardId;
 
-    private Tween[] pulses = [];
+    private Tween? dayTextTween, amountTextTween, eyesTween;
 
     public enum DAILY_REWARD { GEMS, GOLD, ORBS, CHEST }
 
@@ -60,14 +60,17 @@ public sealed class DailyReward : Component
         dayIcon.Alpha = tombIcon.Alpha = due ? 1 : 0;
         itemIcon.Transform.Position = (broken ? brokenItemPos : dayItemPos).Position;
 
-        foreach (var pulse in pulses) pulse.Kill();
+        dayTextTween?.Kill();
+        amountTextTween?.Kill();
+        eyesTween?.Kill();
         dayText.Color = amountText.Color = otherDayColor;
         eyesIcon.Alpha = 0;
         if (!due) return;
 
-        pulses = [Brighten(dayText), Brighten(amountText), eyesIcon.FadeTo(1, PulseSeconds)];
-        foreach (var pulse in pulses) pulse.Eased(Ease.InOutSine).Looped(yoyo: true);
+        dayTextTween = Pulsing(dayText.ColorTo(selectedDayColor, PulseSeconds));
+        amountTextTween = Pulsing(amountText.ColorTo(selectedDayColor, PulseSeconds));
+        eyesTween = Pulsing(eyesIcon.FadeTo(1, PulseSeconds));
     }
 
-    private Tween Brighten(Label text) => text.ColorTo(selectedDayColor, PulseSeconds);
+    private static Tween Pulsing(Tween change) => change.Eased(Ease.InOutSine).Looped(yoyo: true);
 }

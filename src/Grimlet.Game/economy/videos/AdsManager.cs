@@ -6,6 +6,11 @@ namespace Grimlet.Game;
 /// </summary>
 public sealed partial class AdsManager : Singleton<AdsManager>
 {
+    public const string AnalyticsType = "VIDEO_REWARD";
+
+    /// <summary>What the advertisement network calls the rewarded videos, which are shown without naming it.</summary>
+    public const string RewardedPlacement = "rewardedVideo";
+
     private const float LoadPatience = 5;
     private const float LateRewardPatience = 1.5f;
     private const float ReloadDelay = 3;
@@ -21,6 +26,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private Routine? waitSkipRoutine;
     private Routine? reloadRoutine;
 
+    public string GameId => Settings.Current.AdGameId;
     public bool isRewardedLoaded => Services.Ads.IsLoaded(AdFormat.Rewarded);
 
     private bool IsAwaitingLoad => loadRoutine is { IsRunning: true };
@@ -28,6 +34,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// <summary>Tells analytics that a video button is on screen.</summary>
     public void PrepareRewardRequest(AD_TYPES type, bool withMissionName)
     {
+        TolvarUtils.Log($"PrepareRequestReward: {type}");
         WriteAdParameters(type);
         AnalyticsManager.instance.AdOffer(withMissionName);
     }
@@ -35,6 +42,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// <summary>Starts a video. Its outcome goes to the handlers that <see cref="AdPurpose"/> names.</summary>
     public void RequestReward(AD_TYPES type)
     {
+        TolvarUtils.Log($"RequestReward: {type}");
         EndRequest();
         GUIManagerMenu.instance.OpenAdBlocker(false);
         adType = type;
@@ -61,7 +69,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private static void WriteAdParameters(AD_TYPES type)
     {
         var parameters = PersistentDataObject.instance;
-        parameters.SetString(STRING_PARAMS.customADType, "VIDEO_REWARD");
+        parameters.SetString(STRING_PARAMS.customADType, AnalyticsType);
         if (AdPurpose.Of(type) is not { } purpose) return;
         parameters.SetString(STRING_PARAMS.customADScreen, purpose.Screen.ToString());
         parameters.SetString(STRING_PARAMS.customADName, purpose.Name);
@@ -81,6 +89,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private void ShowRewarded()
     {
+        TolvarUtils.Log($"OnAdStarted: {adType}");
         WriteAdParameters(adType);
         AnalyticsManager.instance.AdStart();
         rewardOwed = true;
@@ -97,6 +106,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private void OnReported(AdFormat format, AdEvent news)
     {
+        TolvarUtils.Log($"{format}: {news}");
         if (format == AdFormat.Interstitial)
         {
             OnInterstitialReported(news);
@@ -157,8 +167,9 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         AdPurpose.Of(adType)?.Fail();
     }
 
-    private static void ReportUnavailable()
+    private void ReportUnavailable()
     {
+        TolvarUtils.Log($"OnAdNotAvailable: {adType}");
         AnalyticsManager.instance.AdFailed();
         GUIManagerMenu.instance.ShowNotification(Texts.Get("NO_VIDEOS_LABEL"));
     }

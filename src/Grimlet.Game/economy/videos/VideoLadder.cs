@@ -5,7 +5,9 @@ namespace Grimlet.Game;
 /// </summary>
 public sealed class VideoLadder
 {
+    /// <summary>The index of a ladder, or of the spins, with nothing left until its refresh.</summary>
     public const int UsedUp = -1;
+
 
     public static readonly TimeSpan LockTime = TimeSpan.FromHours(4);
 
@@ -30,7 +32,7 @@ public sealed class VideoLadder
 
     public void Resume()
     {
-        if (Index == UsedUp) Block();
+        if (Index == UsedUp || Index >= Amounts.Count) Block();
         foreach (var card in Cards) card.timerPanel.Active = Index == UsedUp || Index >= Amounts.Count - 1;
         StartCountdown();
     }
@@ -53,6 +55,7 @@ public sealed class VideoLadder
 
     public void Block()
     {
+        TolvarUtils.Log("BLOCK VIDEOS");
         SaveIndex(UsedUp);
         foreach (var card in Cards) card.DisableVideo();
         Notification.Active = false;
@@ -60,6 +63,7 @@ public sealed class VideoLadder
 
     public void Refresh()
     {
+        TolvarUtils.Log("REFRESH VIDEOS");
         SaveIndex(0);
         foreach (var card in Cards) card.EnableVideo();
     }

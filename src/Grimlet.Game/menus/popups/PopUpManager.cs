@@ -16,10 +16,6 @@ public sealed class PopUpManager : Singleton<PopUpManager>
 
     private static GameManager Game => GameManager.instance;
 
-    private static bool HasResources =>
-        Game.orbsRewardIndex != VideoLadder.UsedUp || Game.gemsRewardIndex != VideoLadder.UsedUp
-        || Game.goldRewardIndex != VideoLadder.UsedUp;
-
     public void ShowPopUp()
     {
         popUpOffer.Active = popUpSpin.Active = popUpResources.Active = isShowing = false;
@@ -62,7 +58,7 @@ public sealed class PopUpManager : Singleton<PopUpManager>
             case POP_UP_TYPE.SPIN when Game.spinIndex != VideoLadder.UsedUp:
                 Show(popUpSpin, popUpSpin.Setup);
                 break;
-            case POP_UP_TYPE.RESOURCES when HasResources:
+            case POP_UP_TYPE.RESOURCES when Game.HasLadderAvailable():
                 Show(popUpResources, popUpResources.Setup);
                 break;
         }

@@ -1,0 +1,7 @@
+namespace Grimlet.Game;
+
+/// <summary>Keeps the menu's clip at hand in a scene.</summary>
+public sealed class SoundsBank : Component
+{
+    public required SoundClip MainMenu;
+}
