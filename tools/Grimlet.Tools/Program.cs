@@ -15,6 +15,8 @@ internal static class Program
             DriveVerb.Create(),
             GalleryVerb.Create(),
             SoakVerb.Create(),
+            SavesVerb.Create(),
+            SavesVerb.CreateVictim(),
         };
         return root.Parse(args).Invoke();
     }

@@ -31,7 +31,7 @@ internal static class Verbs
         }
         catch (Exception error)
         {
-            var plain = error is PlayException or InvalidDataException or IOException or DataFolderException;
+            var plain = error is PlayException or SoakFault or InvalidDataException or IOException or DataFolderException;
             faults.Add($"{what}: {(plain ? error.Message : error)}");
         }
     }

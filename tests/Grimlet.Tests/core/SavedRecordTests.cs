@@ -81,6 +81,16 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWithARecordIsNotSentBackToTheTutorialByALostFlag()
+    {
+        Earn(50);
+        game.RestartWith(saved => saved["floats"]!.AsObject().Remove("TUTORIAL"));
+        game.LeaveTitle();
+
+        Assert.Equal((SceneNames.MainMenu, 50), (Scenes.CurrentName, User.gold));
+    }
+
+    [Fact]
     public void WithNoSoundRecordLeftANewProfilePlaysTheTutorialAgain()
     {
         Earn(50);

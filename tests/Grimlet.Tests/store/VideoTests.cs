@@ -107,11 +107,14 @@ public sealed class VideoTests
             var (icon, amount) = (top.Icon.Sprite, int.Parse(top.Caption.Text[1..]));
             seen.Add(top.Name);
 
+            // What the dialog announces is the player's already, in case the game is closed on it.
+            var won = Cards;
             game.TapWhenReady("WheelPrizeCollect");
             if (icon == Icons.FreeChest)
             {
                 game.OpenChest();
-                Assert.True(Cards > cards);
+                Assert.True(won > cards);
+                Assert.Equal(won, Cards);
                 continue;
             }
             Assert.Equal(Purse.Of(icon!.Name, amount), Purse.Now - before);

@@ -2,11 +2,14 @@ namespace Grimlet.Tools;
 
 public sealed partial class Monkey
 {
-    private const float HomeSeconds = 120;
+    private const float HomeSeconds = 300;
     private const float TutorialSeconds = 900;
 
     private static readonly string[] WaysOut =
-        ["Close", "Back", "Collect", "Continue", "Later", "CancelPurchase", "Pause", "LeaveBattle", "GameOverMenu", "Rewards"];
+    [
+        "Close", "Back", "Collect", "ChestButton", "LevelUpContinue", "RateUsLater", "CancelPurchase", "Pause", "LeaveBattle",
+        "GameOverMenu", "Rewards",
+    ];
 
     private static readonly string[] MapButtons = ["InventoryButton", "StoreButton", "QuestsButton", "SettingsButton", "CodexButton"];
 
@@ -19,7 +22,7 @@ public sealed partial class Monkey
     public void GoHome()
     {
         coverage.Count("ways home");
-        for (var end = Seconds + TutorialSeconds; InTutorial || !GameManager.instance.Exists(); game.Wait(0.5f))
+        for (var end = Seconds + TutorialSeconds; InTutorial; game.Wait(0.5f))
         {
             if (Seconds > end) throw Stuck($"The tutorial can't be finished from {TutorialManager.instance?.currentStep}");
             if (chance.Value < 0.3f) Fight(20);
@@ -28,19 +31,19 @@ public sealed partial class Monkey
         for (var end = Seconds + HomeSeconds; !IsHome; game.Wait(0.7f))
         {
             if (Seconds > end) throw Stuck("The map can't be reached");
-            if (chance.Value < 0.1f || !TapOneOf(IsWayOut)) TapOneOf(item => !MapButtons.Contains(item.Name));
+            if (Scenes.CurrentName == SceneNames.Title) TapAnywhere();
+            else TapOneOf(chance.Value < 0.85f ? IsWayOut : item => !MapButtons.Contains(item.Name));
         }
     }
 
     private static bool IsWayOut(SceneObject item) => WaysOut.Any(word => item.Name.EndsWith(word, StringComparison.Ordinal));
 
-    private bool TapOneOf(Func<SceneObject, bool> fits)
+    private void TapOneOf(Func<SceneObject, bool> fits)
     {
-        if (game.Tappable().Where(fits).ToList() is not [_, ..] items) return false;
+        if (game.Tappable().Where(fits).ToList() is not [_, ..] items) return;
         var item = chance.Pick(items);
         coverage.CountTap(item);
         game.TapAt(PixelOf(item));
-        return true;
     }
 
     private SoakFault Stuck(string what) => new(

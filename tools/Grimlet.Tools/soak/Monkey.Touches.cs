@@ -13,7 +13,7 @@ public sealed partial class Monkey
     private Vector2 Target()
     {
         if (game.Tappable().ToList() is not [_, ..] items) return Anywhere;
-        var item = Choose(items, item => (Quitters.Contains(item.Name) ? 0.3f : 1) / MathF.Sqrt(1 + coverage.TapsOn(item)));
+        var item = chance.Pick(items, item => (Quitters.Contains(item.Name) ? 0.3f : 1) / MathF.Sqrt(1 + coverage.TapsOn(item)));
         coverage.CountTap(item);
         return PixelOf(item);
     }

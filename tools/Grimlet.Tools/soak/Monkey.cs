@@ -34,16 +34,10 @@ public sealed partial class Monkey
             [.. Antics, (0.3f, Restart), (0.3f, GoHome), (15, Shoot), (4, FightAWhile), (2, FightToTheEnd), (0.7f, SitOutWave)];
         for (var end = Seconds + seconds; Seconds < end;)
         {
-            Choose(InBattle ? inBattle : inMenu, act => act.Weight).Do();
+            chance.Pick(InBattle ? inBattle : inMenu, act => act.Weight).Do();
             game.Step(Maths.Round(MathF.Pow(chance.Value, 3) * 40));
         }
         GoHome();
-    }
-
-    private T Choose<T>(IReadOnlyList<T> options, Func<T, float> weightOf)
-    {
-        var left = chance.Value * options.Sum(weightOf);
-        return options.SkipLast(1).FirstOrDefault(option => (left -= weightOf(option)) < 0, options[^1]);
     }
 
     private void Idle() => game.Wait(chance.Range(1f, 6f));

@@ -30,6 +30,9 @@ public sealed partial class GameManager
         var record = text == "" ? null : GameDataText.Parse(text) ?? RecoverRecord(text);
         canLoadData = record is not null;
         gameData = record ?? new GameData();
+
+        // A record is only ever written after the tutorial, which can't be played through by a player who is further on.
+        if (gameData.levelsData.Count > 0) TypedPrefs.SetBool("TUTORIAL", tutorialDone = true);
     }
 
     /// <summary>Saves the record, once the tutorial is done.</summary>

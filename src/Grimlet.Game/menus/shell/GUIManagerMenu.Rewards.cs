@@ -77,12 +77,18 @@ public sealed partial class GUIManagerMenu
     /// <summary>Rolls and grants at once, so that the chest is saved in the same frame as what paid for it; the show follows.</summary>
     public void OpenChestPanel(GachaManager.CHEST_TYPES chestType, bool keepPanels, bool shopChest, Action? onShowAction = null)
     {
+        ShowChestPanel(keepPanels, onShowAction);
+        chestPanel.UpdateChestType(chestType, shopChest);
+    }
+
+    /// <summary>Fades to the chest screen, which shows the latest roll.</summary>
+    public void ShowChestPanel(bool keepPanels, Action? onShowAction)
+    {
         PersistentDataObject.SetScreen(SCREENS.cofre);
         if (!keepPanels) ResetPanels();
         ClosePlayerInfoPanel();
         ShowMapEffects(false);
         chestPanel.Active = false;
-        chestPanel.UpdateChestType(chestType, shopChest);
         FadeChestBackground(1, 0.3f).Then(() =>
         {
             chestPanel.Active = true;

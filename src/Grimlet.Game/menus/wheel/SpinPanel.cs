@@ -60,8 +60,7 @@ public sealed partial class SpinPanel : Component
         panelSpinReward.Active = false;
         if (spinReward != SpinReward.Chest) return;
         SetIdle(false);
-        roulette.MoveTo(restPos.Position, SlideTime).Eased(Ease.OutFlash)
-            .Then(() => Menu.OpenChestPanel(GachaManager.CHEST_TYPES.FREE_CHEST, true, false, ReturnBehindChest));
+        roulette.MoveTo(restPos.Position, SlideTime).Eased(Ease.OutFlash).Then(() => Menu.ShowChestPanel(true, ReturnBehindChest));
     }
 
     protected override void OnCreated() => closeButton.Clicked.Set(Menu.CloseSpinPanel);
@@ -76,12 +75,14 @@ public sealed partial class SpinPanel : Component
 
     private void SetIdle(bool idle) => closeButton.Interactable = spinButton.Active = idle;
 
+    /// <summary>The chest too is granted here, and only shown later, so that quitting on the dialog loses nothing.</summary>
     private void Award(SpinReward reward)
     {
         spinReward = reward;
         if (reward == SpinReward.Gems) UserManager.instance.ModifyGems(AmountOf(reward));
         else if (reward == SpinReward.Orbs) UserManager.instance.ModifyOrbs(AmountOf(reward));
-        else if (reward != SpinReward.Chest) UserManager.instance.ModifyGold(AmountOf(reward));
+        else if (reward == SpinReward.Chest) Menu.chestPanel.UpdateChestType(GachaManager.CHEST_TYPES.FREE_CHEST, false);
+        else UserManager.instance.ModifyGold(AmountOf(reward));
         SoundManager.instance.PlayClip(Menu.rewardPanel.claimRewardSound, false);
         for (var i = 0; i < spinRewardsUI.Length; i++) spinRewardsUI[i].Active = i == (int)reward;
         panelSpinReward.Active = true;
