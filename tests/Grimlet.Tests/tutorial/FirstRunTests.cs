@@ -37,6 +37,20 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void TheFirstLevelAndItsChestCompleteTheFirstTimeSteps()
+    {
+        using var game = new GameDriver();
+        new TutorialBot(game).Play();
+
+        Assert.True(new BattleBot(game).Play().Won);
+        game.TapWhenReady(LevelSettings.instance.guiManager.victoryRewardsButton);
+        game.OpenChest();
+
+        Assert.Equal(Enum.GetValues<FTUE_STEP_NAME>().Skip(1), game.ReportedSteps());
+        Assert.Single(game.Events(), sent => sent.Name == "TutorialComplete");
+    }
+
+    [Fact]
     public void NoButtonIsOpenButTheOneThatTheHandPointsAt()
     {
         using var game = new GameDriver();

@@ -41,11 +41,13 @@ public sealed class TutorialMishapTests : IDisposable
     [InlineData(STEP8, "Continue", STEP3)]
     [InlineData(STEP9, "Continue", STEP3)]
     [InlineData(STEP14, "Continue", STEP13)]
-    public void ADefeatLeadsBackToAStepThatFitsTheScene(TutorialManager.TUTORIAL_STEPS lostAt, string choice, TutorialManager.TUTORIAL_STEPS resumed)
+    public void ADefeatLeadsBackToAStepThatFitsTheScene(
+        TutorialManager.TUTORIAL_STEPS lostAt, string choice, TutorialManager.TUTORIAL_STEPS resumed)
     {
         bot.PlayUntil(lostAt);
         if (lostAt == STEP9) Miss();
         Archer.GetDamage(0, nameof(Enemy));
+        game.Tap(Gui.items[1].button);
 
         game.TapWhenReady(choice, patience: 15);
         Assert.False(game.CanTap(Gui.gameOverMenuButton));

@@ -12,7 +12,8 @@ internal static class TutorialPlay
         var user = UserManager.instance;
         Assert.Equal([ELEMENT_TYPE.ARROW_DEFAULT, ELEMENT_TYPE.ARROW_FIRE, ELEMENT_TYPE.ARROW_ELECTRIC],
             user.selectedArrows.Select(slot => slot.arrow.type));
-        Assert.Equal((GachaManager.TutorialGold - Tables.Cards.Common.Gold[0], 0, 1, 1), (user.gold, user.gems, user.selectedBow, user.selectedBracer));
+        Assert.Equal((GachaManager.TutorialGold - Tables.Cards.Common.Gold[0], 0), (user.gold, user.gems));
+        Assert.Equal((1, 1), (user.selectedBow, user.selectedBracer));
         Assert.Equal(Enumerable.Range(1, (int)FTUE_STEP_NAME.ApareceConstruyeTorres_2), game.ReportedSteps().Select(step => (int)step));
     }
 }

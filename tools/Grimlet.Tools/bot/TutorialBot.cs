@@ -2,7 +2,7 @@ using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Tools;
 
-/// <summary>A new player who does as told: taps where the hand points, and shoots when it shows a shot or a wave is left to fight.</summary>
+/// <summary>A new player who taps where the hand points, and shoots when it shows a shot or a wave is left to fight.</summary>
 public sealed class TutorialBot(GameDriver game)
 {
     private const float StepPatienceSeconds = 120;
@@ -11,7 +11,8 @@ public sealed class TutorialBot(GameDriver game)
     private HandGuide? guide;
     private Vector2 lastTap;
 
-    public static TutorialManager.TUTORIAL_STEPS Step => TutorialManager.instance.Exists() ? TutorialManager.instance.currentStep : DISABLED;
+    public static TutorialManager.TUTORIAL_STEPS Step =>
+        TutorialManager.instance.Exists() ? TutorialManager.instance.currentStep : DISABLED;
 
     /// <summary>The hand has come to rest on what the step asks for.</summary>
     public bool IsCued => Guide is { Pointed: not null } or { AsksForShot: true };

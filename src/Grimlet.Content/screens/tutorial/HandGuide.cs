@@ -37,7 +37,8 @@ public sealed class HandGuide : Component
 
     protected override void OnDisabled() => (presence, Pointed) = (0, null);
 
-    private static Rect Blend(Rect from, Rect to) => Rect.Between(Vector2.Lerp(from.Min, to.Min, Glide), Vector2.Lerp(from.Max, to.Max, Glide));
+    private static Rect Blend(Rect from, Rect to) =>
+        Rect.Between(Vector2.Lerp(from.Min, to.Min, Glide), Vector2.Lerp(from.Max, to.Max, Glide));
 
     /// <summary>Below the target and to its right, unless an edge of the screen is in the way.</summary>
     private static Vector2 SideFor(Rect area)
@@ -83,7 +84,7 @@ public sealed class HandGuide : Component
     /// <summary>Touches the target near a corner, so that its picture and its words stay in view.</summary>
     private void Point(Rect area, Vector2 side)
     {
-        var reach = area.Size / 2 - new Vector2(0.2f * MathF.Min(area.Width, area.Height));
+        var reach = area.Size / 2 - new Vector2(0.23f * MathF.Min(area.Width, area.Height));
         Finger.LocalPosition = new Vector3(area.Centre + side * reach, 0);
         Finger.LocalEuler = new Vector3(0, 0, side.X * (side.Y < 0 ? Lean : 180 - Lean));
     }

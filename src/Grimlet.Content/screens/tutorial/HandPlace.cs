@@ -21,7 +21,7 @@ internal sealed class HandPlace : Component
         var (centre, radius) = target switch
         {
             EnemyController enemy => ((enemy.Get<Collider>().WorldCentre + enemy.headShot.Get<Collider>().WorldCentre) / 2, 1.7f),
-            Towers tower => (tower.finishPos + Vector3.UnitY * 1.2f, 2.6f),
+            Towers tower => (tower.finishPos + Vector3.UnitY * 1.2f, 2.2f),
             _ => (target.Object.Transform.Position, 2.1f),
         };
         var (gui, eye) = (LevelSettings.instance.guiManager, LevelSettings.instance.gameCamera.Transform);

@@ -43,11 +43,11 @@ public sealed class ShotLesson : Component
         var archer = LevelSettings.instance.characterController;
         var playing = archer.Get<InputManager>().moveFinger >= 0;
 
-        // After the player's own shot, the act leaves a moment to watch the arrow.
+        // After the player's own shot, the act leaves a moment to watch the arrow, or to read what was still to do.
         time = playing ? -1 : time + Time.Step < Ends ? time + Time.Step : 0;
         Act.Alpha = Maths.Fraction(0, 0.2f, time) * Maths.Fraction(Ends, Ends - 0.3f, time);
         Perform();
-        Light(playing ? NextMove(archer) : ActedMove());
+        if (playing || time >= 0) Light(playing ? NextMove(archer) : ActedMove());
     }
 
     private Move ActedMove() => time switch { < Holds => Move.Press, < Drags => Move.Hold, < Releases => Move.Drag, _ => Move.Release };

@@ -42,6 +42,6 @@ internal static class TutorialArt
         <circle cx="66" cy="66" r="54" fill="none" stroke="#{Palette.Ectoplasm.Hex}" stroke-width="12"/>
         """);
 
-    public static Sprite Trail { get; } = Sprites.Draw("tutorial trail", 270, 56, () => Sprites.Inked(
-        Sprites.Repeat(4, i => $"""<g opacity="{1 - i * 0.16f}">{Sprites.Line($"M{112 + i * 48} 11l-18 17l18 17", "#FFF4DC", 10, 4)}</g>""")));
+    public static Sprite Trail { get; } = Sprites.Draw("tutorial trail", 270, 56, () => Sprites.Inked(Sprites.Repeat(4, i =>
+        $"""<g opacity="{1 - i * 0.16f}">{Sprites.Line($"M{112 + i * 48} 11l-18 17l18 17", "#FFF4DC", 10, 4)}</g>""")));
 }

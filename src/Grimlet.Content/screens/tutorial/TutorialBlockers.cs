@@ -10,7 +10,7 @@ internal static class TutorialBlockers
         return new TutorialManager.Blockers
         {
             blocker = Filter("Blocker", hit => !IsOpen(hit, cues)),
-            quiverBlocker = Filter("QuiverBlocker", hit => hit.FindAbove<QuiverItem>() is not null || hit.FindAbove<QuiverButton>() is not null),
+            quiverBlocker = Filter("QuiverBlocker", IsQuiverSlot),
             bracerBlocker = Over("BracerBlocker", () => Gui?.bracerPanel),
             pauseBlocker = Over("PauseBlocker", () => Gui?.pauseButton),
             startGameBlocker = Over("StartGameBlocker", () => Gui?.startBattleButton),
@@ -47,8 +47,11 @@ internal static class TutorialBlockers
         return step is STEP10 or STEP14 || IsIn(hit, cues.Of(step)?.Opening());
     }
 
-    private static bool IsInventoryTab(SceneObject hit) =>
-        Array.Exists([Inventory.arrowsButton, Inventory.towersButton, Inventory.bowsButton, Inventory.bracersButton], tab => IsIn(hit, tab.button));
+    private static bool IsQuiverSlot(SceneObject hit) =>
+        hit.FindAbove<QuiverItem>() is not null || hit.FindAbove<QuiverButton>() is not null;
+
+    private static bool IsInventoryTab(SceneObject hit) => Array.Exists(
+        [Inventory.arrowsButton, Inventory.towersButton, Inventory.bowsButton, Inventory.bracersButton], tab => IsIn(hit, tab.button));
 
     private static bool IsIn(SceneObject hit, ISceneItem? control) => control is not null && hit.IsWithin(control.Object);
 }

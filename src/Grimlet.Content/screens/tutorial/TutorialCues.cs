@@ -62,9 +62,11 @@ internal sealed class TutorialCues(MapScreen map)
     private static BaseElementPanel? BuildPanel() =>
         Shown(Gui?.buildTowerPanelUp, Gui?.buildTowerPanelDown) ?? Shown(Gui?.buildStrategicPanelUp, Gui?.buildStrategicPanelDown);
 
-    private static T? Shown<T>(T? above, T? below) where T : Component => above?.Active == true ? above : below?.Active == true ? below : null;
+    private static T? Shown<T>(T? above, T? below) where T : Component =>
+        above?.Active == true ? above : below?.Active == true ? below : null;
 
-    private static BaseElement? Pad(BASE_TYPE type) => Battle?.baseElements.FindAll<BaseElement>().FirstOrDefault(pad => pad.baseType == type);
+    private static BaseElement? Pad(BASE_TYPE type) =>
+        Battle?.baseElements.FindAll<BaseElement>().FirstOrDefault(pad => pad.baseType == type);
 
     private static Towers? Tower() => Scenes.Roots.Select(root => root.Find<Towers>()).FirstOrDefault(tower => tower is not null);
 

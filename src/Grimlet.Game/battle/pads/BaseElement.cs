@@ -24,9 +24,9 @@ public sealed class BaseElement : Component
 
     private static GUIManager Gui => LevelSettings.instance.guiManager;
 
-    /// <summary>The lesson cannot be skipped, so it waits for a battle in which the player owns what it asks for and can pay for it.</summary>
-    private static bool CanTeachBarricade =>
-        GameManager.instance is { tutorialDone: true, tutorialBarricadeDone: false } && UserManager.instance.CheckPrizes(BASE_TYPE.STRATEGIC);
+    /// <summary>The lesson cannot be skipped, so it waits for a battle in which the player can build what it asks for.</summary>
+    private static bool CanTeachBarricade => GameManager.instance is { tutorialDone: true, tutorialBarricadeDone: false }
+        && UserManager.instance.CheckPrizes(BASE_TYPE.STRATEGIC);
 
     /// <summary>Sets what the next tower event reports.</summary>
     public static void RecordBuilding(string name, int power, int cost)

@@ -20,12 +20,12 @@ public sealed partial class TutorialManager
     /// <summary>Leaves behind every step that waits for the enemy who is gone, and says whether there was one.</summary>
     public bool EnemyRemoved()
     {
-        if (currentStep is < STEP4 or > STEP9 || LevelSettings.instance.characterController.dead) return false;
+        if (currentStep is < STEP4 or > STEP9) return false;
         JumpTo(currentStep <= STEP5 ? STEP6 : STEP10);
         return true;
     }
 
-    /// <summary>Goes back to the start button of a lost wave, with the basic arrow on the string so that none is spent out of turn.</summary>
+    /// <summary>Goes back to the start button of a lost wave, and to the basic arrow, so that no special one is spent early.</summary>
     public void WaveFailed(int waveIndex)
     {
         if (GameManager.instance.tutorialDone) return;
@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
 
     protected override void OnEnabled()
     {
-        Listen(CharacterController.OnCharacterDead, StandAside);
+        Listen(CharacterController.OnCharacterDead, ArcherFell);
         Listen(Scenes.Loaded, LeaveLessonOutsideBattle);
     }
 
@@ -45,6 +45,13 @@ public sealed partial class TutorialManager
     {
         currentStep = step;
         StartStep(step);
+    }
+
+    /// <summary>No step may begin, and raise its blockers over the defeat's buttons, until the player has chosen how to go on.</summary>
+    private void ArcherFell()
+    {
+        if (!GameManager.instance.tutorialDone) currentStep = DISABLED;
+        StandAside();
     }
 
     private void StandAside()
