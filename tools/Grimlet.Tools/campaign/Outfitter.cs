@@ -104,7 +104,7 @@ public sealed class Outfitter(GameDriver game, Habits habits)
         _ => 0.6f,
     };
 
-    private void Choose(ItemTab tab, Component slot)
+    private void Choose(MenuTab tab, Component slot)
     {
         game.WaitUntil(() => !tab.button.Interactable || game.CanTap(tab.button));
         if (tab.button.Interactable) game.TapWhenReady(tab.button);
@@ -114,7 +114,7 @@ public sealed class Outfitter(GameDriver game, Habits habits)
 
     private void InPane(GachaItem card, Action<ItemPane> act)
     {
-        (ItemTab tab, InventorySlot[] slots, StoreElement[] entries, ItemPane pane) = card.Family switch
+        (MenuTab tab, InventorySlot[] slots, StoreElement[] entries, ItemPane pane) = card.Family switch
         {
             GachaManager.ITEM_TYPES.ARROWS => (Inventory.arrowsButton, Inventory.arrowsButtons, Catalogue.arrows, Inventory.selectedArrowPanel),
             GachaManager.ITEM_TYPES.TOWERS =>

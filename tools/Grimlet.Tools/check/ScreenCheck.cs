@@ -3,8 +3,6 @@ namespace Grimlet.Tools;
 /// <summary>Walks every tour, looking at the wiring of all that exists and at the texts on screen.</summary>
 internal sealed class ScreenCheck : IContentCheck
 {
-    private const float SmallestText = 26;
-
     public IEnumerable<string> Faults()
     {
         List<string> faults = [];
@@ -20,12 +18,15 @@ internal sealed class ScreenCheck : IContentCheck
         return faults;
     }
 
-    private static IEnumerable<string> TextFaults(Label label)
+    public static IEnumerable<string> TextFaults(Label label)
     {
         var what = $"{label.Object.Path}: \"{label.PlainText.ReplaceLineEndings(" ")}\"";
         if (label.Overflows) yield return $"{what} overflows its box";
-        if (label.ShownFontSize < SmallestText - 0.01f) yield return $"{what} is smaller than {SmallestText} units";
+        if (label.ShownFontSize < Kit.SmallestText - 0.01f) yield return $"{what} is smaller than {Kit.SmallestText} units";
         if (label.PlainText.Contains('_') && !label.PlainText.Contains(' ')) yield return $"{what} looks like a key";
-        if (label.PlainText.Any(character => !char.IsWhiteSpace(character) && !label.Typeface.Has(character))) yield return $"{what} has a character that the font lacks";
+        if (label.PlainText.Any(character => !char.IsWhiteSpace(character) && !label.Typeface.Has(character)))
+        {
+            yield return $"{what} has a character that the font lacks";
+        }
     }
 }

@@ -15,13 +15,15 @@ public static class SavedItems
         game.ReturnToMap();
     }
 
+    public static CardCosts CostsOf(ELEMENT_TYPE item) => ElementsStore.IsArrow(item) ? Tables.Cards.Common
+        : ElementsStore.IsBow(item) || ElementsStore.IsBracer(item) ? Tables.Cards.Epic : Tables.Cards.Rare;
+
     public static void SetCard(this JsonNode profile, ELEMENT_TYPE item, int level, int cards, bool evolved = false)
     {
         var card = Families.SelectMany(family => profile[family]!.AsArray()).First(entry => (int)entry!["item"]! == (int)item)!;
         card["level"] = level;
         card["evolved"] = evolved;
-        var costs = ElementsStore.IsArrow(item) ? Tables.Cards.Common
-            : ElementsStore.IsBow(item) || ElementsStore.IsBracer(item) ? Tables.Cards.Epic : Tables.Cards.Rare;
+        var costs = CostsOf(item);
         var needed = level <= costs.Cards.Length ? costs.Cards[level - 1] : GachaManager.None;
         card["amountInfo"] = new JsonObject { ["amount"] = cards, ["amountNeeded"] = needed };
     }

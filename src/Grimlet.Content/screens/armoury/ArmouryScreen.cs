@@ -2,7 +2,7 @@ namespace Grimlet.Content;
 
 public static class ArmouryScreen
 {
-    private const int QuiverSlots = 6;
+    private const int QuiverSlots = BattleLayout.QuiverSlots;
     private const float OffScreen = 1300;
     private const float FloorY = -410;
 
@@ -39,37 +39,36 @@ public static class ArmouryScreen
             emptyItem = ArmouryArt.EmptySlot,
             goToBattleButton = battle.AddButton("GoToBattle", At.Fill(), Tone.Green, "GO_TO_BATTLE_LABEL", Icons.Swords).Pulsing(0.02f),
             backButton = back,
-            itemText = root.AddLabel("ItemName", At.Centre(0, 0, 270, 130), 38).Tinted(Color.Clear),
+            itemText = root.AddLabel("ItemName", At.Centre(archerX, 0, -archerX * 1.4f, 170), 44)
+                .Aligned(Align.Centre, VerticalAlign.Top).Tinted(Color.Clear),
+            messagePos = root.AddAnchor("ItemNamePos", At.Centre(archerX, 230, 1, 1)),
             bowParent = Previews(archer.Child(ArmouryArcher.BowHolder), ElementsStore.IsBow),
             bracerParent = Previews(archer.Child(ArmouryArcher.BracerHolder), ElementsStore.IsBracer),
             anim = archer.Get<ClipPlayer>(),
             playerPos = root.AddAnchor("PlayerPos", At.Centre(archerX, FloorY, 1, 1)),
             playerDownPos = root.AddAnchor("PlayerDownPos", At.Centre(archerX, -OffScreen - 100, 1, 1)),
             quiverPanel = quiver.Transform,
-            quiverPos = Mark("QuiverPos", quiver, 0, 0),
-            quiverPosLargePhone = Mark("QuiverPosLargePhone", quiver, MathF.Max(0, 120 - margin), 0),
-            quiverLeftPos = Mark("QuiverLeftPos", quiver, -margin - 260, 0),
-            backPos = Mark("BackPos", back, 0, 0),
-            backLeftPos = Mark("BackLeftPos", back, -260, 0),
+            quiverPos = quiver.AddAnchorBeside("QuiverPos"),
+            quiverPosLargePhone = quiver.AddAnchorBeside("QuiverPosLargePhone", MathF.Max(0, 120 - margin), 0),
+            quiverLeftPos = quiver.AddAnchorBeside("QuiverLeftPos", -margin - 260, 0),
+            backPos = back.AddAnchorBeside("BackPos"),
+            backLeftPos = back.AddAnchorBeside("BackLeftPos", -260, 0),
             goToBattlePanel = battle.Transform,
-            goToBattlePos = Mark("BattlePos", battle, 0, 0),
-            goToBattleRightPos = Mark("BattleRightPos", battle, OffScreen, 0),
+            goToBattlePos = battle.AddAnchorBeside("BattlePos"),
+            goToBattleRightPos = battle.AddAnchorBeside("BattleRightPos", OffScreen, 0),
             inventoryPanel = rack.Transform,
-            inventoryPos = Mark("RackPos", rack, 0, 0),
-            inventoryUpPos = Mark("RackUpPos", rack, 0, 940),
+            inventoryPos = rack.AddAnchorBeside("RackPos"),
+            inventoryUpPos = rack.AddAnchorBeside("RackUpPos", 0, 940),
             equipSound = Sounds.Equip,
             discardSound = Sounds.Discard,
         });
 
-        ItemTab Tab(int index, string name, string term)
+        MenuTab Tab(int index, string name, string term)
         {
             var pitch = (rackWidth - 70) / 3f;
             var place = At.Top(At.Spread(index, 3, pitch), 0, pitch - 12, 96);
             return rack.AddItemTab($"Armoury{name}Tab", place, term, null, () => armoury.ChangeTabAction(index));
         }
-
-        Transform Mark(string name, Component beside, float x, float y) =>
-            root.Object.AddChild(name, beside.Transform.LocalPosition + new Vector3(x, y, 0)).Transform;
     }
 
     private static SceneObject Previews(SceneObject holder, Func<ELEMENT_TYPE, bool> isOfFamily)
@@ -89,7 +88,7 @@ public static class ArmouryScreen
     }
 
     /// <summary>Owned items close ranks from the top left, over a socket for each kind there is.</summary>
-    private static EquipmentSlot[] Slots(Image board, ItemTab tab, Func<ELEMENT_TYPE, bool> isOfFamily, int rows)
+    private static EquipmentSlot[] Slots(Image board, MenuTab tab, Func<ELEMENT_TYPE, bool> isOfFamily, int rows)
     {
         var kinds = Tables.Kinds(isOfFamily);
         var offered = kinds.Count(type => type != ELEMENT_TYPE.ARROW_DEFAULT);

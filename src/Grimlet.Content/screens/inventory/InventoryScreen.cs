@@ -51,7 +51,7 @@ public static class InventoryScreen
             evolveSound = Sounds.Evolve,
         });
 
-        ItemTab Tab(int index, string name, string term, Sprite icon)
+        MenuTab Tab(int index, string name, string term, Sprite icon)
         {
             var pitch = (width - 100) / 4;
             var place = At.Bottom(At.Spread(index, 4, pitch), BoardHeight + 16, pitch - 20, 100);

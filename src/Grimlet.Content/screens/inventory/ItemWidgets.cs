@@ -5,12 +5,8 @@ namespace Grimlet.Content;
 /// <summary>The pieces that the inventory and the armoury show items with.</summary>
 public static class ItemWidgets
 {
-    public static ItemTab AddItemTab(this ISceneItem parent, string name, At place, string term, Sprite? icon, Action chosen)
-    {
-        var button = parent.AddTab(name, place, term, icon).OnClick(chosen);
-        var text = button.Caption.Transform;
-        return new ItemTab(button, text, text.LocalPosition, text.LocalPosition - new Vector3(0, 4, 0));
-    }
+    public static MenuTab AddItemTab(this ISceneItem parent, string name, At place, string term, Sprite? icon, Action chosen) =>
+        parent.AddTab(name, place, term, icon).OnClick(chosen).AsMenuTab();
 
     /// <summary>A slot in the frame of the item's rarity, lit from behind in its element's colour.</summary>
     public static Image AddItemSlot(this ISceneItem parent, string name, At place, ELEMENT_TYPE type)

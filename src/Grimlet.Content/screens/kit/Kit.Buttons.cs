@@ -61,4 +61,11 @@ public static partial class Kit
         foreach (var part in tab.Object.Children) part.Transform.LocalPosition *= new Vector3(1, 0, 1);
         return tab;
     }
+
+    /// <summary>Gives a tab's caption the two places that it rests in.</summary>
+    public static MenuTab AsMenuTab(this Button tab)
+    {
+        var text = tab.Caption.Transform;
+        return new MenuTab(tab, text, text.LocalPosition, text.LocalPosition - new Vector3(0, 4, 0));
+    }
 }

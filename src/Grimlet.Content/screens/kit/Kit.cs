@@ -29,6 +29,10 @@ public static partial class Kit
     /// <summary>A mark at the middle of a place, for something to move to.</summary>
     public static Transform AddAnchor(this ISceneItem parent, string name, At place) => parent.AddGroup(name, place).Transform;
 
+    /// <summary>A mark where something stands now, or that far from there, for it to move to.</summary>
+    public static Transform AddAnchorBeside(this ISceneItem item, string name, float x = 0, float y = 0) =>
+        item.Object.Parent!.AddChild(name, item.Object.Transform.LocalPosition + new Vector3(x, y, 0)).Transform;
+
     /// <summary>Stretched over its place; plain colour without a sprite.</summary>
     public static Image AddImage(this ISceneItem parent, string name, At place, Sprite? sprite = null) =>
         parent.AddWidget(name, place, new Image { Sprite = sprite });

@@ -2,7 +2,6 @@ namespace Grimlet.Content;
 
 internal static class LevelDialog
 {
-    private const int EnemyKinds = 15;
 
     public static LevelSelectedPanel Add(Canvas canvas)
     {
@@ -30,10 +29,10 @@ internal static class LevelDialog
             levelNumberText = number,
             closeButton = close,
             disabledButton = Frames.Button(Tone.Grey),
-            easyTab = AddTab(panel, 0, "Easy", "MENU_EASY"),
-            mediumTab = AddTab(panel, 1, "Medium", "MENU_MEDIUM"),
-            hardTab = AddTab(panel, 2, "Hard", "MENU_HARD"),
-            enemiesButtons = [.. Enumerable.Range(1, EnemyKinds).Select(i => AddEnemy(row, i))],
+            easyButton = AddTab(panel, 0, "Easy", "MENU_EASY"),
+            mediumButton = AddTab(panel, 1, "Medium", "MENU_MEDIUM"),
+            hardButton = AddTab(panel, 2, "Hard", "MENU_HARD"),
+            enemiesButtons = [.. Enumerable.Range(1, Tables.Enemies.Kinds.Length).Select(i => AddEnemy(row, i))],
             fireWeakSprite = Icons.Fire,
             electricWeakSprite = Icons.Electric,
             iceWeakSprite = Icons.Ice,

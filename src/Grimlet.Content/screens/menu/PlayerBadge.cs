@@ -3,8 +3,6 @@ namespace Grimlet.Content;
 /// <summary>The player's level in a star, and the bar of stars to the next with what they unlock. A tap opens the unlock track.</summary>
 public sealed class PlayerBadge
 {
-    private const int MostStarsInALevel = 24;
-
     internal PlayerBadge(Widget parent)
     {
         var (width, pin) = Canvas.FullSize.X > 1600 ? (430, 66f) : (300, 52f);
@@ -32,6 +30,9 @@ public sealed class PlayerBadge
     internal Label Level { get; }
     internal Label Count { get; }
     internal StarsSeparator Marks { get; }
+
+    private static int MostStarsInALevel =>
+        Tables.Player.Levels.Select((level, i) => level.EndsAtStars - (i == 0 ? 0 : Tables.Player.Levels[i - 1].EndsAtStars)).Max();
 
     private static void AddPicture(Image medallion) => medallion.AddIcon("Icon", At.Fill(medallion.Size.X * 0.12f));
 

@@ -3,9 +3,6 @@ namespace Grimlet.Content;
 /// <summary>What stars bring: the track of unlocks, and the dialog of a new level.</summary>
 internal static class ProgressDialogs
 {
-    /// <summary>As many rows as the catalogue has items; those beyond the last unlock stay hidden.</summary>
-    private const int UnlockRows = 49;
-
     private static readonly Vector2 RowSize = new(560, 150);
 
     public static LevelUnlockPanel AddUnlockTrack(Canvas canvas)
@@ -16,7 +13,7 @@ internal static class ProgressDialogs
         return root.Hidden().Add(new LevelUnlockPanel
         {
             closeButton = close,
-            items = [.. Enumerable.Range(1, UnlockRows).Select(number => AddRow(list.Content, number))],
+            items = [.. Enumerable.Range(1, Tables.Player.UnlockStars.Count).Select(number => AddRow(list.Content, number))],
         });
     }
 

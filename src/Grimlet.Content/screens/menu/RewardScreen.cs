@@ -20,11 +20,11 @@ internal static class RewardScreen
             questButton = quests,
             dailyButton = daily,
             questTextPos = quests.Caption.Transform,
-            questNormalPos = BesideCaption(quests, 0),
-            questDownPos = BesideCaption(quests, -4),
+            questNormalPos = quests.Caption.AddAnchorBeside("NormalPos"),
+            questDownPos = quests.Caption.AddAnchorBeside("DownPos", y: -4),
             dailyTextPos = daily.Caption.Transform,
-            dailyNormalPos = BesideCaption(daily, 0),
-            dailyDownPos = BesideCaption(daily, -4),
+            dailyNormalPos = daily.Caption.AddAnchorBeside("NormalPos"),
+            dailyDownPos = daily.Caption.AddAnchorBeside("DownPos", y: -4),
             questNotification = quests.AddBadge("QuestsBadge").Object,
             dailyNotification = daily.AddBadge("DailyBadge").Object,
             buttonPressSound = Sounds.ChangeTab,
@@ -36,7 +36,4 @@ internal static class RewardScreen
 
     private static Button AddTab(Widget screen, string name, float x, string term, Sprite icon) =>
         screen.AddTab(name, At.Top(x, 32, 450, 110), term, icon);
-
-    private static Transform BesideCaption(Button tab, float y) =>
-        tab.Object.AddChild("CaptionPlace", tab.Caption.Transform.LocalPosition + new Vector3(0, y, 0)).Transform;
 }

@@ -89,7 +89,8 @@ public static class CalendarScreen
             selectedDayColor = Palette.Ectoplasm,
             otherDayColor = Palette.Text,
             tombIcon = aura,
-            dayIcon = plot.AddIcon("Marker", At.Left(-22, -30, 76, 76), Icons.Next).Pulsing(0.12f),
+            dayIcon = plot.AddIcon("Marker", At.Left(-22, -30, 76, 76), Icons.Next)
+                .With(marker => marker.Object.Add(new ButtonTween { Button = marker.Object })),
             eyesIcon = tomb.AddIcon("Eyes", At.Top(0, crypt ? 96 : 22, 84, 42), GraveyardArt.Eyes),
             dayItemPos = tomb.AddAnchor("ItemPlace", At.Centre(0, itemY, 1, 1)),
             brokenItemPos = tomb.AddAnchor("BrokenItemPlace", At.Centre(0, itemY - 18, 1, 1)),

@@ -36,7 +36,16 @@ public static class StoreScreen
             orbsByVideo = Ladder(orbs, VIDEO_REWARD.ORBS),
             goldByVideo = Ladder(gold, VIDEO_REWARD.GOLD),
             gemsByVideo = Ladder(gems, VIDEO_REWARD.GEMS),
-            tabs = [.. tabs.Zip(zones, Tab)],
+            mainPanel = zones[0].Object,
+            chestPanel = zones[1].Object,
+            orbsPanel = zones[2].Object,
+            goldPanel = zones[3].Object,
+            gemsPanel = zones[4].Object,
+            mainButton = tabs[0].AsMenuTab(),
+            chestButton = tabs[1].AsMenuTab(),
+            orbsButton = tabs[2].AsMenuTab(),
+            goldButton = tabs[3].AsMenuTab(),
+            gemsButton = tabs[4].AsMenuTab(),
             backButton = root.AddBackButton("StoreBack"),
             mainNotification = dots[0],
             chestNotification = dots[1],
@@ -64,12 +73,6 @@ public static class StoreScreen
 
     private static ItemShopVideo Ladder(Widget zone, VIDEO_REWARD reward) =>
         StoreCards.Video(zone, Column(zone, 0, Packs + 1), reward, "Store");
-
-    private static ShopPanel.Tab Tab(Button button, Widget zone)
-    {
-        var caption = button.Caption.Transform;
-        return new ShopPanel.Tab(zone.Object, button, caption, caption.LocalPosition, caption.LocalPosition - Vector3.UnitY * 6);
-    }
 
     private static PanelMain MainZone(Widget zone)
     {

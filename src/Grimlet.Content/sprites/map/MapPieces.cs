@@ -36,6 +36,10 @@ public static class MapPieces
         <path d="M86 26H107M86 45H107" stroke-width="2.5"/><path d="M85 85V4" stroke-width="6"/></g>
         """) + """<circle cx="85" cy="85" r="9" fill="#C2803E"/>""", 4));
 
+    /// <summary>A flag as it bends under a finger.</summary>
+    public static Sprite Dipped(Sprite flag) => Sprites.Shared($"dipped {flag.Name}", () => Draw($"dipped {flag.Name}", 100, 124, () =>
+        $"""<g transform="translate(16 112) skewX(-4) scale(.92 .86) translate(-16 -112)">{Sprites.Fitted(flag, 50, 62, 100)}</g>"""));
+
     private static Sprite Flag(Tone tone) => Draw($"flag {tone.Name}", 100, 124, () => Inked($"""
         <path d="M17 18Q36 6 54 18T95 20L83 43L95 66Q74 76 54 64T17 64Z" fill="{tone.Paint}"/>
         <path d="M54 21Q62 26 70 26V67Q62 66 54 61Z" fill="#1C1229" stroke="none" opacity=".15"/>

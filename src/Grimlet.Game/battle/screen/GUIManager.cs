@@ -52,7 +52,7 @@ public sealed partial class GUIManager : Component
         UpdateGems(User.gems);
         PreparePhaseControls();
         if (!itemsSetted) ResetItems();
-        if (Game.deviceType == DEVICE_TYPE.LARGE_PHONE && Game.notchLeft > 0) leftPanel.Position = leftPanelPosLargePhone.Position;
+        if (Game.HasNotchOnLeft) leftPanel.Position = leftPanelPosLargePhone.Position;
         Game.showInterstitial = false;
     }
 

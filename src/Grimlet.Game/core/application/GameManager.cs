@@ -24,6 +24,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool isPaused;
     public bool showInterstitial;
 
+    public bool HasNotchOnLeft => deviceType == DEVICE_TYPE.LARGE_PHONE && notchLeft > 0;
+
     /// <summary>The pause hid the tutorial's hand.</summary>
     public bool recoverHand;
 

@@ -23,6 +23,11 @@ public class Quest : Component
     /// <summary>Whether the player has what it takes to advance a quest of this kind.</summary>
     public virtual bool IsPlayable => true;
 
+    public string Title => TitleOf(questType, itemType);
+
+    public static string TitleOf(QuestManager.QUEST_TYPES kind, ELEMENT_TYPE item) =>
+        $"{Texts.Get($"{kind}")} {Texts.Get(ElementsStore.instance.GetInfo(item).objectName)}";
+
     public virtual void StartQuest()
     {
         var row = questProgression[UserManager.instance.level];

@@ -54,9 +54,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         slot.completed = true;
         if (LevelSettings.instance.Exists())
         {
-            var item = ElementsStore.instance.GetInfo(quest.itemType);
-            var title = $"{Texts.Get($"{quest.questType}")} {Texts.Get(item.objectName)}";
-            LevelSettings.instance.guiManager.popUpQuestScript.AddQuest(title, $"{quest.progress}/{quest.target}", 1);
+            LevelSettings.instance.guiManager.popUpQuestScript.AddQuest(quest.Title, $"{quest.progress}/{quest.target}", 1);
         }
         Rewards.questNotification.Active = true;
         SetQuestKey(quest);

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed partial class EquipmentPanel
@@ -17,21 +19,24 @@ public sealed partial class EquipmentPanel
     /// <param name="init">The call only restores the current choice.</param>
     public void SelectBow(int index, bool init)
     {
+        var worn = User.bows[User.selectedBow];
         User.SetSelectedBow(index);
-        Wear(User.bows[index], bowPreviews, BowsTab, init);
+        Wear(worn, User.bows[index], bowPreviews, BowsTab, init);
     }
 
     public void SelectBracer(int index, bool init)
     {
+        var worn = User.bracers[User.selectedBracer];
         User.SetSelectedBracer(index);
-        Wear(User.bracers[index], bracerPreviews, BracersTab, init);
+        Wear(worn, User.bracers[index], bracerPreviews, BracersTab, init);
     }
 
-    private void Wear(Component item, List<PreviewElement> previews, int tab, bool init)
+    private void Wear(Component previous, Component item, List<PreviewElement> previews, int tab, bool init)
     {
+        ItemAnalytics.SetInteraction("desequipa", previous.Object);
         var type = item.Get<ItemInfo>().previewElementType;
         foreach (var preview in previews) preview.Active = preview.type == type;
-        PlayEquipSound();
+        Play(equipSound);
         ItemAnalytics.SetInteraction("equipa", item.Object);
         if (init) return;
 

@@ -15,11 +15,12 @@ public sealed partial class EquipmentPanel
     /// <summary>The name of the item tapped last, which rises and fades.</summary>
     public required Label itemText;
 
+    /// <summary>Where the name sets out from: by the archer, for on its slot it would hide the neighbours.</summary>
+    public required Transform messagePos;
+
     public void ShowUI()
     {
-        var game = GameManager.instance;
-        var clearsNotch = game.deviceType == DEVICE_TYPE.LARGE_PHONE && game.notchLeft > 0;
-        Slide(quiverPanel, quiverLeftPos, clearsNotch ? quiverPosLargePhone : quiverPos, 0.3f, Ease.OutBack);
+        Slide(quiverPanel, quiverLeftPos, GameManager.instance.HasNotchOnLeft ? quiverPosLargePhone : quiverPos, 0.3f, Ease.OutBack);
         Slide(backButton.Transform, backLeftPos, backPos, 0.3f, Ease.OutBack);
         Slide(goToBattlePanel, goToBattleRightPos, goToBattlePos, 0.4f, Ease.OutBack);
         Slide(inventoryPanel, inventoryUpPos, inventoryPos, 0.5f, Ease.OutBounce);
@@ -54,9 +55,9 @@ public sealed partial class EquipmentPanel
         itemText.Color = Color.White.WithAlpha(0);
     }
 
-    private void Announce(Component item, EquipmentSlot slot)
+    private void Announce(Component item)
     {
-        itemText.Transform.Position = slot.Transform.Position;
+        itemText.Transform.Position = messagePos.Position;
         itemText.Term = item.Get<ItemInfo>().objectName;
         ShowMessage();
     }

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed partial class EquipmentPanel
@@ -13,11 +15,11 @@ public sealed partial class EquipmentPanel
         if (quiverIndex == quiverButtons.Length || IsInQuiver(index)) return;
         var stock = User.arrows[index];
         User.selectedArrows.Add(new UserManager.ArrowAmount { arrow = stock.arrow, amount = stock.amount });
-        ShowQuiver();
+        ShowSlot(quiverButtons[quiverIndex - 1]);
         if (index == 0) return;
 
         ItemAnalytics.SetInteraction("equipa", stock.arrow.Object, '_');
-        PlayEquipSound();
+        Play(equipSound);
         GetItems(ArrowsTab);
     }
 
@@ -25,8 +27,14 @@ public sealed partial class EquipmentPanel
     {
         ItemAnalytics.SetInteraction("desequipa", User.selectedArrows[selectedIndex].arrow.Object, '_');
         User.selectedArrows.RemoveAt(selectedIndex);
-        ShowQuiver();
+        ReorderArrows(selectedIndex);
         if (!arrowsButton.button.Interactable) GetItems(ArrowsTab);
+    }
+
+    /// <summary>Brings the slots from one onwards in step with the profile's list, which closes any gap.</summary>
+    public void ReorderArrows(int index)
+    {
+        foreach (var slot in quiverButtons.Skip(index)) ShowSlot(slot);
     }
 
     private static bool IsInQuiver(int index) => User.selectedArrows.Exists(entry => entry.arrow == User.arrows[index].arrow);
@@ -36,18 +44,15 @@ public sealed partial class EquipmentPanel
     {
         AddArrow(0);
         foreach (var entry in User.selectedArrows) entry.amount = User.GetArrowAmount(entry.arrow.type);
-        ShowQuiver();
+        ReorderArrows(0);
     }
 
-    private void ShowQuiver()
+    private void ShowSlot(QuiverButton slot)
     {
-        foreach (var slot in quiverButtons)
-        {
-            var entry = User.selectedArrows.ElementAtOrDefault(slot.index);
-            var isSpecial = entry is not null && slot.index > 0;
-            slot.icon.Sprite = entry?.arrow.Get<ItemInfo>().gameIcon ?? emptyItem;
-            slot.amount.Text = entry is null ? "" : isSpecial ? $"x{entry.amount}" : "∞";
-            slot.arrowButton = isSpecial ? arrowsButtons[User.arrows.FindIndex(stock => stock.arrow == entry!.arrow)] : null;
-        }
+        var entry = User.selectedArrows.ElementAtOrDefault(slot.index);
+        var isSpecial = entry is not null && slot.index > 0;
+        slot.icon.Sprite = entry?.arrow.Get<ItemInfo>().gameIcon ?? emptyItem;
+        slot.amount.Text = entry is null ? "" : isSpecial ? $"x{entry.amount}" : "∞";
+        slot.arrowButton = isSpecial ? arrowsButtons[User.arrows.FindIndex(stock => stock.arrow == entry!.arrow)] : null;
     }
 }

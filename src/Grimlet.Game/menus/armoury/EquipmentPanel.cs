@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -8,7 +9,7 @@ public sealed partial class EquipmentPanel : Component
     private const int ArrowsTab = 0, BowsTab = 1, BracersTab = 2;
     private static readonly string[] TabWords = ["flecha", "arco", "brazal"];
 
-    public required ItemTab arrowsButton, bowsButton, bracersButton;
+    public required MenuTab arrowsButton, bowsButton, bracersButton;
 
     /// <summary>One slot for each entry of the profile's list, in its order.</summary>
     public required EquipmentSlot[] arrowsButtons, bowsButtons, bracersButtons;
@@ -24,7 +25,7 @@ public sealed partial class EquipmentPanel : Component
 
     public void ChangeTabAction(int index)
     {
-        PlayEquipSound();
+        Play(equipSound);
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, $"cambia_armeria_{TabWords[index]}");
         ChangeTab(index);
     }
@@ -49,7 +50,7 @@ public sealed partial class EquipmentPanel : Component
         foreach (var slot in arrowsButtons.Concat(bowsButtons).Concat(bracersButtons)) slot.Active = false;
     }
 
-    public void UpdateButtons(int index) => ItemTab.Choose([arrowsButton, bowsButton, bracersButton], index);
+    public void UpdateButtons(int index) => MenuTab.Choose([arrowsButton, bowsButton, bracersButton], index);
 
     public void GetItems(int index)
     {
@@ -85,21 +86,19 @@ public sealed partial class EquipmentPanel : Component
         ChangeTab(ArrowsTab);
     }
 
-    private void PlayEquipSound() => SoundManager.instance.PlayClip(equipSound, false);
-
     private void TapArrow(int index)
     {
         var allowed = TutorialDone
             || (index == 1 && TutorialHook.Pass(STEP28, STEP29, FTUE_STEP_NAME.PulsaLevel1x0))
             || (index == 4 && TutorialHook.Pass(STEP29, STEP30, FTUE_STEP_NAME.PulsaLevel2x12));
         if (allowed) AddArrow(index);
-        Announce(User.arrows[index].arrow, arrowsButtons[index]);
+        Announce(User.arrows[index].arrow);
     }
 
     private void TapBow(int index)
     {
         if (TutorialDone || (index == 1 && TutorialHook.Pass(STEP31, STEP32, FTUE_STEP_NAME.PulsaBowsLevel1))) SelectBow(index, false);
-        Announce(User.bows[index], bowsButtons[index]);
+        Announce(User.bows[index]);
     }
 
     private void TapBracer(int index)
@@ -108,6 +107,6 @@ public sealed partial class EquipmentPanel : Component
         {
             SelectBracer(index, false);
         }
-        Announce(User.bracers[index], bracersButtons[index]);
+        Announce(User.bracers[index]);
     }
 }

@@ -16,7 +16,7 @@ public sealed class EquipmentSlot : Component
         var info = item.Get<ItemInfo>();
         Active = ElementsStore.instance.GetEntry(info.previewElementType)?.state == ELEMENT_STATE.UNLOCKED;
         icon.Sprite = info.CurrentIcon;
-        level.Text = isDefault ? "Player Lvl" : $"{item.Get<GachaItem>().level}";
+        level.Text = isDefault ? Texts.Get("PLAYER_LEVEL_LABEL") : $"{item.Get<GachaItem>().level}";
         amount?.Text = $"x{UserManager.instance.GetArrowAmount(info.previewElementType)}";
         button.Interactable = !isEquipped;
         equippedMark.Active = isEquipped;

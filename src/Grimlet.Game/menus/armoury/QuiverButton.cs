@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>One slot of the armoury's quiver.</summary>
@@ -15,6 +17,6 @@ public sealed class QuiverButton : Component
         if (arrowButton is null) return;
         var armoury = GUIManagerMenu.instance.equipmentPanel;
         armoury.RemoveArrow(index);
-        SoundManager.instance.PlayClip(armoury.discardSound, false);
+        Play(armoury.discardSound);
     }
 }

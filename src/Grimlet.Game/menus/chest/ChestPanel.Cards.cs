@@ -1,5 +1,6 @@
 using static Grimlet.Game.FTUE_STEP_NAME;
 using static Grimlet.Game.GachaManager;
+using static Grimlet.Game.MenuSounds;
 
 namespace Grimlet.Game;
 
@@ -36,14 +37,16 @@ public sealed partial class ChestPanel
     /// <summary>The cards held of the item on show, the new ones included; none for gold and gems.</summary>
     private CardAmountInfo? amountInfo;
 
+    private (Sprite Back, SceneObject Glow) GetQuestionSprite(RARITY rarity) => rarity switch
+    {
+        RARITY.EPIC => (epicSprite, epicParticles),
+        RARITY.RARE => (rareSprite, rareParticles),
+        _ => (commonSprite, commonParticles),
+    };
+
     private void ShowBack(ItemReward reward)
     {
-        var (back, glow) = reward.element.Get<GachaItem>().rarity switch
-        {
-            RARITY.EPIC => (epicSprite, epicParticles),
-            RARITY.RARE => (rareSprite, rareParticles),
-            _ => (commonSprite, commonParticles),
-        };
+        var (back, glow) = GetQuestionSprite(reward.element.Get<GachaItem>().rarity);
         ShowBack(back, glow);
     }
 
@@ -86,8 +89,8 @@ public sealed partial class ChestPanel
         ShowFace(info.gameIcon, info.objectName, reward.amount);
         amountInfo = cards.amountInfo;
         var before = cards.amountInfo.amount - reward.amount;
-        gachaInfo.Text = CountText(before);
-        fillProgress.Fill = FillAt(before);
+        gachaInfo.Text = CardProgress.CountOf(amountInfo, before);
+        fillProgress.Fill = CardProgress.FillOf(amountInfo, before);
         fillProgress.Sprite = cards.amountInfo.amount >= cards.amountInfo.amountNeeded ? fullSprite : notFullSprite;
         progress.Active = true;
 
@@ -103,10 +106,6 @@ public sealed partial class ChestPanel
         cardName.Term = nameTerm;
         cardAmount.Text = $"x{amount}";
     }
-
-    private string CountText(int held) => amountInfo is { amountNeeded: > 0 } cards ? $"{held}/{cards.amountNeeded}" : $"{held}/MAX";
-
-    private float FillAt(int held) => amountInfo is { amountNeeded: > 0 } cards ? Maths.Clamp01((float)held / cards.amountNeeded) : 1;
 
     private void DeactiveItem() =>
         card.Object.Active = cardName.Active = unlockedName.Active = cardAmount.Active = progress.Active = false;
@@ -124,6 +123,7 @@ public sealed partial class ChestPanel
         if (game.ftueDone || step is null) return;
         var name = showGold ? "GOLD_REWARD" : $"{Rolls.currentRewards[item].element.Get<ItemInfo>().previewElementType}";
         PersistentDataObject.instance.SetString(STRING_PARAMS.nombreRecompensa, name);
-        AnalyticsManager.ReportStep(step.Value);
+        PersistentDataObject.instance.SetFtueStep(step.Value);
+        AnalyticsManager.instance.TutorialStep(withReward: true);
     }
 }

@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -9,7 +10,8 @@ public sealed partial class ChestPanel
 
     private const float CardScale = 100;
     private const float SkipSpeed = 3;
-    private const float SkipPause = 0.3f;
+
+    private static readonly Wait skipTime = Wait.Seconds(0.3f);
 
     /// <summary>What flies and turns: the card's back and face are below it.</summary>
     public required Transform card;
@@ -20,7 +22,7 @@ public sealed partial class ChestPanel
     public required SoundClip cardPathSound;
 
     private readonly List<Tween> tweenersMovement = [];
-    private readonly List<Tween> tweenersReveal = [];
+    private readonly List<Tween> tweenersScale = [];
     private bool skipAvailable = true;
 
     private void GetItem()
@@ -82,14 +84,14 @@ public sealed partial class ChestPanel
     private void FinishItem()
     {
         AwaitTap(null);
-        var fill = fillProgress.FillTo(FillAt(amountInfo?.amount ?? 0), 0.5f);
-        tweenersReveal.Add(fill.Eased(Ease.OutExpo).Then(PrepareNextItem));
+        var fill = fillProgress.FillTo(amountInfo is { } cards ? CardProgress.FillOf(cards, cards.amount) : 1, 0.5f);
+        tweenersScale.Add(fill.Eased(Ease.OutExpo).Then(PrepareNextItem));
         TutorialManager.Advance(STEP17, STEP18);
     }
 
     private void PrepareNextItem()
     {
-        if (amountInfo is { } cards) gachaInfo.Text = CountText(cards.amount);
+        if (amountInfo is { } cards) gachaInfo.Text = CardProgress.CountOf(cards, cards.amount);
         AwaitTap(OnClickAgainChest);
     }
 
@@ -98,13 +100,13 @@ public sealed partial class ChestPanel
         if (!skipAvailable) return;
         foreach (var tween in tweenersMovement) tween.Speed = SkipSpeed;
         skipAvailable = false;
-        After(SkipPause, () => skipAvailable = true);
+        After(skipTime, () => skipAvailable = true);
     }
 
     private void StopCardTweens()
     {
-        foreach (var tween in tweenersMovement.Concat(tweenersReveal)) tween.Kill();
+        foreach (var tween in tweenersMovement.Concat(tweenersScale)) tween.Kill();
         tweenersMovement.Clear();
-        tweenersReveal.Clear();
+        tweenersScale.Clear();
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class ChestPanel
     public string spinItLabel = "SPIN_IT_LABEL";
     public GOLD_REWARDS goldMultiplier;
 
-    private VideoOffer? offerOnShow;
-    private VideoOffer? offerTaken;
+    private Bonus? offerOnShow;
+    private Bonus? offerTaken;
 
     /// <summary>Each value is how many times more the gold is paid.</summary>
     public enum GOLD_REWARDS { NO_MULTIPLY, MULTIPLY_X2, MULTIPLY_X3, MULTIPLY_X4 }
@@ -33,12 +33,12 @@ public sealed partial class ChestPanel
         Pay(offer);
         if (!ReferenceEquals(offer, offerOnShow)) return;
         HideVideoButton();
-        Turn(tweenersReveal, FinishItem);
+        Turn(tweenersScale, FinishItem);
     }
 
     public void OnChestVideoFailed() { }
 
-    private static void Pay(VideoOffer offer)
+    private static void Pay(Bonus offer)
     {
         if (offer.Card is null)
         {
@@ -65,12 +65,12 @@ public sealed partial class ChestPanel
             (goldMultiplier, upText.Term) = draw <= doubleProb ? (GOLD_REWARDS.MULTIPLY_X2, multiplyX2Label)
                 : draw <= doubleProb + tripleProb ? (GOLD_REWARDS.MULTIPLY_X3, multiplyX3Label)
                 : (GOLD_REWARDS.MULTIPLY_X4, multiplyX4Label);
-            offerOnShow = new VideoOffer(LevelManager.instance.currentGoldReward * (int)goldMultiplier, null);
+            offerOnShow = new Bonus(LevelManager.instance.currentGoldReward * (int)goldMultiplier, null);
         }
         else
         {
             upText.Term = spinItLabel;
-            offerOnShow = new VideoOffer(0, Rolls.extraReward);
+            offerOnShow = new Bonus(0, Rolls.extraReward);
         }
         AdsManager.instance.PrepareRewardRequest(purpose, OffersMoreGold);
         videoButton.Clicked.Set(() =>
@@ -87,5 +87,5 @@ public sealed partial class ChestPanel
         videoButton.Active = upText.Active = false;
     }
 
-    private sealed record VideoOffer(int Gold, GachaManager.ItemReward? Card);
+    private sealed record Bonus(int Gold, GachaManager.ItemReward? Card);
 }

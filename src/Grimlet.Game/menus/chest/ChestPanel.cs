@@ -1,4 +1,5 @@
 using static Grimlet.Game.GachaManager;
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -107,8 +108,6 @@ public sealed partial class ChestPanel : Component
         if (chest.Exists()) chest.Object.DestroyNow();
     }
 
-    private static void Play(SoundClip clip) => SoundManager.instance.PlayClip(clip, false);
-
     private void AwaitTap(Action? next)
     {
         chestButton.Clicked.Clear();
@@ -118,8 +117,10 @@ public sealed partial class ChestPanel : Component
 
     private void OnClickChest()
     {
-        if (TutorialManager.Advance(STEP16, STEP17)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaAbrirCofre_1);
-        else AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.PulsaReward_2, FTUE_STEP_NAME.PulsaAbrirCofre_2);
+        if (!TutorialHook.Pass(STEP16, STEP17, FTUE_STEP_NAME.PulsaAbrirCofre_1))
+        {
+            AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.PulsaReward_2, FTUE_STEP_NAME.PulsaAbrirCofre_2);
+        }
 
         AwaitTap(null);
         Play(openChestSound);
@@ -172,9 +173,8 @@ public sealed partial class ChestPanel : Component
     private void Close()
     {
         var menu = GUIManagerMenu.instance;
-        if (PersistentDataObject.instance.GetFtueStep() == FTUE_STEP_NAME.CogeRecompensa_2_2)
+        if (AnalyticsManager.ReportStepAfter(FTUE_STEP_NAME.CogeRecompensa_2_2, FTUE_STEP_NAME.PulsaBack_3))
         {
-            AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaBack_3);
             AnalyticsManager.ReportStep(FTUE_STEP_NAME.FinFtue);
             AnalyticsManager.instance.TutorialComplete();
         }
@@ -182,8 +182,6 @@ public sealed partial class ChestPanel : Component
         menu.CloseChestPanel();
         var dialogShows = menu.levelUpgradePanel.Active || menu.rateUsPanel.Active;
         if (type == CHEST_TYPES.LEVEL_CHEST && !dialogShows) PopUpManager.instance.ShowPopUp();
-        if (!TutorialManager.Advance(STEP20, STEP21)) return;
-        AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaBack_1);
-        AnalyticsManager.ReportStep(FTUE_STEP_NAME.CargaMenuPrincipal);
+        TutorialHook.Pass(STEP20, STEP21, FTUE_STEP_NAME.PulsaBack_1, FTUE_STEP_NAME.CargaMenuPrincipal);
     }
 }

@@ -1,21 +1,8 @@
 namespace Grimlet.Game;
 
-/// <summary>One entry of a codex section. Its picture changes under a finger.</summary>
-public sealed class DarkBookButton : Component
+/// <summary>One entry of a codex section.</summary>
+public sealed class DarkBookButton : PressedPicture
 {
-    public required Button button;
-    public required Image picture;
-
-    private Sprite? normal;
-    private Sprite? pushed;
-
-    public void Show(Sprite normalSprite, Sprite pushedSprite)
-    {
-        (normal, pushed) = (normalSprite, pushedSprite);
-        FollowFinger();
-    }
-
-    protected override void OnEnabled() => Listen(Frame.Late, FollowFinger);
-
-    private void FollowFinger() => picture.Sprite = button.IsPressed ? pushed : normal;
+    /// <summary>Nothing to do: the codex builds its entries anew each time it opens.</summary>
+    public void UnlockElement() { }
 }

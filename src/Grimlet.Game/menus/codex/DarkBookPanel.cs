@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The codex: a first page, a page of entries for each section, and a page for one entry.</summary>
@@ -15,6 +17,9 @@ public sealed class DarkBookPanel : Component
 
     public readonly List<DarkBookButton> buttons = [];
 
+    /// <summary>Reopens the section from which an entry was opened.</summary>
+    private Action? BackAction;
+
     public enum SECTIONS { GRIMLET_WARRIORS, ARROWS, TOWERS, BRACERS, BOWS }
 
     /// <summary>Raised when the player goes back from the first page.</summary>
@@ -22,7 +27,7 @@ public sealed class DarkBookPanel : Component
 
     private DarkBookContentInfo[] Sections => [grimletWarriorsPanel, arrowsPanel, towersPanel, bracersPanel, bowsPanel];
 
-    public void OpenInitPanel() => TurnTo(initPanel, selectPanel, back: Leave);
+    public void OpenInitPanel() => TurnTo(initPanel, back: Leave);
 
     public void OpenGrimletWarriorsPanel() => OpenSection(grimletWarriorsPanel);
 
@@ -33,6 +38,26 @@ public sealed class DarkBookPanel : Component
     public void OpenBracersPanel() => OpenSection(bracersPanel);
 
     public void OpenBowsPanel() => OpenSection(bowsPanel);
+
+    public void OpenBookElement(ItemInfo itemInfo)
+    {
+        ResetPanels();
+        previewPanel.Active = true;
+        previewPanel.UpdateElementInfo(itemInfo);
+        Play(selectItem);
+        InspectAction(itemInfo);
+    }
+
+    public void ResetPanels()
+    {
+        initPanel.Active = false;
+        previewPanel.Active = false;
+        foreach (var section in Sections) section.Active = false;
+    }
+
+    public void AddBackAction() => GoBackBy(() => BackAction?.Invoke());
+
+    public void InspectAction(ItemInfo itemInfo) => ItemAnalytics.SetInteraction("inspecciona", itemInfo.Object);
 
     protected override void OnEnabled()
     {
@@ -59,7 +84,8 @@ public sealed class DarkBookPanel : Component
             if (entry.state == ELEMENT_STATE.UNLOCKED)
             {
                 button.Show(info.CurrentIcon, info.gameIcon);
-                button.button.Clicked.Set(() => OpenBookElement(info, section));
+                button.button.Clicked.Add(AddBackAction);
+                button.button.Clicked.Add(() => OpenBookElement(info));
             }
             else
             {
@@ -68,33 +94,25 @@ public sealed class DarkBookPanel : Component
         }
     }
 
-    private void OpenSection(DarkBookContentInfo section) => TurnTo(section.Object, selectPanel, back: OpenInitPanel);
-
-    private void OpenBookElement(ItemInfo itemInfo, DarkBookContentInfo section)
+    private void OpenSection(DarkBookContentInfo section)
     {
-        TurnTo(previewPanel.Object, selectItem, back: () => OpenSection(section));
-        previewPanel.UpdateElementInfo(itemInfo);
-        ItemAnalytics.SetInteraction("inspecciona", itemInfo.Object);
+        TurnTo(section.Object, back: OpenInitPanel);
+        BackAction = () => OpenSection(section);
     }
 
-    private void TurnTo(SceneObject page, SoundClip sound, Action back)
+    private void TurnTo(SceneObject page, Action back)
     {
         ResetPanels();
         page.Active = true;
-        SoundManager.instance.PlayClip(sound, false);
-        backButton.Clicked.Set(() =>
-        {
-            SoundManager.instance.PlayClip(GUIManagerMenu.instance.backSound, false);
-            back();
-        });
+        Play(selectPanel);
+        GoBackBy(back);
     }
 
-    private void ResetPanels()
+    private void GoBackBy(Action back) => backButton.Clicked.Set(() =>
     {
-        initPanel.Active = false;
-        previewPanel.Active = false;
-        foreach (var section in Sections) section.Active = false;
-    }
+        Play(GUIManagerMenu.instance.backSound);
+        back();
+    });
 
     private void Leave()
     {

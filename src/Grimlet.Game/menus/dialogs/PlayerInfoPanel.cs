@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The top bar: the three currencies, and the energy, which is unlimited.</summary>
@@ -46,7 +48,7 @@ public sealed class PlayerInfoPanel : Component
 
     public void RefillEnergy(bool withsound)
     {
-        if (withsound) SoundManager.instance.PlayClip(buyEnergySound, false);
+        if (withsound) Play(buyEnergySound);
         UserManager.instance.SetEnergy(EnergyCap, false, false);
         if (GUIManagerMenu.instance.levelSelectedPanel is { Active: true } panel) panel.UpdateInfo();
     }

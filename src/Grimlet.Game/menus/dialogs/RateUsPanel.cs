@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>Asks whether the player likes the game, and then for a rating or for a letter.</summary>
@@ -24,26 +26,26 @@ public sealed class RateUsPanel : Component
 
     public void DoNotLikeGame()
     {
-        SoundManager.instance.PlayClip(Menu.closeSound, false);
+        Play(Menu.closeSound);
         Setup(SupportStep);
     }
 
     public void LikeGame()
     {
         if (Menu.IsClosing(this)) return;
-        SoundManager.instance.PlayClip(Menu.openPanelSound, false);
+        Play(Menu.openPanelSound);
         rewardAmount.Text = $"{reward}";
         Setup(RewardStep);
     }
 
     public void ClaimReward()
     {
-        SoundManager.instance.PlayClip(rewardSound, false);
+        Play(rewardSound);
         UserManager.instance.ModifyGems(reward);
 
         // Saved with the gems, or closing the game here would offer them again.
         if (GameManager.instance.rateUsState == 0) GameManager.instance.UpdateRateUs(RateStep);
-        Menu.OpenRewardPanel(0, reward);
+        Menu.OpenRewardPanel(ShopPanel.GemsWidget, reward);
         Setup(RateStep);
     }
 

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The screen with two tabs, the quests and the daily reward.</summary>
@@ -56,7 +58,7 @@ public sealed class RewardPanel : Component
         dailyButton.Clicked.Add(OnTabDaily);
         backButton.Clicked.Add(() =>
         {
-            SoundManager.instance.PlayClip(GUIManagerMenu.instance.backSound, false);
+            Play(GUIManagerMenu.instance.backSound);
             GUIManagerMenu.instance.HideRewardPanel();
         });
     }
@@ -70,7 +72,7 @@ public sealed class RewardPanel : Component
 
     private void PressTab(REWARD_ZONE zone)
     {
-        SoundManager.instance.PlayClip(buttonPressSound, false);
+        Play(buttonPressSound);
         UpdateTab(zone);
     }
 }

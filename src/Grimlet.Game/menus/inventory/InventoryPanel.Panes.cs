@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;

@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -9,6 +10,16 @@ public sealed partial class InventoryPanel
     private Routine? evolveRoutine;
 
     public bool IsEvolving => evolveRoutine is not null;
+
+    public IEnumerator<Wait> EvolveItem(GachaItem gachaItem)
+    {
+        yield return Wait.Seconds(EvolutionTime);
+        var user = UserManager.instance;
+        evolveRoutine = null;
+        gachaItem.OrbUpgrade(user.evolveCost);
+        user.ModifyOrbs(-user.evolveCost);
+        if (IsRunning) ShowImproved();
+    }
 
     private static int MissingGold(GachaItem card) => GachaManager.instance.GetUpgradeCost(card) - UserManager.instance.gold;
 
@@ -64,19 +75,10 @@ public sealed partial class InventoryPanel
         }
 
         // The shell runs it, so that it finishes even if the player leaves the inventory.
-        evolveRoutine = menu.After(EvolutionTime, () => EvolveItem(card));
+        evolveRoutine = menu.Run(EvolveItem(card));
         selectedBowPanel.evolveButton.Active = false;
         selectedBowPanel.evolveParticles.Play();
         Play(evolveSound);
-    }
-
-    private void EvolveItem(GachaItem card)
-    {
-        var user = UserManager.instance;
-        evolveRoutine = null;
-        card.OrbUpgrade(user.evolveCost);
-        user.ModifyOrbs(-user.evolveCost);
-        if (IsRunning) ShowImproved();
     }
 
     private void ShowImproved()

@@ -1,4 +1,5 @@
 using static Grimlet.Game.GachaManager.ITEM_TYPES;
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -8,7 +9,7 @@ public sealed partial class InventoryPanel : Component
 {
     private static readonly string[] TabWords = ["flecha", "torre", "arco", "brazal"];
 
-    public required ItemTab arrowsButton, towersButton, bowsButton, bracersButton;
+    public required MenuTab arrowsButton, towersButton, bowsButton, bracersButton;
     public required SceneObject canUpgradeArrows, canUpgradeTowers, canUpgradeBows, canUpgradeBracers, canEvolveBows;
     public required Label amountUpgradesArrows, amountUpgradesTowers, amountUpgradesBows, amountUpgradesBracers;
     public required InventorySlot[] arrowsButtons, towersButtons, bowsButtons, bracersButtons;
@@ -42,7 +43,7 @@ public sealed partial class InventoryPanel : Component
         foreach (var slot in arrowsButtons.Concat(towersButtons).Concat(bowsButtons).Concat(bracersButtons)) slot.Active = false;
     }
 
-    public void UpdateButtons(int index) => ItemTab.Choose([arrowsButton, towersButton, bowsButton, bracersButton], index);
+    public void UpdateButtons(int index) => MenuTab.Choose([arrowsButton, towersButton, bowsButton, bracersButton], index);
 
     public void GetItems(int index)
     {
@@ -90,8 +91,6 @@ public sealed partial class InventoryPanel : Component
         ChangeTab(0);
         Listen(GameManager.OnUpdate, FollowBalances);
     }
-
-    private static void Play(SoundClip sound) => SoundManager.instance.PlayClip(sound, false);
 
     private static void GoBack()
     {

@@ -26,28 +26,14 @@ public sealed partial class LevelSelectedPanel
     public required Label itemAmount;
     public required Label energyNeeded;
 
-    /// <summary>Shows a difficulty, and writes its strengths into the enemy templates that the battle will copy.</summary>
-    public void FillInfo(LEVEL_STATE difficulty, bool precharge)
-    {
-        var tab = Pick(difficulty, easyTab, mediumTab, hardTab);
-        tab.Cover(tab.selected, !precharge);
-        coinsAmount.Text = $"{GoldAt(difficulty)}";
-        energyNeeded.Text = $"{EnergyAt(difficulty)}";
-        ShowItem(ItemAt(difficulty));
+    private Label[] enemiesLevels = [];
+    private Image[] enemiesWeakness = [];
 
-        ResetWeaknesses();
-        foreach (var (slot, entry) in enemiesButtons.Zip(levelInfo.enemies))
-        {
-            var template = ElementsStore.instance.GetInfo(entry.enemy);
-            var enemy = template.Get<EnemyController>();
-            enemy.level = Pick(difficulty, entry.levels.easy, entry.levels.medium, entry.levels.hard);
-            slot.Active = true;
-            slot.Child("Portrait").Get<Image>().Sprite = template.Get<ItemInfo>().gameIcon;
-            slot.Child("Level").Get<Label>().Text = $"{enemy.level}";
-            slot.Child("Weak").Get<Image>().Sprite = GetWeaknessSprite(enemy.sensibleToDamage);
-            SetWeakness(enemy.sensibleToDamage);
-        }
-    }
+    public void FillInfoEasy(bool precharge) => FillInfo(LEVEL_STATE.EASY, easyButton, precharge);
+
+    public void FillInfoMedium(bool precharge) => FillInfo(LEVEL_STATE.MEDIUM, mediumButton, precharge);
+
+    public void FillInfoHard(bool precharge) => FillInfo(LEVEL_STATE.HARD, hardButton, precharge);
 
     public Sprite GetWeaknessSprite(DAMAGE_TYPE damage) => damage switch
     {
@@ -68,6 +54,28 @@ public sealed partial class LevelSelectedPanel
 
     private static T Pick<T>(LEVEL_STATE difficulty, T easy, T medium, T hard) =>
         difficulty switch { LEVEL_STATE.HARD => hard, LEVEL_STATE.MEDIUM => medium, _ => easy };
+
+    /// <summary>Shows a difficulty, and writes its strengths into the enemy templates that the battle will copy.</summary>
+    private void FillInfo(LEVEL_STATE difficulty, DifficultyTab tab, bool precharge)
+    {
+        tab.Cover(tab.selected, !precharge);
+        coinsAmount.Text = $"{GoldAt(difficulty)}";
+        energyNeeded.Text = $"{EnergyAt(difficulty)}";
+        ShowItem(ItemAt(difficulty));
+
+        ResetWeaknesses();
+        foreach (var (slot, entry) in levelInfo.enemies.Index())
+        {
+            var template = ElementsStore.instance.GetInfo(entry.enemy);
+            var enemy = template.Get<EnemyController>();
+            enemy.level = Pick(difficulty, entry.levels.easy, entry.levels.medium, entry.levels.hard);
+            enemiesButtons[slot].Active = true;
+            enemiesButtons[slot].Child("Portrait").Get<Image>().Sprite = template.gameIcon;
+            enemiesLevels[slot].Text = $"{enemy.level}";
+            enemiesWeakness[slot].Sprite = GetWeaknessSprite(enemy.sensibleToDamage);
+            SetWeakness(enemy.sensibleToDamage);
+        }
+    }
 
     private int GoldAt(LEVEL_STATE difficulty) =>
         Pick(difficulty, levelInfo.coinsReward.easy, levelInfo.coinsReward.medium, levelInfo.coinsReward.hard);

@@ -1,4 +1,5 @@
 using static Grimlet.Game.LevelManager;
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -12,9 +13,9 @@ public sealed partial class LevelSelectedPanel : Component
     public required Label levelNumberText;
     public required Sprite disabledButton;
     public required Button closeButton;
-    public required DifficultyTab easyTab;
-    public required DifficultyTab mediumTab;
-    public required DifficultyTab hardTab;
+    public required DifficultyTab easyButton;
+    public required DifficultyTab mediumButton;
+    public required DifficultyTab hardButton;
     public required Button equipmentButton;
     public required Button equipmentButtonDummy;
     public required SoundClip goEquipmentSound;
@@ -27,7 +28,7 @@ public sealed partial class LevelSelectedPanel : Component
     private LEVEL_STATE Hardest => (LEVEL_STATE)Math.Min((int)levelInfo.levelInfoData.levelState + 1, (int)LEVEL_STATE.HARD);
 
     private (LEVEL_STATE Difficulty, DifficultyTab Tab)[] Tabs =>
-        [(LEVEL_STATE.EASY, easyTab), (LEVEL_STATE.MEDIUM, mediumTab), (LEVEL_STATE.HARD, hardTab)];
+        [(LEVEL_STATE.EASY, easyButton), (LEVEL_STATE.MEDIUM, mediumButton), (LEVEL_STATE.HARD, hardButton)];
 
     public void PreChargeInfo(MapElementButton lvlButton, bool precharge)
     {
@@ -56,7 +57,9 @@ public sealed partial class LevelSelectedPanel : Component
         if (state == LEVEL_STATE.LOCKED) return;
 
         if (state == LEVEL_STATE.UNCOMPLETED) state = LEVEL_STATE.EASY;
-        FillInfo(state, precharge);
+        if (state == LEVEL_STATE.HARD) FillInfoHard(precharge);
+        else if (state == LEVEL_STATE.MEDIUM) FillInfoMedium(precharge);
+        else FillInfoEasy(precharge);
         PrepareEquipmentPanel(state, EnergyAt(state), ItemAt(state), GoldAt(state));
     }
 
@@ -78,13 +81,18 @@ public sealed partial class LevelSelectedPanel : Component
         equipmentButton.Clicked.Set(() => GoToArmoury(state, itemReward, goldReward));
     }
 
-    protected override void OnCreated() => closeButton.Clicked.Add(GUIManagerMenu.instance.CloseLevelSelectedPanel);
+    protected override void OnCreated()
+    {
+        closeButton.Clicked.Add(GUIManagerMenu.instance.CloseLevelSelectedPanel);
+        enemiesLevels = [.. enemiesButtons.Select(slot => slot.Child("Level").Get<Label>())];
+        enemiesWeakness = [.. enemiesButtons.Select(slot => slot.Child("Weak").Get<Image>())];
+    }
 
     private bool IsOpen(LEVEL_STATE difficulty) => difficulty == LEVEL_STATE.EASY || difficulty <= Hardest;
 
     private void Choose(LEVEL_STATE difficulty)
     {
-        SoundManager.instance.PlayClip(changeLevelSound, false);
+        Play(changeLevelSound);
         ChangeInfoUI(difficulty, false);
     }
 
@@ -96,7 +104,7 @@ public sealed partial class LevelSelectedPanel : Component
         LevelManager.instance.currentItemReward = new ItemReward { item = itemReward.item, amount = itemReward.amount };
         LevelManager.instance.currentGoldReward = goldReward;
         GUIManagerMenu.instance.OpenEquipmentPanel(levelButton, state, EnergyCost);
-        SoundManager.instance.PlayClip(goEquipmentSound, false);
-        if (TutorialManager.Advance(STEP27, STEP28)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaEn3Energia);
+        Play(goEquipmentSound);
+        TutorialHook.Pass(STEP27, STEP28, FTUE_STEP_NAME.PulsaEn3Energia);
     }
 }

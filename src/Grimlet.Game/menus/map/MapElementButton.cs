@@ -9,10 +9,10 @@ public sealed class MapElementButton : Component
     public required Label levelNumberText;
     public required Button notCompletedButton;
     public required Button completedButton;
-    public required Image flag;
-    public required Sprite easyFlagNormal;
-    public required Sprite normalFlagNormal;
-    public required Sprite hardFlagNormal;
+    public required PressedPicture flag;
+    public required Sprite easyFlagNormal, easyFlagPushed;
+    public required Sprite normalFlagNormal, normalFlagPushed;
+    public required Sprite hardFlagNormal, hardFlagPushed;
     public required Image[] stars;
     public required ParticleEmitter[] starsEffect;
     public required Sprite starOn;
@@ -35,12 +35,13 @@ public sealed class MapElementButton : Component
         var earned = levelInfoData.levelState - LEVEL_STATE.UNCOMPLETED;
         if (earned < 1) return;
 
-        flag.Sprite = levelInfoData.levelState switch
+        var (normal, pushed) = levelInfoData.levelState switch
         {
-            LEVEL_STATE.HARD => hardFlagNormal,
-            LEVEL_STATE.MEDIUM => normalFlagNormal,
-            _ => easyFlagNormal,
+            LEVEL_STATE.HARD => (hardFlagNormal, hardFlagPushed),
+            LEVEL_STATE.MEDIUM => (normalFlagNormal, normalFlagPushed),
+            _ => (easyFlagNormal, easyFlagPushed),
         };
+        flag.Show(normal, pushed);
         foreach (var star in stars.Take(earned)) star.Sprite = starOn;
         starsEffect[earned - 1].Play();
     }

@@ -18,6 +18,7 @@ public sealed class PopUpManager : Singleton<PopUpManager>
 
     public void ShowPopUp()
     {
+        TolvarUtils.Log($"SHOWPOPUP: {(POP_UP_TYPE)Game.offerTurn}");
         popUpOffer.Active = popUpSpin.Active = popUpResources.Active = isShowing = false;
         if (!Game.tutorialDone || !Game.HasOfferAvailable()) return;
         while (!isShowing && Game.offerTurn is >= 0 and < Turns)

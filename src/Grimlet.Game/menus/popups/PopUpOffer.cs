@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed class PopUpOffer : Component
@@ -17,7 +19,7 @@ public sealed class PopUpOffer : Component
 
     public void ClosePopUp()
     {
-        SoundManager.instance.PlayClip(GUIManagerMenu.instance.closeSound, false);
+        Play(GUIManagerMenu.instance.closeSound);
         Active = PopUpManager.instance.isShowing = false;
     }
 }

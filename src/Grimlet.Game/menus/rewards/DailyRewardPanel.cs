@@ -1,4 +1,5 @@
 using static Grimlet.Game.DailyReward;
+using static Grimlet.Game.MenuSounds;
 
 namespace Grimlet.Game;
 
@@ -42,7 +43,7 @@ public sealed class DailyRewardPanel : Component
 
     public void ActivateRewardPanel()
     {
-        SoundManager.instance.PlayClip(Rewards.claimRewardSound, false);
+        Play(Rewards.claimRewardSound);
         panelRewards.Active = true;
     }
 

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The quest board: the chest for finishing all of it, then a row for each quest.</summary>
@@ -16,6 +18,14 @@ public sealed class QuestPanel : Component
     public void CheckIfReloadQuests()
     {
         if (GameManager.instance.questsState != QuestManager.ChestClaimed) return;
+        if (Time.LocalNow >= Quests.nextTimeToReload)
+        {
+            TolvarUtils.Log("Reload Quests");
+            ReloadQuests();
+            return;
+        }
+
+        TolvarUtils.Log("Cannot Reload Quests");
         timerParent.Active = true;
         StopRoutines();
         Run(Countdown.Until(() => Quests.nextTimeToReload, 1, time => timerText.Text = time, ReloadQuests));
@@ -40,7 +50,7 @@ public sealed class QuestPanel : Component
 
     public void ClaimReward(int index)
     {
-        SoundManager.instance.PlayClip(GUIManagerMenu.instance.rewardPanel.claimQuestSound, false);
+        Play(GUIManagerMenu.instance.rewardPanel.claimQuestSound);
         Quests.ClaimReward(index);
     }
 
@@ -71,8 +81,7 @@ public sealed class QuestPanel : Component
             QuestManager.REWARD_TYPES.GEMS => gemsIcon,
             _ => orbsIcon,
         };
-        var item = ElementsStore.instance.GetInfo(quest.itemType);
-        row.questName.Text = $"{Texts.Get(quest.questType.ToString())} {Texts.Get(item.objectName)}";
+        row.questName.Text = quest.Title;
         row.amount.Text = $"x{quest.rewardAmount}";
         canClaim |= completed && !state.claimed;
     }

@@ -75,7 +75,7 @@ public sealed partial class GUIManagerMenu
         CheckInterstitial();
         rewardPanel.questPanel.UpdateInfo();
         int[] allowances = [game.orbsRewardIndex, game.gemsRewardIndex, game.goldRewardIndex, game.spinIndex];
-        shopIndicatorIcon.Active = allowances.Any(index => index != -1) || GrimletsChestManager.instance.isCompleted;
+        shopIndicatorIcon.Active = allowances.Any(index => index != VideoLadder.UsedUp) || GrimletsChestManager.instance.isCompleted;
         rewardPanel.Setup();
     }
 }

@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -34,7 +35,7 @@ public sealed partial class GUIManagerMenu
         SlideDialogIn(levelSelectedPanel);
         levelSelectedPanel.PreChargeInfo(lvlButton, true);
         levelSelectedPanel.UpdateInfo();
-        if (TutorialManager.Advance(STEP26, STEP27)) AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaLevel1);
+        TutorialHook.Pass(STEP26, STEP27, FTUE_STEP_NAME.PulsaLevel1);
         Play(openPanelSound);
     }
 

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed partial class GUIManagerMenu
@@ -50,11 +52,8 @@ public sealed partial class GUIManagerMenu
         ShowLeftPanelUI(DecorationSeconds, 1);
     }
 
-    public void ShowLeftPanelUI(float duration, float delay)
-    {
-        var clearsNotch = GameManager.instance is { deviceType: DEVICE_TYPE.LARGE_PHONE, notchLeft: > 0 };
-        MoveBack(leftUI.Transform, clearsNotch ? leftPanelPosLargePhone : leftPanelPos, duration, delay);
-    }
+    public void ShowLeftPanelUI(float duration, float delay) =>
+        MoveBack(leftUI.Transform, GameManager.instance.HasNotchOnLeft ? leftPanelPosLargePhone : leftPanelPos, duration, delay);
 
     private static void MoveAway(Transform item, Transform place, float delay = 0)
     {

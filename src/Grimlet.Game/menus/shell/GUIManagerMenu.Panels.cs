@@ -1,3 +1,4 @@
+using static Grimlet.Game.MenuSounds;
 using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Game;
@@ -21,11 +22,7 @@ public sealed partial class GUIManagerMenu
         PlaceBelow(inventoryPanel);
         SlidePanel(inventoryPanel, inventoryPanelBlocker, normalPos);
         LeaveMap();
-        if (TutorialManager.Advance(STEP21, STEP22))
-        {
-            AnalyticsManager.ReportStep(FTUE_STEP_NAME.PulsaInventario);
-            AnalyticsManager.ReportStep(FTUE_STEP_NAME.CargaInventario);
-        }
+        TutorialHook.Pass(STEP21, STEP22, FTUE_STEP_NAME.PulsaInventario, FTUE_STEP_NAME.CargaInventario);
         BringTopBarOverPanel();
         Play(openPanelSound);
     }

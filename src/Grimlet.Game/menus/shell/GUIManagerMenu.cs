@@ -79,6 +79,15 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
 
     public void PreloadInterstitial() { }
 
+    public void LoadInterstitial() { }
+
+    // The game has no cheats.
+    public void AddGems() { }
+
+    public void AddGold() { }
+
+    public void UnlockAll() { }
+
     protected override void OnEnabled()
     {
         OpenMainPanel(false);
@@ -103,8 +112,6 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         }
         ShowLeftPanelUI(0, 0);
     }
-
-    private static void Play(SoundClip clip) => SoundManager.instance.PlayClip(clip, false);
 
     private static void RecordTap(string control) => PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, control);
 

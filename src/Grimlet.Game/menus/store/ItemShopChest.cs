@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed class ItemShopChest : Component
@@ -15,10 +17,10 @@ public sealed class ItemShopChest : Component
     {
         var kind = chestType.ToString().Split('_')[0].ToLowerInvariant();
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, $"muestra_cofre_{kind}Chest");
-        SoundManager.instance.PlayClip(Menu.shopPanel.selectItemSound, false);
+        Play(Menu.shopPanel.selectItemSound);
         if (!ShopPanel.CheckGems(itemCost)) return;
         PersistentDataObject.instance.SetInt(INT_PARAMS.productCost, itemCost);
-        SoundManager.instance.PlayClip(Menu.shopPanel.buyGemsSound, false);
+        Play(Menu.shopPanel.buyGemsSound);
         Menu.checkPurchasePanel.Active = false;
         UserManager.instance.ModifyGems(-itemCost);
         ReceiveReward();
@@ -33,7 +35,7 @@ public sealed class ItemShopChest : Component
 
     public void ShowInfo()
     {
-        SoundManager.instance.PlayClip(Menu.openPanelSound, false);
+        Play(Menu.openPanelSound);
         Menu.checkPurchasePanel.CheckChestPurchase(false, PopUpManager.OFFER_TYPE.NONE, chestType, false);
     }
 

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed class ItemShopGold : Component
@@ -21,7 +23,7 @@ public sealed class ItemShopGold : Component
     {
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, $"muestra_oro_{ShopPanel.Ordinal(purchaseType)}Gold");
         Menu.buyMorePanel.OpenBuyItem($"GOLD{(int)purchaseType + 1}_NAME", "BUY_ITEM_QUESTION_LABEL", itemCost);
-        SoundManager.instance.PlayClip(Menu.shopPanel.selectItemSound, false);
+        Play(Menu.shopPanel.selectItemSound);
         Menu.buyMorePanel.AddAction(Buy, true);
     }
 
@@ -35,7 +37,7 @@ public sealed class ItemShopGold : Component
         parameters.SetString(STRING_PARAMS.itemName, "GOLD");
         parameters.SetInt(INT_PARAMS.productAmount, itemReward);
         parameters.SetInt(INT_PARAMS.productCost, itemCost);
-        SoundManager.instance.PlayClip(Menu.shopPanel.buyGemsSound, false);
+        Play(Menu.shopPanel.buyGemsSound);
         Menu.CloseBuyMore();
         UserManager.instance.ModifyGold(itemReward);
         UserManager.instance.ModifyGems(-itemCost);

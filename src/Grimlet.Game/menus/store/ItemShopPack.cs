@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The card of a currency pack that is sold for money.</summary>
@@ -26,7 +28,7 @@ public abstract class ItemShopPack : Component
 
     protected void Buy(string interactor)
     {
-        SoundManager.instance.PlayClip(Shop.selectItemSound, false);
+        Play(Shop.selectItemSound);
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, interactor);
         PurchaseManager.instance.Purchase(ProductId);
     }
@@ -40,7 +42,7 @@ public abstract class ItemShopPack : Component
         parameters.SetInt(INT_PARAMS.productAmount, itemReward);
         parameters.SetString(STRING_PARAMS.realCurrencyType, product.CurrencyCode);
         parameters.SetInt(INT_PARAMS.realCurrencyAmount, (int)Math.Round(product.Price));
-        SoundManager.instance.PlayClip(Shop.buyRealMoneySound, false);
+        Play(Shop.buyRealMoneySound);
         grant(itemReward);
         report(product);
         GUIManagerMenu.instance.OpenRewardPanel(widget, itemReward);

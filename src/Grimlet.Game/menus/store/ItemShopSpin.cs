@@ -17,6 +17,7 @@ public sealed class ItemShopSpin : Component
 
     public void UpdateVideoInfo(int availableVideos, bool state)
     {
+        TolvarUtils.Log($"VIDEOS LEFT: {availableVideos}");
         infoShots.Text = $"{availableVideos}/{MaxSpins}";
         GUIManagerMenu.instance.spinPanel.UpdateVideosInfo(state, availableVideos);
     }

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The card of a <see cref="VideoLadder"/>.</summary>
@@ -31,7 +33,7 @@ public sealed class ItemShopVideo : Component
 
     public void OnClickAd()
     {
-        SoundManager.instance.PlayClip(GUIManagerMenu.instance.shopPanel.buyGemsSound, false);
+        Play(GUIManagerMenu.instance.shopPanel.buyGemsSound);
         if (Ladder.Index == 0) Ladder.StepUp();
         else AdsManager.instance.RequestReward(Ladder.Purpose);
     }

@@ -24,6 +24,7 @@ public sealed class PanelMain : Component
 
     public void CheckOffers()
     {
+        TolvarUtils.Log("CHECK OFFERS");
         Pick(bigOffers, timeBigPanel, GameManager.instance.isEventOfferActive);
         Pick(smallOffers, timeSmallPanel, GameManager.instance.isStarterPackActive);
     }

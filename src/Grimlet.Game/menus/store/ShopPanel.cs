@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed class ShopPanel : Component
@@ -14,8 +16,8 @@ public sealed class ShopPanel : Component
     public required ItemShopVideo goldByVideo;
     public required ItemShopVideo orbsByVideo;
 
-    /// <summary>In the order of <see cref="SHOP_ZONE"/>.</summary>
-    public required Tab[] tabs;
+    public required SceneObject mainPanel, chestPanel, orbsPanel, goldPanel, gemsPanel;
+    public required MenuTab mainButton, chestButton, orbsButton, goldButton, gemsButton;
 
     public required Button backButton;
     public required SceneObject mainNotification;
@@ -78,9 +80,11 @@ public sealed class ShopPanel : Component
 
     public void UpdateTab(SHOP_ZONE zone)
     {
-        SoundManager.instance.PlayClip(selectItemSound, false);
+        Play(selectItemSound);
         shopZone = zone;
-        for (var i = 0; i < tabs.Length; i++) tabs[i].Show(i == (int)zone);
+        MenuTab.Choose([mainButton, chestButton, orbsButton, goldButton, gemsButton], (int)zone);
+        SceneObject[] zones = [mainPanel, chestPanel, orbsPanel, goldPanel, gemsPanel];
+        foreach (var (i, panel) in zones.Index()) panel.Active = i == (int)zone;
     }
 
     public void OnTabMain() => UpdateTab(SHOP_ZONE.MAIN);
@@ -116,18 +120,7 @@ public sealed class ShopPanel : Component
 
     private static void Leave()
     {
-        SoundManager.instance.PlayClip(GUIManagerMenu.instance.backSound, false);
+        Play(GUIManagerMenu.instance.backSound);
         GUIManagerMenu.instance.HideShopPanel();
-    }
-
-    /// <summary>A zone with its button, whose caption sinks while the zone shows.</summary>
-    public sealed record Tab(SceneObject Zone, Button Button, Transform Caption, Vector3 NormalPos, Vector3 DownPos)
-    {
-        public void Show(bool chosen)
-        {
-            Button.Interactable = !chosen;
-            Caption.LocalPosition = chosen ? DownPos : NormalPos;
-            Zone.Active = chosen;
-        }
     }
 }

@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed partial class SpinPanel
@@ -43,7 +45,7 @@ public sealed partial class SpinPanel
     private IEnumerator<Wait> Spin()
     {
         yield return Wait.Seconds(0.2f);
-        SoundManager.instance.PlayClip(spinningSound, false);
+        Play(spinningSound);
         spinningFX.Play();
         (finalSpeed, currentFactor) = (maxSpeed, factorAccelerate);
         roulette.ShakeRotation(shakeDuration, shakeStrength, shakeVibrato, shakeRandomness);

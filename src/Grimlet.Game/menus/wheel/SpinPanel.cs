@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 /// <summary>The prize wheel: one spin for each watched video.</summary>
@@ -83,7 +85,7 @@ public sealed partial class SpinPanel : Component
         else if (reward == SpinReward.Orbs) UserManager.instance.ModifyOrbs(AmountOf(reward));
         else if (reward == SpinReward.Chest) Menu.chestPanel.UpdateChestType(GachaManager.CHEST_TYPES.FREE_CHEST, false);
         else UserManager.instance.ModifyGold(AmountOf(reward));
-        SoundManager.instance.PlayClip(Menu.rewardPanel.claimRewardSound, false);
+        Play(Menu.rewardPanel.claimRewardSound);
         for (var i = 0; i < spinRewardsUI.Length; i++) spinRewardsUI[i].Active = i == (int)reward;
         panelSpinReward.Active = true;
     }
