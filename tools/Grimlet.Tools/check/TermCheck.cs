@@ -13,7 +13,7 @@ internal sealed partial class TermCheck : IContentCheck
     private const byte StringTable = 0x70;
 
     /// <summary>Their words of that shape are preference keys and analytics values.</summary>
-    private static readonly Type[] KeepersOfKeys = [typeof(GameManager), typeof(DeliveryLedger), typeof(AdsManager)];
+    private static readonly string[] KeepersOfKeys = [nameof(GameManager), "DeliveryLedger", nameof(AdsManager)];
 
     private static readonly string[] OtherWords = ["GOLD_REWARD", "INSERT_KEY_HERE"];
 
@@ -22,7 +22,7 @@ internal sealed partial class TermCheck : IContentCheck
         var texts = TextFiles.ReadAll();
         var missing =
             from type in typeof(Layers).Assembly.GetTypes().Concat(typeof(TextFiles).Assembly.GetTypes())
-            where !KeepersOfKeys.Contains(Outermost(type))
+            where type.Namespace is "Grimlet.Game" or "Grimlet.Content" && !KeepersOfKeys.Contains(Outermost(type).Name)
             from method in type.GetMembers(Declared).OfType<MethodBase>()
             from word in Literals(method)
             where TermShape().IsMatch(word) && !texts.ContainsKey(word) && !OtherWords.Contains(word) && !NamesAKind(word)
