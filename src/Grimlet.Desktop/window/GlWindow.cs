@@ -32,8 +32,10 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>A window on the player's display, hidden until its first picture is ready.</summary>
     public static GlWindow OnDisplay(string title, int width, int height)
     {
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        // Left to itself, SDL falls back on a driver that shows nothing; and Wayland, with nowhere to look, complains aloud.
+        var hasWayland = Array.Exists(["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => Environment.GetEnvironmentVariable(name) is [_, ..]);
+        var drivers = hasWayland ? "x11,wayland" : "x11";
+        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         StartVideo("Grimlet Siege found no display to open its window on.");
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -59,6 +59,13 @@ public sealed class ObjectFileTests : FolderTest
     }
 
     [Fact]
+    public void BytesOfAnyOtherTypeAreRefused()
+    {
+        var foreign = Convert.FromBase64String(Stream($"04 01000000 {Text("System.Version")} 00000000"));
+        Assert.Throws<InvalidDataException>(() => TolvarUtils.FromByteArray<object>(foreign));
+    }
+
+    [Fact]
     public void NoChangedByteMakesTheDecoderFailInAnyOtherWay()
     {
         var sound = ObjectCodec.Encode(new List<string> { "gems", "orbs" });
