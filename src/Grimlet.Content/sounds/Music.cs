@@ -8,12 +8,15 @@ public static class Music
     private const float Level = 0.3f;
 
     /// <summary>A tiptoeing waltz.</summary>
-    public static SoundClip Menu => field ??= new Score(246, 6, MenuChords + " Bb F Gm Dm Bb F Gm A " + MenuChords + " Gm Dm A Dm Gm Dm A A")
+    public static SoundClip Menu =>
+        field ??= new Score(246, 6, MenuChords + " Bb F Gm Dm Bb F Gm A " + MenuChords + " Gm Dm A Dm Gm Dm A A")
         .Melody(Flute, 0.5f, 0.15f, 0, MenuTune)
-        .Melody(Reed, 0.36f, -0.15f, 8, "D5:3 C5 Bb4:2 | C5:2 A4:2 F4:2 | G4 A4 Bb4:2 D5:2 | A4:4 -:2 | F5:3 E5 D5:2 | C5:2 F5:2 A4:2 | Bb4:2 A4 G4 E4:2 | A4:4 -:2")
+        .Melody(Reed, 0.36f, -0.15f, 8,
+            "D5:3 C5 Bb4:2 | C5:2 A4:2 F4:2 | G4 A4 Bb4:2 D5:2 | A4:4 -:2 | F5:3 E5 D5:2 | C5:2 F5:2 A4:2 | Bb4:2 A4 G4 E4:2 | A4:4 -:2")
         .Melody(Flute, 0.45f, 0.15f, 16, MenuTune)
         .Melody(Bell, 0.14f, -0.4f, 16, MenuTune, octaves: 1)
-        .Melody(Bell, 0.3f, 0.2f, 24, "Bb5:2 G5:2 D5:2 | A5:2 F5:2 D5:2 | E5 F5 G5:2 C#5:2 | D5:6 | Bb5:2 D6:2 Bb5:2 | A5:4 F5:2 | E5:2 G5:2 F5 E5 | C#5:2 A4:2 -:2")
+        .Melody(Bell, 0.3f, 0.2f, 24,
+            "Bb5:2 G5:2 D5:2 | A5:2 F5:2 D5:2 | E5 F5 G5:2 C#5:2 | D5:6 | Bb5:2 D6:2 Bb5:2 | A5:4 F5:2 | E5:2 G5:2 F5 E5 | C#5:2 A4:2 -:2")
         .Figure(Bass, 0.5f, 0, 2, "1_....").Figure(Pluck, 0.2f, -0.35f, 3, "..C.C.").Figure(Strings, 0.12f, 0.4f, 3, "C_____", 8..)
         .Rhythm(Drum(70, 0.3f), 0.3f, 0, "X.....").Rhythm(Cymbal(0.08f), 0.2f, 0.5f, "..X.Xx", 8..)
         .Loop(Level);
@@ -21,44 +24,53 @@ public static class Music
     /// <summary>Busy hands and an eye on the road.</summary>
     public static SoundClip Construction => field ??= new Score(200, 8, BuildChords + " F G Am Am F G E E " + BuildChords)
         .Melody(Pluck, 0.6f, 0.2f, 0, BuildTune)
-        .Melody(Flute, 0.4f, -0.2f, 8, "A5:4 F5:2 C5:2 | D5:3 G5 B5:4 | A5:2 G5 E5 C5:2 D5:2 | E5:6 -:2 | F5:3 G5 A5:2 C6:2 | B5:4 G5:2 D5:2 | E5:2 F5:2 G#5:2 B5:2 | E5:4 -:4")
+        .Melody(Flute, 0.4f, -0.2f, 8,
+            "A5:4 F5:2 C5:2 | D5:3 G5 B5:4 | A5:2 G5 E5 C5:2 D5:2 | E5:6 -:2 | F5:3 G5 A5:2 C6:2 | B5:4 G5:2 D5:2 | E5:2 F5:2 G#5:2 B5:2 | E5:4 -:4")
         .Melody(Reed, 0.28f, -0.2f, 16, BuildTune).Melody(Pluck, 0.45f, 0.3f, 16, BuildTune)
         .Figure(Bass, 0.5f, 0, 2, "1_..5_..").Figure(Strings, 0.11f, -0.4f, 3, "C_______").Figure(Pluck, 0.15f, 0.5f, 3, ".5.8.5.3", 8..)
         .Rhythm(Drum(65, 0.3f), 0.35f, 0, "X...x...").Rhythm(Knock(620), 0.14f, -0.5f, "..X...Xx")
         .Loop(Level * 0.85f);
 
     /// <summary>A hunting jig.</summary>
-    public static SoundClip Forest => field ??= new Score(330, 6, Twice(ForestChords) + " " + Twice("G D Em Bm C G Am B") + " " + Twice(ForestChords))
+    public static SoundClip Forest =>
+        field ??= new Score(330, 6, Twice(ForestChords) + " " + Twice("G D Em Bm C G Am B") + " " + Twice(ForestChords))
         .Melody(Horn, 0.5f, -0.1f, 0, ForestTune).Melody(Flute, 0.5f, 0.2f, 8, ForestTune, octaves: 1)
         .Melody(Flute, 0.5f, 0.2f, 16, ForestAnswer).Melody(Reed, 0.4f, -0.2f, 24, ForestAnswer)
-        .Melody(Pluck, 0.6f, 0.2f, 32, ForestTune).Melody(Horn, 0.5f, -0.2f, 40, ForestTune).Melody(Flute, 0.3f, 0.3f, 40, ForestTune, octaves: 1)
+        .Melody(Pluck, 0.6f, 0.2f, 32, ForestTune).Melody(Horn, 0.5f, -0.2f, 40, ForestTune)
+        .Melody(Flute, 0.3f, 0.3f, 40, ForestTune, octaves: 1)
         .Figure(Bass, 0.55f, 0, 2, "1_15_5").Figure(Pluck, 0.2f, -0.45f, 3, "158358").Figure(Strings, 0.12f, 0.45f, 3, "C_____", 8..)
-        .Rhythm(Drum(62, 0.3f), 0.6f, 0, "X..X.x").Rhythm(Snare(), 0.28f, 0.2f, "..xX.x", 8..).Rhythm(Cymbal(0.07f), 0.2f, -0.4f, "XxxXxx", 16..)
+        .Rhythm(Drum(62, 0.3f), 0.6f, 0, "X..X.x").Rhythm(Snare(), 0.28f, 0.2f, "..xX.x", 8..)
+        .Rhythm(Cymbal(0.07f), 0.2f, -0.4f, "XxxXxx", 16..)
         .Loop(Level);
 
     /// <summary>Bones dancing on the graves.</summary>
     public static SoundClip Marsh => field ??= new Score(232, 8, MarshChords + " Ab Eb Fm Cm Ab Db G G " + MarshChords)
         .Melody(Reed, 0.45f, -0.1f, 0, MarshTune)
-        .Melody(Ghost, 0.4f, 0.2f, 8, "C6:6 Eb6:2 | Bb5:6 G5:2 | Ab5:3 G5 F5:2 Ab5:2 | G5:6 -:2 | Eb6:4 C6:2 Ab5:2 | Db6:4 F6:4 | D6:4 B5:2 Ab5:2 | G5:6 -:2")
+        .Melody(Ghost, 0.4f, 0.2f, 8,
+            "C6:6 Eb6:2 | Bb5:6 G5:2 | Ab5:3 G5 F5:2 Ab5:2 | G5:6 -:2 | Eb6:4 C6:2 Ab5:2 | Db6:4 F6:4 | D6:4 B5:2 Ab5:2 | G5:6 -:2")
         .Melody(Reed, 0.4f, -0.2f, 16, MarshTune).Melody(static (hertz, _) => Knock(hertz), 0.35f, 0.35f, 16, MarshTune, octaves: 1)
         .Figure(Bass, 0.6f, 0, 2, "1.5.8.5.").Figure(Pluck, 0.17f, 0.4f, 3, ".C.C.C.C").Figure(Strings, 0.13f, -0.45f, 3, "C_______", 8..)
         .Figure(Bell, 0.2f, -0.3f, 3, "1_______", ..8)
-        .Rhythm(Drum(55, 0.35f), 0.55f, 0, "X...X..x").Rhythm(Knock(880), 0.14f, 0.5f, "..X.xxX...X..xXx").Rhythm(Snare(), 0.2f, -0.2f, "..X...X.", 8..)
+        .Rhythm(Drum(55, 0.35f), 0.55f, 0, "X...X..x").Rhythm(Knock(880), 0.14f, 0.5f, "..X.xxX...X..xXx")
+        .Rhythm(Snare(), 0.2f, -0.2f, "..X...X.", 8..)
         .Loop(Level);
 
     /// <summary>Bells and a far horn over driven snow.</summary>
     public static SoundClip Frost => field ??= new Score(248, 8, FrostChords + " G A Bm Bm G A F# F# " + FrostChords)
         .Melody(Bell, 0.5f, 0.15f, 0, FrostTune)
-        .Melody(Horn, 0.55f, -0.2f, 8, "D4:4 G4:2 B4:2 | A4:6 E4:2 | F#4:3 B4 D5:2 C#5:2 | B4:6 -:2 | B4:4 D5:2 G5:2 | E5:4 C#5:2 A4:2 | A#4:4 C#5:4 | F#4:6 -:2")
+        .Melody(Horn, 0.55f, -0.2f, 8,
+            "D4:4 G4:2 B4:2 | A4:6 E4:2 | F#4:3 B4 D5:2 C#5:2 | B4:6 -:2 | B4:4 D5:2 G5:2 | E5:4 C#5:2 A4:2 | A#4:4 C#5:4 | F#4:6 -:2")
         .Melody(Flute, 0.45f, 0.2f, 16, FrostTune).Melody(Horn, 0.4f, -0.25f, 16, FrostTune, octaves: -1)
         .Figure(Bass, 0.55f, 0, 2, "1__1__5_").Figure(Pluck, 0.2f, -0.45f, 3, "158T8585").Figure(Strings, 0.15f, 0.45f, 3, "C_______")
-        .Rhythm(Drum(58, 0.35f), 0.6f, 0, "X..X..x.").Rhythm(Cymbal(0.1f), 0.22f, 0.4f, "XxxxXxxxXxxxXxxx").Rhythm(Snare(), 0.26f, -0.2f, "....X..x", 8..)
+        .Rhythm(Drum(58, 0.35f), 0.6f, 0, "X..X..x.").Rhythm(Cymbal(0.1f), 0.22f, 0.4f, "XxxxXxxxXxxxXxxx")
+        .Rhythm(Snare(), 0.26f, -0.2f, "....X..x", 8..)
         .Loop(Level);
 
     /// <summary>War drums under a red sky.</summary>
     public static SoundClip Ash => field ??= new Score(276, 8, Twice(AshChords) + " Gm Dm Eb Dm Gm Bb A A " + AshChords)
         .Melody(Horn, 0.6f, -0.1f, 0, AshTune, octaves: -1).Melody(Horn, 0.5f, -0.1f, 8, AshTune)
-        .Melody(Reed, 0.45f, 0.2f, 16, "G5:3 A5 Bb5:2 G5:2 | A5:4 F5:2 D5:2 | Eb5 F5 G5:2 Bb5:2 G5:2 | A5:6 -:2 | D6:3 C6 Bb5:2 G5:2 | F5:2 Bb5:2 D6:4 | C#6:2 Bb5 A5 G5:2 E5:2 | A5:6 -:2")
+        .Melody(Reed, 0.45f, 0.2f, 16,
+            "G5:3 A5 Bb5:2 G5:2 | A5:4 F5:2 D5:2 | Eb5 F5 G5:2 Bb5:2 G5:2 | A5:6 -:2 | D6:3 C6 Bb5:2 G5:2 | F5:2 Bb5:2 D6:4 | C#6:2 Bb5 A5 G5:2 E5:2 | A5:6 -:2")
         .Melody(Horn, 0.45f, -0.3f, 24, AshTune, octaves: -1).Melody(Reed, 0.35f, 0.3f, 24, AshTune, octaves: 1)
         .Figure(Bass, 0.55f, 0, 2, "11.11.51").Figure(Horn, 0.13f, 0.45f, 3, "C..C..C.", 8..).Figure(Strings, 0.14f, -0.45f, 3, "C_______")
         .Rhythm(Drum(48, 0.45f), 0.75f, 0, "X..X..X.").Rhythm(Drum(115, 0.2f), 0.35f, -0.35f, "..xx..x.x.xx..Xx")

@@ -4,15 +4,18 @@ namespace Grimlet.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip WaveHorn => field ??= (Notes("D3 A2", 0, 0.4f, Horn) + Notes("A3 D3", 0, 1.15f, Horn).At(0.42f) + Series(2, 0.42f, _ => Drum(50, 0.6f))).Clip(0.62f, 0.55f);
+    public static SoundClip WaveHorn => field ??= (Notes("D3 A2", 0, 0.4f, Horn) + Notes("A3 D3", 0, 1.15f, Horn).At(0.42f)
+        + Series(2, 0.42f, _ => Drum(50, 0.6f))).Clip(0.62f, 0.55f);
 
     public static SoundClip Victory => field ??= (
-        Notes("A3 D4 F#4", 0.14f, 0.12f, Horn) + Notes("A4 F#4 D4", 0, 0.38f, Horn).At(0.42f) * 0.6f + Notes("B4 G4 D4", 0, 0.24f, Horn).At(0.86f) * 0.6f
+        Notes("A3 D4 F#4", 0.14f, 0.12f, Horn) + Notes("A4 F#4 D4", 0, 0.38f, Horn).At(0.42f) * 0.6f
+            + Notes("B4 G4 D4", 0, 0.24f, Horn).At(0.86f) * 0.6f
         + Notes("C#5 A4 E4", 0, 0.24f, Horn).At(1.14f) * 0.6f + Series(10, 0.14f, _ => Snare()) * 0.35f
         + (Notes("D5 A4 F#4 D3", 0, 1.6f, Horn) * 0.6f + Drum(55, 0.8f) + Cymbal(2) + Sparkle * 0.5f).At(1.42f)).Clip(0.65f, 0.45f);
 
     public static SoundClip Defeat => field ??= (
-        Notes("A3 G#3 G3", 0.45f, 0.42f, Horn) + Notes("F3 D3 D2", 0, 1.6f, Horn).At(1.35f) * 0.7f + Bell(Pitch("D3"), 2.5f).At(1.35f) * 0.6f
+        Notes("A3 G#3 G3", 0.45f, 0.42f, Horn) + Notes("F3 D3 D2", 0, 1.6f, Horn).At(1.35f) * 0.7f
+            + Bell(Pitch("D3"), 2.5f).At(1.35f) * 0.6f
         + Series(2, 1.35f, _ => Drum(45, 0.9f)) + Giggle(430).At(2.3f) * 0.35f).Clip(0.58f, 0.5f);
 
     public static SoundClip BowRaise => field ??= (Whoosh(0.22f, 700, 1800) * 0.6f + Knock(520).At(0.08f) * 0.4f).Clip(0.2f);
@@ -22,45 +25,66 @@ public static partial class Sounds
     public static SoundClip[] ArrowReleases => field ??= Takes("ArrowRelease", 3, 0.5f, 0.1f, i =>
         Pluck(98 + 11 * i, 0.1f).Driven(2) + Drum(130, 0.09f) * 0.8f + Snare(0.04f) * 0.7f + Whoosh(0.34f, 4200 - 300 * i, 900, i) * 0.7f);
 
-    public static SoundClip ClothImpact => field ??= (Drum(95, 0.2f).Driven(2) + Hiss(0.08f).BandPass(1300).Struck() * 1.6f + Quiver.At(0.02f) * 0.25f).Clip(0.55f, 0.08f);
+    public static SoundClip ClothImpact =>
+        field ??= (Drum(95, 0.2f).Driven(2) + Hiss(0.08f).BandPass(1300).Struck() * 1.6f + Quiver.At(0.02f) * 0.25f).Clip(0.55f, 0.08f);
     public static SoundClip MetalImpact => field ??= (Clang(760, 0.4f) + Drum(120, 0.14f) + Quiver * 0.15f).Clip(0.48f, 0.15f);
-    public static SoundClip HeadShot => field ??= (Knock(330) * 1.2f + Drum(62, 0.35f).Driven(2.5f) + Snare(0.1f) + Notes("A5 E6", 0.07f, 0.35f, Bell).At(0.04f) * 0.55f).Clip(0.72f, 0.25f);
-    public static SoundClip[] ArcherHurt => field ??= Takes("ArcherHurt", 2, 0.65f, 0.3f, i => Drum(60, 0.4f).Driven(2) + Cry(0.55f, 165 - 20 * i, 95, i == 0 ? "ao" : "eu").At(0.03f));
+    public static SoundClip HeadShot => field ??= (Knock(330) * 1.2f + Drum(62, 0.35f).Driven(2.5f) + Snare(0.1f)
+        + Notes("A5 E6", 0.07f, 0.35f, Bell).At(0.04f) * 0.55f).Clip(0.72f, 0.25f);
+    public static SoundClip[] ArcherHurt => field ??= Takes("ArcherHurt", 2, 0.65f, 0.3f,
+        i => Drum(60, 0.4f).Driven(2) + Cry(0.55f, 165 - 20 * i, 95, i == 0 ? "ao" : "eu").At(0.03f));
 
-    public static SoundClip Construct => field ??= (Hiss(0.6f).LowPass(200, 500).Envelope(0.05f, 0.4f) * 4 + Series(3, 0.12f, i => Knock(250 + 40 * i)) + Clang(1100, 0.4f).At(0.38f) * 0.5f).Clip(0.52f, 0.2f);
-    public static SoundClip Demolish => field ??= (Drum(55, 0.5f) + Rubble(0.8f) + Series(3, 0.13f, i => Knock(260 - 40 * i)) * 0.6f).Clip(0.52f, 0.2f);
+    public static SoundClip Construct => field ??= (Hiss(0.6f).LowPass(200, 500).Envelope(0.05f, 0.4f) * 4
+        + Series(3, 0.12f, i => Knock(250 + 40 * i)) + Clang(1100, 0.4f).At(0.38f) * 0.5f).Clip(0.52f, 0.2f);
+    public static SoundClip Demolish =>
+        field ??= (Drum(55, 0.5f) + Rubble(0.8f) + Series(3, 0.13f, i => Knock(260 - 40 * i)) * 0.6f).Clip(0.52f, 0.2f);
 
-    public static SoundClip CatapultThrow => field ??= (Knock(150) + Creak(0.2f, 120, 60) * 0.4f + Whoosh(0.5f, 300, 1100).At(0.1f) * 0.8f + Crackle(0.5f, 40, 2500).Struck(2).At(0.1f) * 0.3f).Clip(0.36f, 0.15f);
+    public static SoundClip CatapultThrow => field ??= (Knock(150) + Creak(0.2f, 120, 60) * 0.4f + Whoosh(0.5f, 300, 1100).At(0.1f) * 0.8f
+        + Crackle(0.5f, 40, 2500).Struck(2).At(0.1f) * 0.3f).Clip(0.36f, 0.15f);
     public static SoundClip CannonShot => field ??= (Boom(0.6f, 65) + Snare(0.08f)).Clip(0.46f, 0.3f);
     public static SoundClip CoilStrike => field ??= (Zap(0.42f) + Snare(0.05f) + Drum(90, 0.15f) * 0.5f).Clip(0.34f, 0.2f);
-    public static SoundClip CrystalBurst => field ??= (Shards + Whoosh(0.6f, 6000, 2000) * 0.7f + Drum(100, 0.2f) * 0.5f).Clip(0.32f, 0.35f);
-    public static SoundClip PlantSpit => field ??= (Series(3, 0.05f, i => Bubble(190 + 70 * i)) + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.34f, 0.1f);
-    public static SoundClip BellToll => field ??= (Bell(Pitch("G3"), 1.3f).Tremolo(6, 0.3f) + Clang(Pitch("Bb4"), 0.7f) * 0.4f).Clip(0.38f, 0.35f);
-    public static SoundClip StunHit => field ??= (Knock(400) * 0.7f + Series(3, 0.09f, _ => Sine(0.08f, 2100, 3000).Struck(2)) * 0.3f).Clip(0.26f, 0.1f);
+    public static SoundClip CrystalBurst =>
+        field ??= (Shards + Whoosh(0.6f, 6000, 2000) * 0.7f + Drum(100, 0.2f) * 0.5f).Clip(0.32f, 0.35f);
+    public static SoundClip PlantSpit => field ??= (Series(3, 0.05f, i => Bubble(190 + 70 * i))
+        + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.34f, 0.1f);
+    public static SoundClip BellToll =>
+        field ??= (Bell(Pitch("G3"), 1.3f).Tremolo(6, 0.3f) + Clang(Pitch("Bb4"), 0.7f) * 0.4f).Clip(0.38f, 0.35f);
+    public static SoundClip StunHit =>
+        field ??= (Knock(400) * 0.7f + Series(3, 0.09f, _ => Sine(0.08f, 2100, 3000).Struck(2)) * 0.3f).Clip(0.26f, 0.1f);
 
-    public static SoundClip[] WoodHits => field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
-    public static SoundClip WoodBreak => field ??= (Drum(65, 0.4f) + Crackle(0.6f, 170, 1400).Struck(4) * 1.4f + Series(5, 0.09f, i => Knock(190 + i * 130 % 220) * (1 - 0.15f * i))).Clip(0.6f, 0.2f);
+    public static SoundClip[] WoodHits =>
+        field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
+    public static SoundClip WoodBreak => field ??= (Drum(65, 0.4f) + Crackle(0.6f, 170, 1400).Struck(4) * 1.4f
+        + Series(5, 0.09f, i => Knock(190 + i * 130 % 220) * (1 - 0.15f * i))).Clip(0.6f, 0.2f);
     public static SoundClip Explosion => field ??= (Boom(1.2f, 48) + Rubble(1.1f).At(0.08f) * 0.5f).Clip(0.75f, 0.3f);
-    public static SoundClip MushroomPuff => field ??= (Bubble(120) + Hiss(0.7f).BandPass(1600, 500, 1).Struck(3) * 1.6f + Series(4, 0.11f, i => Bubble(420 + i * 170 % 300)).At(0.15f) * 0.3f).Clip(0.4f, 0.2f);
+    public static SoundClip MushroomPuff => field ??= (Bubble(120) + Hiss(0.7f).BandPass(1600, 500, 1).Struck(3) * 1.6f
+        + Series(4, 0.11f, i => Bubble(420 + i * 170 % 300)).At(0.15f) * 0.3f).Clip(0.4f, 0.2f);
 
     public static SoundClip ShieldHit => field ??= (Knock(210) + Clang(480, 0.25f) * 0.6f).Clip(0.45f, 0.12f);
-    public static SoundClip ShieldBreak => field ??= (Clang(430, 0.55f) + Crackle(0.35f, 160, 1700).Struck() * 1.3f + Rattle.At(0.12f) * 0.3f + Drum(85, 0.2f)).Clip(0.58f, 0.2f);
+    public static SoundClip ShieldBreak => field ??= (Clang(430, 0.55f) + Crackle(0.35f, 160, 1700).Struck() * 1.3f
+        + Rattle.At(0.12f) * 0.3f + Drum(85, 0.2f)).Clip(0.58f, 0.2f);
 
     /// <summary>A loop.</summary>
-    public static SoundClip WeaponFlight => field ??= (Hiss(1.25f).BandPass(620, resonance: 3) * 4 + Sine(1.25f, 140) * 0.15f).Tremolo(4, 0.92f).Loop(0.34f);
+    public static SoundClip WeaponFlight =>
+        field ??= (Hiss(1.25f).BandPass(620, resonance: 3) * 4 + Sine(1.25f, 140) * 0.15f).Tremolo(4, 0.92f).Loop(0.34f);
 
-    public static SoundClip WeaponDeflect => field ??= (Clang(1250, 0.5f) + Sine(0.4f, 2800, 900).Struck(3) * 0.3f + Knock(420) * 0.6f).Clip(0.55f, 0.25f);
+    public static SoundClip WeaponDeflect =>
+        field ??= (Clang(1250, 0.5f) + Sine(0.4f, 2800, 900).Struck(3) * 0.3f + Knock(420) * 0.6f).Clip(0.55f, 0.25f);
 
-    public static SoundClip BracerSkill => field ??= (Whoosh(0.7f, 250, 3800) * 0.8f + Notes("D4 A4 D5 E5 A5", 0.06f, 0.6f, Bell) * 0.4f + Boom(0.8f, 60).At(0.3f) * 0.6f).Clip(0.62f, 0.45f);
-    public static SoundClip MeteorFall => field ??= (Whoosh(0.9f, 2600, 260) + Crackle(0.9f, 70, 2000).Envelope(0.3f, 0.4f) * 0.4f).Clip(0.34f, 0.2f);
+    public static SoundClip BracerSkill => field ??= (Whoosh(0.7f, 250, 3800) * 0.8f + Notes("D4 A4 D5 E5 A5", 0.06f, 0.6f, Bell) * 0.4f
+        + Boom(0.8f, 60).At(0.3f) * 0.6f).Clip(0.62f, 0.45f);
+    public static SoundClip MeteorFall =>
+        field ??= (Whoosh(0.9f, 2600, 260) + Crackle(0.9f, 70, 2000).Envelope(0.3f, 0.4f) * 0.4f).Clip(0.34f, 0.2f);
     public static SoundClip MeteorImpact => field ??= (Boom(0.8f, 58) + Rubble(0.6f) * 0.5f).Clip(0.5f, 0.2f);
     public static SoundClip IceImpact => field ??= (Shards + Drum(85, 0.25f) + Crackle(0.3f, 200, 5200).Struck() * 0.6f).Clip(0.42f, 0.25f);
-    public static SoundClip ThunderClap => field ??= (Zap(0.3f, 80) + Boom(1.4f, 42).At(0.04f) + Crackle(0.8f, 120, 900).Struck(3)).Clip(0.62f, 0.45f);
+    public static SoundClip ThunderClap =>
+        field ??= (Zap(0.3f, 80) + Boom(1.4f, 42).At(0.04f) + Crackle(0.8f, 120, 900).Struck(3)).Clip(0.62f, 0.45f);
 
     /// <summary>A loop.</summary>
-    public static SoundClip Thunder => field ??= (Hiss(3.25f).LowPass(150).Tremolo(1.33f, 0.6f) * 9 + Crackle(3.25f, 24, 500) + Series(3, 1, i => Zap(0.3f, 70 + 15 * i).At(0.3f)) * 0.5f).Loop(0.36f);
+    public static SoundClip Thunder => field ??= (Hiss(3.25f).LowPass(150).Tremolo(1.33f, 0.6f) * 9 + Crackle(3.25f, 24, 500)
+        + Series(3, 1, i => Zap(0.3f, 70 + 15 * i).At(0.3f)) * 0.5f).Loop(0.36f);
 
-    public static SoundClip MagicWave => field ??= (Whoosh(2, 180, 900) + Notes("D3 G#3 D4", 0, 1.6f, Strings).Tremolo(7, 0.5f) * 0.5f + Series(12, 0.13f, i => Bubble(220 + i * 190 % 420)) * 0.25f).Clip(0.52f, 0.4f);
+    public static SoundClip MagicWave => field ??= (Whoosh(2, 180, 900) + Notes("D3 G#3 D4", 0, 1.6f, Strings).Tremolo(7, 0.5f) * 0.5f
+        + Series(12, 0.13f, i => Bubble(220 + i * 190 % 420)) * 0.25f).Clip(0.52f, 0.4f);
 
     /// <summary>A shaft that trembles where it struck.</summary>
     private static Sound Quiver => Saw(0.3f, 150).BandPass(700).Tremolo(32, 1).Struck(3) * 3;

@@ -18,7 +18,8 @@ internal sealed class Voice
     public void Begin(SoundClip sound, bool loop) => (clip, Loops, position, gain, Paused, Stopping) = (sound, loop, 0, -1, false, false);
 
     /// <summary>Takes over what is left of another voice, to fade it out while that one starts anew.</summary>
-    public void Inherit(Voice other) => (clip, Loops, position, gain, Stopping) = (other.clip, other.Loops, other.position, other.gain, true);
+    public void Inherit(Voice other) =>
+        (clip, Loops, position, gain, Stopping) = (other.clip, other.Loops, other.position, other.gain, true);
 
     /// <summary>Adds the next samples, and says whether there is more to come.</summary>
     public bool AddTo(Span<float> output)

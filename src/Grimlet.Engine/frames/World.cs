@@ -27,7 +27,8 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>The world's one object of a kind, made when first asked for and disposed of with the world.</summary>
-    public T System<T>() where T : class, new() => (T)(systems.TryGetValue(typeof(T), out var system) ? system : systems[typeof(T)] = new T());
+    public T System<T>() where T : class, new() =>
+        (T)(systems.TryGetValue(typeof(T), out var system) ? system : systems[typeof(T)] = new T());
 
     public void Step()
     {

@@ -43,7 +43,8 @@ public sealed class Camera : Component
     public bool IsOrthographic => HalfHeight > 0;
 
     /// <summary>World to camera space, where +Z is depth.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -8,7 +8,8 @@ public static class Rotations
 
     public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion FromEuler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
+    public static Quaternion FromEuler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
 
     /// <summary>Each angle from 0 up to 360.</summary>
     public static Vector3 ToEuler(Quaternion rotation)

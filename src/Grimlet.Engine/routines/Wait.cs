@@ -1,6 +1,8 @@
 namespace Grimlet.Engine;
 
-/// <summary>What a routine yields to say when it goes on. Every wait but the end of the frame lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. Every wait but the end of the frame lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     /// <summary>Sums of frame times fall a hair short of round figures.</summary>
@@ -10,7 +12,8 @@ public readonly struct Wait
     private readonly double seconds;
     private readonly Func<bool>? condition;
 
-    private Wait(Kind kind, double seconds = 0, Func<bool>? condition = null) => (this.kind, this.seconds, this.condition) = (kind, seconds, condition);
+    private Wait(Kind kind, double seconds = 0, Func<bool>? condition = null) =>
+        (this.kind, this.seconds, this.condition) = (kind, seconds, condition);
 
     private enum Kind { NextFrame, EndOfFrame, GameTime, RealTime, Condition }
 

@@ -39,7 +39,9 @@ public abstract class Component : ISceneItem
 
     public T? Find<T>() where T : class => Object.Find<T>();
 
-    /// <summary>Runs a routine's first step at once. It stops when the object is deactivated, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine's first step at once. It stops when the object is deactivated, and never starts on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

@@ -71,7 +71,9 @@ public static class Scenes
     private static SceneLoad Begin(string name, int frames) =>
         builders.ContainsKey(name) ? pending = new SceneLoad(name, frames) : throw new ArgumentException($"There is no scene {name}.");
 
-    /// <summary>Newest first, and all are disabled before any is destroyed, so that a hook still finds what its object depends on.</summary>
+    /// <summary>
+    /// Newest first, and all are disabled before any is destroyed, so that a hook still finds what its object depends on.
+    /// </summary>
     private static void DestroyRoots(Predicate<SceneObject> doomed)
     {
         while (roots.FindAll(doomed) is { Count: > 0 } batch)

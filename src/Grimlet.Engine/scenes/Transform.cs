@@ -81,7 +81,8 @@ public sealed class Transform : ISceneItem
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Matrix);
 
     /// <summary>Under a scale of zero no answer is right, and the origin is given.</summary>
-    public Vector3 ToLocalPoint(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 ToLocalPoint(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse)
+        ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
     /// <summary>Turns +Z towards a world point; a point at the object's own position changes nothing.</summary>
     public void LookAt(Vector3 point)
@@ -90,7 +91,8 @@ public sealed class Transform : ISceneItem
         if (direction.LengthSquared() > 1e-12f) Rotation = Rotations.Look(direction);
     }
 
-    public void TurnLocal(Vector3 axis, float degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(axis, degrees));
+    public void TurnLocal(Vector3 axis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(axis, degrees));
 
     public void Turn(Vector3 worldAxis, float degrees) => Rotation = Rotations.About(worldAxis, degrees) * Rotation;
 

@@ -50,7 +50,11 @@ internal sealed class TreeCopier
         {
             var value = field.GetValue(from);
             // A library's collection of another kind is working state: the copy keeps its own.
-            if (value is IEnumerable and not (string or IList or IDictionary or IAsset) && field.GetValue(to) is not null && !IsOurs(value.GetType())) continue;
+            if (value is IEnumerable and not (string or IList or IDictionary or IAsset)
+                && field.GetValue(to) is not null && !IsOurs(value.GetType()))
+            {
+                continue;
+            }
             field.SetValue(to, CopyValue(value));
         }
         return to;
@@ -78,7 +82,8 @@ internal sealed class TreeCopier
                 foreach (DictionaryEntry entry in map) newMap[CopyValue(entry.Key)!] = CopyValue(entry.Value);
                 return newMap;
             default:
-                return IsOurs(type) || value is ITuple ? CopyFields(value, copies[value] = RuntimeHelpers.GetUninitializedObject(type)) : value;
+                return IsOurs(type) || value is ITuple
+                    ? CopyFields(value, copies[value] = RuntimeHelpers.GetUninitializedObject(type)) : value;
         }
     }
 
@@ -91,7 +96,8 @@ internal sealed class TreeCopier
     }
 
     private Delegate Rebind(Delegate handler) =>
-        handler.Target is { } target && copies.TryGetValue(target, out var twin) ? handler.Method.CreateDelegate(handler.GetType(), twin) : handler;
+        handler.Target is { } target && copies.TryGetValue(target, out var twin)
+            ? handler.Method.CreateDelegate(handler.GetType(), twin) : handler;
 
     private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 

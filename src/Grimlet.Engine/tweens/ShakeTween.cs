@@ -1,6 +1,8 @@
 namespace Grimlet.Engine;
 
-/// <summary>A fading tremble. Each step takes back its last offset before it adds the next, so shakes may overlap and leave no drift.</summary>
+/// <summary>
+/// A fading tremble. Each step takes back its last offset before it adds the next, so shakes may overlap and leave no drift.
+/// </summary>
 internal sealed class ShakeTween(Transform transform, bool turns, Vector3 strength, float seconds, int vibrato, float randomness)
     : Tween(transform, seconds)
 {

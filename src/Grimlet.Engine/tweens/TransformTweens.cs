@@ -16,10 +16,12 @@ public static class TransformTweens
         Tween.Of(self, static t => t.LocalPosition, static (t, value) => t.LocalPosition = value, position, seconds);
 
     public static Tween LocalMoveXTo(this Transform self, float x, float seconds) =>
-        Tween.Of(self, static t => t.LocalPosition.X, static (t, value) => t.LocalPosition = t.LocalPosition with { X = value }, x, seconds);
+        Tween.Of(self, static t => t.LocalPosition.X,
+            static (t, value) => t.LocalPosition = t.LocalPosition with { X = value }, x, seconds);
 
     public static Tween LocalMoveYTo(this Transform self, float y, float seconds) =>
-        Tween.Of(self, static t => t.LocalPosition.Y, static (t, value) => t.LocalPosition = t.LocalPosition with { Y = value }, y, seconds);
+        Tween.Of(self, static t => t.LocalPosition.Y,
+            static (t, value) => t.LocalPosition = t.LocalPosition with { Y = value }, y, seconds);
 
     public static Tween ScaleTo(this Transform self, Vector3 scale, float seconds) =>
         Tween.Of(self, static t => t.LocalScale, static (t, value) => t.LocalScale = value, scale, seconds);
@@ -32,7 +34,8 @@ public static class TransformTweens
 
     /// <summary>Turns the shortest way.</summary>
     public static Tween LocalTurnTo(this Transform self, Vector3 euler, float seconds) => new PropertyTween<Transform, Quaternion>(
-        self, self, static t => t.LocalRotation, static (t, value) => t.LocalRotation = value, Rotations.FromEuler(euler), seconds, Quaternion.Slerp);
+        self, self, static t => t.LocalRotation, static (t, value) => t.LocalRotation = value,
+        Rotations.FromEuler(euler), seconds, Quaternion.Slerp);
 
     /// <summary>Turns about its own axes by the full angles, which may exceed a revolution.</summary>
     public static Tween SpinBy(this Transform self, Vector3 euler, float seconds)

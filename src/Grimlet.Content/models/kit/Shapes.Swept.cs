@@ -10,7 +10,8 @@ public static partial class Shapes
     }
 
     /// <summary>A smooth tube through points of a given radius: horns, tails, vines, limbs. A radius of 0 closes it to a tip.</summary>
-    public static Shape Tube(Color color, (float X, float Y, float Z, float Radius)[] knots, int sides = 6, int smoothness = 2) => new(surface =>
+    public static Shape Tube(Color color, (float X, float Y, float Z, float Radius)[] knots, int sides = 6, int smoothness = 2) =>
+        new(surface =>
     {
         var path = new Spline([.. knots.Select(knot => new Vector3(knot.X, knot.Y, knot.Z))]);
         var radii = new Curve([.. knots.Select((knot, i) => ((float)i / (knots.Length - 1), knot.Radius))]);
@@ -43,7 +44,8 @@ public static partial class Shapes
         var rim = outline.Select(point => new Vector3(point.X, point.Y, 0)).ToList();
         if (Enumerable.Range(0, rim.Count).Sum(i => Vector3.Cross(rim[i], rim[(i + 1) % rim.Count]).Z) < 0) rim.Reverse();
         var outwards = rim.Select((point, i) => Vector3.Cross(rim[(i + 1) % rim.Count] - point, Vector3.UnitZ).Normalized()).ToArray();
-        var face = rim.Select((point, i) => point - (outwards[i] + outwards[(i + rim.Count - 1) % rim.Count]).Normalized() * bevel).ToList();
+        var face = rim.Select((point, i) => point - (outwards[i] + outwards[(i + rim.Count - 1) % rim.Count]).Normalized() * bevel)
+            .ToList();
 
         foreach (var lift in (Vector3[])[Vector3.UnitZ * depth / 2, -Vector3.UnitZ * depth / 2])
         {
@@ -58,7 +60,9 @@ public static partial class Shapes
         }
     });
 
-    /// <summary>A smooth sheet over two parameters from 0 to 1: cloth, leaves, ground. With u along +X and v along +Y it faces +Z.</summary>
+    /// <summary>
+    /// A smooth sheet over two parameters from 0 to 1: cloth, leaves, ground. With u along +X and v along +Y it faces +Z.
+    /// </summary>
     public static Shape Patch(Color color, int columns, int rows, Func<float, float, Vector3> place) => new(surface =>
         surface.Sheet(columns, rows, (column, row) =>
         {

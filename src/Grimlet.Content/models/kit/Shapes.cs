@@ -17,7 +17,9 @@ public static partial class Shapes
     /// <summary>Puts off even the describing of a costly shape until its mesh is built.</summary>
     public static Shape Deferred(Func<Shape> describe) => new(surface => describe().Emit(surface));
 
-    /// <summary>A profile of (radius, height) points, from the bottom outwards and up, spun about Y. An arc below 360 is centred on -Z.</summary>
+    /// <summary>
+    /// A profile of (radius, height) points, from the bottom outwards and up, spun about Y. An arc below 360 is centred on -Z.
+    /// </summary>
     public static Shape Lathe(Color color, (float Radius, float Y)[] profile, int sides = 10, float arc = 360) => new(surface =>
     {
         var normals = profile.Zip(profile.Skip(1), (a, b) => new Vector3(b.Y - a.Y, a.Radius - b.Radius, 0).Normalized()).ToArray();
@@ -31,7 +33,8 @@ public static partial class Shapes
                 if (radius == 0 && MathF.Abs(normal.Y) > 0.8f) normal = new Vector3(0, MathF.Sign(normal.Y), 0);
                 var step = arc >= 360 ? side % sides : side;
                 var (sin, cos) = MathF.SinCos((180 + arc * ((float)step / sides - 0.5f)) * Rotations.ToRadians);
-                return new SurfacePoint(new Vector3(radius * sin, y, radius * cos), new Vector3(normal.X * sin, normal.Y, normal.X * cos), color);
+                return new SurfacePoint(new Vector3(radius * sin, y, radius * cos),
+                    new Vector3(normal.X * sin, normal.Y, normal.X * cos), color);
             });
         }
     });
@@ -49,7 +52,8 @@ public static partial class Shapes
     public static Shape Cylinder(Color color, float radius, float height, float? topRadius = null, int sides = 10) =>
         Lathe(color, [(0, 0), (radius, 0), (topRadius ?? radius, height), (0, height)], sides);
 
-    public static Shape Cone(Color color, float radius, float height, int sides = 8) => Lathe(color, [(0, 0), (radius, 0), (0, height)], sides);
+    public static Shape Cone(Color color, float radius, float height, int sides = 8) =>
+        Lathe(color, [(0, 0), (radius, 0), (0, height)], sides);
 
     /// <summary>A ring that lies flat.</summary>
     public static Shape Torus(Color color, float radius, float thickness, int sides = 12, float arc = 360) =>
@@ -74,7 +78,10 @@ public static partial class Shapes
             {
                 surface.Face(color, n + side, On(n, side + v), On(n, side - v), On(side, n - v), On(side, n + v));
                 if (i % 3 != 0) continue;
-                foreach (var end in (Vector3[])[v, -v]) surface.Face(color, n + side + end, On(n, side + end), On(side, n + end), On(end, n + side));
+                foreach (var end in (Vector3[])[v, -v])
+                {
+                    surface.Face(color, n + side + end, On(n, side + end), On(side, n + end), On(end, n + side));
+                }
             }
         }
 

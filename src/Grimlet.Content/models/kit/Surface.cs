@@ -83,7 +83,8 @@ public sealed class Surface
         var across = Vector3.Cross(point.Normal, MathF.Abs(point.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
         var along = Vector3.Cross(point.Normal, across);
         var moved = move(point.Position);
-        var normal = Vector3.Cross(move(point.Position + across * Near) - moved, move(point.Position + along * Near) - moved) / (Near * Near);
+        var normal = Vector3.Cross(move(point.Position + across * Near) - moved,
+            move(point.Position + along * Near) - moved) / (Near * Near);
         return point with { Position = moved, Normal = normal.LengthSquared() > 1e-10f ? Vector3.Normalize(normal) : point.Normal };
     });
 
@@ -100,7 +101,8 @@ public sealed class Surface
         Rebuild((point, centre, normal) => point with { Color = paint(centre, normal, point.Color) });
 
     internal void KeepFaces(Func<Vector3, Vector3, bool> keep) =>
-        indices = [.. indices.Chunk(3).Where(face => keep(Centre(face[0], face[1], face[2]), Facing(face[0], face[1], face[2]).Normalized())).SelectMany(face => face)];
+        indices = [.. indices.Chunk(3).Where(face =>
+            keep(Centre(face[0], face[1], face[2]), Facing(face[0], face[1], face[2]).Normalized())).SelectMany(face => face)];
 
     /// <summary>Equal points are shared and unused ones dropped, for every vertex costs a software renderer time.</summary>
     internal MeshData ToMeshData()
@@ -110,7 +112,8 @@ public sealed class Surface
         for (var i = 0; i < remapped.Length; i++)
         {
             var (position, normal, color, glow) = points[indices[i]];
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, new Vertex(position, normal, color.Packed, glow), out var known);
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places,
+                new Vertex(position, normal, color.Packed, glow), out var known);
             if (!known) place = places.Count - 1;
             remapped[i] = place;
         }
@@ -131,5 +134,6 @@ public sealed class Surface
 
     private Vector3 Centre(int a, int b, int c) => (points[a].Position + points[b].Position + points[c].Position) / 3;
 
-    private Vector3 Facing(int a, int b, int c) => Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
+    private Vector3 Facing(int a, int b, int c) =>
+        Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
 }

@@ -8,7 +8,9 @@ public static class Mastering
     private const float RoomTail = 0.7f;
     private const float LoopOverlap = 0.25f;
 
-    /// <summary>A one-shot with its loudest sample at <paramref name="peak"/>, and that share of <paramref name="room"/> reverberation.</summary>
+    /// <summary>
+    /// A one-shot with its loudest sample at <paramref name="peak"/>, and that share of <paramref name="room"/> reverberation.
+    /// </summary>
     public static SoundClip Clip(this Sound sound, float peak, float room = 0, [CallerMemberName] string name = "")
     {
         var seconds = sound.Seconds + (room > 0 ? RoomTail : 0);
@@ -27,7 +29,8 @@ public static class Mastering
     }
 
     /// <summary>A steady sound whose end is blended into its beginning.</summary>
-    public static SoundClip Loop(this Sound sound, float peak, [CallerMemberName] string name = "") => new(name, sound.Seconds - LoopOverlap, () =>
+    public static SoundClip Loop(this Sound sound, float peak, [CallerMemberName] string name = "") =>
+        new(name, sound.Seconds - LoopOverlap, () =>
     {
         var samples = sound.HighPass(25).Render();
         var overlap = Sound.Count(LoopOverlap);

@@ -23,7 +23,10 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
             foreach (var word in Words(bar).Select(word => word.Split(':')))
             {
                 var length = word.Length > 1 ? float.Parse(word[1], CultureInfo.InvariantCulture) : 1;
-                if (word[0] != "-") Play(stage, instrument, Synth.Pitch(word[0]) * MathF.Pow(2, octaves), firstBar + index, step, length, level, pan);
+                if (word[0] != "-")
+                {
+                    Play(stage, instrument, Synth.Pitch(word[0]) * MathF.Pow(2, octaves), firstBar + index, step, length, level, pan);
+                }
                 step += length;
             }
             if (step != stepsPerBar) throw new InvalidDataException($"The bar \"{bar}\" has {step} steps, not {stepsPerBar}.");
@@ -64,7 +67,8 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
         {
             var stage = new Stage(Sound.Count(seconds + Tail));
             foreach (var part in parts) part(stage);
-            return Mastering.Interleave([.. stage.Sides.Select((side, i) => Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds)))], peak);
+            return Mastering.Interleave(
+                [.. stage.Sides.Select((side, i) => Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds)))], peak);
         });
     }
 

@@ -42,15 +42,18 @@ public sealed class Sound(float seconds, Action<float[]> addTo)
     public Sound Struck(float steepness = 5) =>
         Changed((sample, t) => sample * MathF.Exp(-steepness * t / seconds)).Envelope(0.002f, seconds * 0.2f);
 
-    public Sound Tremolo(float hertz, float depth) => Changed((sample, t) => sample * (1 - depth * (0.5f + 0.5f * MathF.Sin(MathF.Tau * hertz * t))));
+    public Sound Tremolo(float hertz, float depth) =>
+        Changed((sample, t) => sample * (1 - depth * (0.5f + 0.5f * MathF.Sin(MathF.Tau * hertz * t))));
 
     /// <summary>Overdriven, for weight and grit.</summary>
     public Sound Driven(float amount) => Changed((sample, _) => MathF.Tanh(sample * amount));
 
     /// <summary>The cut-off glides from the first frequency to the second.</summary>
-    public Sound LowPass(float hertz, float? end = null, float resonance = 0.7f) => Filtered(hertz, end, resonance, static (low, _, _) => low);
+    public Sound LowPass(float hertz, float? end = null, float resonance = 0.7f) =>
+        Filtered(hertz, end, resonance, static (low, _, _) => low);
 
-    public Sound BandPass(float hertz, float? end = null, float resonance = 2) => Filtered(hertz, end, resonance, static (_, band, _) => band);
+    public Sound BandPass(float hertz, float? end = null, float resonance = 2) =>
+        Filtered(hertz, end, resonance, static (_, band, _) => band);
 
     public Sound HighPass(float hertz) => Filtered(hertz, null, 0.7f, static (_, _, high) => high);
 

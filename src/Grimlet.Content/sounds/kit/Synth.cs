@@ -46,11 +46,13 @@ public static partial class Synth
 
     /// <summary>A knock on wood.</summary>
     public static Sound Knock(float hertz) =>
-        Sine(0.11f, hertz * 1.1f, hertz).Struck(6) + Sine(0.06f, hertz * 2.7f).Struck() * 0.4f + Hiss(0.03f).BandPass(hertz * 5).Struck() * 1.4f;
+        Sine(0.11f, hertz * 1.1f, hertz).Struck(6) + Sine(0.06f, hertz * 2.7f).Struck() * 0.4f
+            + Hiss(0.03f).BandPass(hertz * 5).Struck() * 1.4f;
 
     /// <summary>Struck metal.</summary>
     public static Sound Clang(float hertz, float seconds) =>
-        Partials(hertz, seconds, (1, 0.6f), (1.47f, 0.5f), (2.09f, 0.5f), (2.56f, 0.35f), (3.9f, 0.25f)) + Hiss(0.03f).HighPass(3000).Struck() * 0.6f;
+        Partials(hertz, seconds, (1, 0.6f), (1.47f, 0.5f), (2.09f, 0.5f), (2.56f, 0.35f), (3.9f, 0.25f))
+            + Hiss(0.03f).HighPass(3000).Struck() * 0.6f;
 
     /// <summary>Rope or wood under a growing strain.</summary>
     public static Sound Creak(float seconds, float from, float to) =>
@@ -67,7 +69,8 @@ public static partial class Synth
     {
         var throat = (Saw(seconds, hertz, end, 0.035f) + Hiss(seconds) * rasp).Tremolo(38, rasp);
         var (from, to) = (Formants(vowels[0]), Formants(vowels[^1]));
-        return (throat.BandPass(from.Low, to.Low, 4) + throat.BandPass(from.High, to.High, 6) * 0.9f + throat.BandPass(3000, resonance: 6) * 0.3f)
+        return (throat.BandPass(from.Low, to.Low, 4) + throat.BandPass(from.High, to.High, 6) * 0.9f
+            + throat.BandPass(3000, resonance: 6) * 0.3f)
             .Driven(3).Envelope(0.02f, seconds * 0.5f);
 
         static (float Low, float High) Formants(char vowel) => vowel switch
@@ -96,7 +99,8 @@ public static partial class Synth
         .Select(partial => Sine(seconds / MathF.Sqrt(partial.Ratio), hertz * partial.Ratio).Struck() * partial.Level)
         .Aggregate(static (a, b) => a + b);
 
-    private static Sound Oscillator(float seconds, float hertz, float? end, float vibrato, Func<float, float, float> wave) => Sound.From(seconds, () =>
+    private static Sound Oscillator(float seconds, float hertz, float? end, float vibrato, Func<float, float, float> wave) =>
+        Sound.From(seconds, () =>
     {
         var phase = 0f;
         return t =>
