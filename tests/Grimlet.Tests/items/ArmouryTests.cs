@@ -28,8 +28,9 @@ public sealed class ArmouryTests : ItemsTest
     public void The_chosen_bow_and_bracer_are_saved_at_once_and_worn_next_time()
     {
         Game.ResumeWithProfile(profile => Array.ForEach([BOW_BONE_CRUSHER, BRACER_ELVEN], item => profile.SetCard(item, 1, 1)));
+        Game.ResumeWithProfile(profile => Array.ForEach([BOW_BONE_CRUSHER, BRACER_ELVEN], item => profile.SetCard(item, 1, 1)));
         Tap("Level4Button", "ArmouryButton", "ArmouryBowsTab", "ArmouryBowBoneCrusher", "ArmouryBracersTab", "ArmouryBracerElven");
-        Assert.False(Game.CanTap("ArmouryBracerVoodoo"));
+        Assert.False(Game.CanTap("Armoury" + LastToUnlock(ElementsStore.IsBracer)));
         Restart();
 
         Tap("Level4Button", "ArmouryButton", "ArmouryBowsTab");

@@ -28,8 +28,7 @@ public sealed class InventoryTests : ItemsTest
     {
         OpenFireTower(gold: SecondTowerUpgrade - 45, gems: 10);
         Tap("UpgradeTower");
-        Game.TapWhenReady(Menu.buyMorePanel.buyMoreButton);
-        Menu.buyMorePanel.buyMoreButton.Clicked.Raise();
+        Game.TapTwice("BuyMoreConfirm");
         Restart();
         Assert.Equal((3, 0, 7), (LevelOf(TOWER_FIRE1), User.gold, User.gems));
     }
@@ -48,11 +47,21 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
+    public void Gold_that_arrives_while_gems_are_asked_for_spares_them()
+    {
+        OpenFireTower(gold: 0, gems: 999);
+        Tap("UpgradeTower");
+        User.ModifyGold(SecondTowerUpgrade + 300);
+        Tap("BuyMoreConfirm");
+        Assert.Equal((3, 300, 999), (LevelOf(TOWER_FIRE1), User.gold, User.gems));
+    }
+
+    [Fact]
     public void The_last_upgrade_leaves_a_full_bar_and_no_button()
     {
         Game.ResumeWithProfile(profile =>
         {
-            profile["gold"] = 99999;
+            profile["gold"] = Tables.Cards.Common.Gold[^1];
             profile.SetCard(ARROW_FIRE, 9, Tables.Cards.Common.Cards[^1] + 5000);
         });
         Tap("InventoryButton", "InventoryArrowFire", "UpgradeArrow");
@@ -90,7 +99,7 @@ public sealed class InventoryTests : ItemsTest
     {
         Game.ResumeWithProfile(profile =>
         {
-            profile["gold"] = 9999;
+            profile["gold"] = Tables.Cards.Epic.Gold[0];
             profile.SetCard(bracer, 1, 2);
         });
         Tap("InventoryButton", "InventoryBracersTab", "Inventory" + ItemTemplates.NameOf(bracer), "UpgradeBracer");
@@ -104,7 +113,8 @@ public sealed class InventoryTests : ItemsTest
     [Fact]
     public void The_codex_opens_only_what_is_owned_and_leads_back_page_by_page()
     {
-        Tap("CodexButton", "CodexBack", "CodexButton", "CodexArrows", "CodexArrowStun");
+        Game.ResumeWithProfile(profile => profile.SetCard(ARROW_ICE, 1, 1));
+        Tap("CodexButton", "CodexBack", "CodexButton", "CodexArrows", "Codex" + LastToUnlock(ElementsStore.IsArrow));
         var codex = Scenes.FindAll<DarkBookPanel>().Single();
         Assert.Equal((false, 19), (codex.previewPanel.Active, codex.arrowsPanel.grid.Children.Count));
 

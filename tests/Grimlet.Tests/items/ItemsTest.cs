@@ -21,6 +21,10 @@ public abstract class ItemsTest : IDisposable
 
     protected static int LevelOf(ELEMENT_TYPE type) => (int)Item<GachaItem>(type).level;
 
+    /// <summary>How objects name the item of a family that takes the most stars.</summary>
+    protected static string LastToUnlock(Func<ELEMENT_TYPE, bool> isOfFamily) =>
+        ItemTemplates.NameOf(Tables.Player.UnlockStars.Where(unlock => isOfFamily(unlock.Key)).MaxBy(unlock => unlock.Value).Key);
+
     protected void Tap(params string[] names)
     {
         foreach (var name in names) Game.TapWhenReady(name);

@@ -5,19 +5,28 @@ namespace Grimlet.Tests;
 
 public sealed class ChestScreenTests
 {
-    [Fact]
-    public void AMapChestClosedOnTheInstantOfItsTapIsSpentAndPaidTogether()
+    [Theory]
+    [InlineData("MapChest")]
+    [InlineData("FreeChest")]
+    [InlineData("GrimletChest")]
+    [InlineData("ClaimQuestChest")]
+    [InlineData("BuyWoodenChest")]
+    public void AChestTappedTwiceAndLeftOnTheInstantIsSpentAndPaidTogetherOnce(string chest)
     {
-        using var game = InCampaign([1, 1]);
-        var before = Purse.Now;
-        game.TapTwice("MapChest2");
-        var (gold, cards) = (GachaManager.instance.goldReward, Cards);
-        Assert.False(Menu.chestPanel.Active);
+        var level = Tables.Campaign.First(row => row.Chest != GachaManager.CHEST_TYPES.NO_CHEST).Level;
+        using var game = InCampaign([.. Enumerable.Repeat(1, level)]);
+        var price = chest == "BuyWoodenChest" ? StoreTables.Current.Chests[0].Gems : 0;
+        game.ResumeWithProfile(profile => profile["gems"] = 2 * price);
+        var isSpent = Earn(game, chest, level);
+        var (before, cards, rolls) = (Purse.Now, Cards, GachaManager.instance);
 
+        game.TapTwice(chest == "MapChest" ? $"MapChest{level}" : chest);
+        var paid = (new Purse(rolls.goldReward, rolls.gemsReward - price), rolls.currentRewards.Sum(reward => reward.amount));
+        Assert.False(Menu.chestPanel.Active);
         game.ComeBack();
-        Assert.True(gold > 0);
-        Assert.Equal((gold, cards, 1), ((Purse.Now - before).Gold, Cards, game.CountOf("MapChest")));
-        Assert.False(game.CanTap("MapChest2"));
+
+        Assert.True(paid.Item2 > 0 && isSpent());
+        Assert.Equal(paid, (Purse.Now - before, Cards - cards));
     }
 
     [Theory]
@@ -35,7 +44,8 @@ public sealed class ChestScreenTests
         };
         game.TapWhenReady("FreeChest");
         game.TapThroughChest();
-        Assert.Equal([.. rolls.currentRewards.Select(Face), $"GOLD_NAME x{rolls.goldReward}", $"GEMS_NAME x{rolls.gemsReward}"], shown);
+        string[] gems = rolls.gemsReward > 0 ? [$"GEMS_NAME x{rolls.gemsReward}"] : [];
+        Assert.Equal([.. rolls.currentRewards.Select(Face), $"GOLD_NAME x{rolls.goldReward}", .. gems], shown);
 
         var extra = rolls.extraReward!;
         var held = extra.element.Get<GachaItem>().amountInfo.amount;
@@ -84,5 +94,27 @@ public sealed class ChestScreenTests
         game.Tap("ChestButton");
         game.TapWhenReady("ChestBack");
         game.ReturnToMap();
+    }
+
+    /// <summary>Brings a chest's button into reach, and gives the test of whether that chest has been used up.</summary>
+    private static Func<bool> Earn(GameDriver game, string chest, int level)
+    {
+        switch (chest)
+        {
+            case "MapChest":
+                return () => LevelManager.instance.chests[level - 1].state == LevelManager.CHEST_STATE.OPENED;
+            case "FreeChest":
+                return () => !FreeChestManager.instance.canOpenLabel.Active;
+            case "GrimletChest":
+                GrimletsChestManager.instance.AddGrimlets(GrimletsChestManager.instance.maxGrimlets);
+                return () => !GrimletsChestManager.instance.isCompleted;
+            case "ClaimQuestChest":
+                foreach (var slot in QuestManager.instance.activeQuests) slot.quest.AddProgression(slot.quest.target);
+                foreach (var button in (string[])["QuestsButton", "ClaimQuest1", "ClaimQuest2", "ClaimQuest3"]) game.TapTwice(button);
+                return () => QuestManager.instance.allQuests.claimed;
+            default:
+                game.OpenStore("ChestsTab");
+                return () => game.CountOf("BuyChest") == 1;
+        }
     }
 }

@@ -43,17 +43,18 @@ public sealed class DialogTests
     }
 
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(11, false)]
-    public void EnergyIsBoughtOnceOrLeadsToTheStore(int missing, bool affordable)
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    public void EnergyIsBoughtOnceOrLeadsToTheStore(int gems, bool affordable)
     {
+        const int Missing = 2;
         using var game = OnMap();
-        game.ResumeWithProfile(profile => profile["gems"] = 10);
+        game.ResumeWithProfile(profile => profile["gems"] = gems);
         var (user, full) = (UserManager.instance, UserManager.instance.energy);
-        user.ModifyEnergy(-missing, false);
+        user.ModifyEnergy(-Missing, false);
         Menu.playerInfoPanel.OpenBuyMoreEnergy();
         game.TapTwice("BuyMoreWithGems");
-        Assert.Equal(affordable ? (10 - missing, full) : (10, full - missing), (user.gems, user.energy));
+        Assert.Equal(affordable ? (gems - Missing, full) : (gems, full - Missing), (user.gems, user.energy));
         Assert.Equal(!affordable, Menu.shopPanel.Active);
     }
 

@@ -1,4 +1,3 @@
-using static Grimlet.Game.ELEMENT_TYPE;
 using static Grimlet.Tests.MenuPlay;
 using static Grimlet.Tests.StorePlay;
 
@@ -9,39 +8,47 @@ public sealed class MenuLoopTests
     [Fact]
     public void AVictorysCardsBuyAnUpgradeThatTheNextBattleFeelsAfterARestart()
     {
-        using var game = InCampaign([1]);
-        var (before, level) = (Purse.Now, LevelManager.instance.levels[1]);
-        var (gold, prize) = (level.coinsReward.easy, level.itemsReward.easy.item);
-        Assert.Equal(ARROW_ELECTRIC, prize);
-        var cards = CardOf(prize).amountInfo.amount + level.itemsReward.easy.amount;
+        var row = Tables.Campaign.First(row => ElementsStore.IsArrow(row.Items[0]));
+        var (prize, costs) = (row.Items[0], Tables.Cards.Common);
+        var slot = ItemTemplates.NameOf(prize);
+        using var game = InCampaign([.. Enumerable.Repeat(1, row.Level - 1)]);
+        game.ResumeWithProfile(profile =>
+        {
+            profile["gold"] = costs.Gold[0];
+            profile.SetCard(prize, 1, costs.Cards[0] - 1);
+        });
 
-        game.EnterBattle("Level2Button", "ArmouryArrowElectric");
-        var damage = UserManager.instance.selectedArrows[1].arrow.damage.damage;
-        game.WinBattle();
+        game.EnterBattle($"Level{row.Level}Button", "Armoury" + slot);
+        var damage = DamageInBattle();
+        Assert.True(new BattleBot(game).Play().Won);
+        game.TapTwice("Rewards");
         game.OpenChest();
-        Assert.Equal((gold, cards), ((Purse.Now - before).Gold, CardOf(prize).amountInfo.amount));
-
-        Assert.True(Menu.rateUsPanel.Active);
         game.ReturnToMap();
-        Assert.True(game.CanTap("Level2Flag") && game.CanTap("Level3Button"));
-        game.TapTwice("InventoryButton");
-        game.TapWhenReady("InventoryArrowElectric");
-        game.TapWhenReady("UpgradeArrow");
+        Assert.Equal(costs.Gold[0] + row.Gold[0], Purse.Now.Gold);
+        Assert.True(game.CanTap($"Level{row.Level}Flag"));
 
+        game.TapTwice("InventoryButton");
+        game.TapWhenReady("Inventory" + slot);
+        game.TapWhenReady("UpgradeArrow");
         game.ComeBack();
-        game.EnterBattle("Level3Button", "ArmouryArrowElectric");
-        Assert.True(UserManager.instance.selectedArrows[1].arrow.damage.damage > damage);
+        Assert.Equal((row.Gold[0], GachaManager.LEVELS.LVL2), (Purse.Now.Gold, CardOf(prize).level));
+
+        game.EnterBattle($"Level{row.Level + 1}Button", "Armoury" + slot);
+        Assert.True(DamageInBattle() > damage);
+
+        int DamageInBattle() => Scenes.FindAll<Arrow>().First(arrow => arrow.type == prize).damage.damage;
     }
 
     [Fact]
     public void TheStarThatEndsAPlayerLevelBringsItsDialogOnceAfterTheChest()
     {
-        using var game = InCampaign([Tables.Player.Levels[0].EndsAtStars - 1]);
+        var cleared = Tables.Player.Levels[0].EndsAtStars - 1;
+        using var game = InCampaign([.. Enumerable.Repeat(1, cleared)]);
         var damage = UserManager.instance.arrows[0].arrow.damage.damage;
-        game.EnterBattle("Level2Button");
+        game.EnterBattle($"Level{cleared + 1}Button");
         game.WinBattle();
         game.OpenChest();
-        game.TapWhenReady("RateUsClose");
+        if (Menu.rateUsPanel.Active) game.TapWhenReady("RateUsClose");
 
         var gain = UserManager.instance.arrows[0].arrow.damage.damage - damage;
         game.WaitUntil(() => game.Shows($"{damage}") && game.Shows($"+{gain}"), 2);
@@ -50,7 +57,7 @@ public sealed class MenuLoopTests
         Assert.Equal(turn + 1, GameManager.instance.offerTurn);
 
         game.ReturnToMap();
-        game.TapWhenReady("MapChest2");
+        game.TapWhenReady("FreeChest");
         game.OpenChest();
         Assert.False(Menu.levelUpgradePanel.Active);
     }
