@@ -16,13 +16,13 @@ public sealed class MenuReportTests
         });
         (string Taps, string Control, SCREENS Screen)[] walk =
         [
-            ("PlayerLevelButton", "progreso_estrellas", SCREENS.mapa),
-            ("UnlockTrackClose BuyOrbsButton", "atajo_orbs", SCREENS.tienda),
+            ("BuyOrbsButton", "atajo_orbs", SCREENS.tienda),
             ("BuyOrbs3", "muestra_orbe_thirdOrbs", SCREENS.tienda),
             ("CancelPurchase GoldTab BuyGold4", "muestra_oro_fourthGold", SCREENS.tienda),
             ("BuyMoreClose ChestsTab BuyMagicChest", "muestra_cofre_magicChest", SCREENS.tienda),
             ("StoreBack InventoryButton InventoryBracersTab", "cambia_inventario_brazal", SCREENS.inventario),
-            ("InventoryBack CodexButton CodexTowers CodexTowerFire1", "inspecciona_TORRE_LVL2-FIRE", SCREENS.darkbook),
+            ("InventoryBack PlayerLevelButton", "progreso_estrellas", SCREENS.mapa),
+            ("UnlockTrackClose CodexButton CodexTowers CodexTowerFire1", "inspecciona_TORRE_LVL2-FIRE", SCREENS.darkbook),
             ("CodexBack CodexStrategicBarricade", "inspecciona_ESTRATEGICO_LVL2-STRATEGIC_BARRICADE", SCREENS.darkbook),
             ("CodexBack CodexBack CodexWarriors CodexEnemyVikingo", "inspecciona_ENEMIGO_ENEMY_VIKINGO", SCREENS.darkbook),
             ("CodexBack CodexBack CodexBack Level2Button", "nivel_LVL02", SCREENS.mapa),
