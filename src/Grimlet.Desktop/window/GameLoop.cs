@@ -31,6 +31,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
             for (var i = 0; i < frames && !sceneIsNew; i++) world.Step();
             if (sceneIsNew) WarmUp();
             if (frames > 0) window.Show();
+            HideCursorWhileAiming();
         }
     }
 
@@ -47,6 +48,13 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
         if (Scenes.CurrentName != SceneNames.Title) window.WarmUp();
         sceneIsNew = false;
         pacer.Restart(clock.Elapsed);
+    }
+
+    /// <summary>The reticle follows the mouse's movement, not its place, so two pointers would mislead.</summary>
+    private static void HideCursorWhileAiming()
+    {
+        var aiming = LevelSettings.instance?.characterController.currentState is CHARACTER_STATE.TENSING or CHARACTER_STATE.SHOT_PREPARED;
+        if (aiming == SDL_CursorVisible()) _ = aiming ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     private void TakeEvents()

@@ -96,13 +96,11 @@ public sealed class FirstRunTests
         Vector2 Anywhere() => new Vector2(chance.Value, chance.Value) * Screen.Size;
     }
 
+    public static TheoryData<TutorialManager.TUTORIAL_STEPS> EveryStep =>
+        [.. Enum.GetValues<TutorialManager.TUTORIAL_STEPS>().Where(step => step is >= STEP0 and <= STEP34)];
+
     [Theory]
-    [InlineData(STEP2)]
-    [InlineData(STEP9)]
-    [InlineData(STEP14)]
-    [InlineData(STEP19)]
-    [InlineData(STEP24)]
-    [InlineData(STEP34)]
+    [MemberData(nameof(EveryStep))]
     public void ARestartBeginsAgainWithTheFirstRunsProfile(TutorialManager.TUTORIAL_STEPS step)
     {
         using var game = new GameDriver();

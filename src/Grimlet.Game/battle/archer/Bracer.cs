@@ -79,6 +79,9 @@ public class Bracer : Component
         reloadingSkill = false;
         hub.guiManager.SkillPrepared();
         if (GameManager.instance is not { tutorialDone: true, tutorialBracerDone: false }) return;
+
+        // Behind a victory or a defeat the lesson would be used up unseen.
+        if (hub.characterController.dead || hub.stageInfo.enemiesLeft <= 0) return;
         TutorialManager.instance.StartBracerTutorial();
         TutorialManager.instance.StartStepBracer(TutorialManager.TUTORIAL_STEPS.BRACER_STEP0);
     }
