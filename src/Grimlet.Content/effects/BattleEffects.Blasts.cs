@@ -150,9 +150,8 @@ public static partial class BattleEffects
 
     private static ParticleSettings[] Summoning() =>
     [
-        Shockwave(Palette.Stun, 4.5f, 1) with { SizeOverLife = OverLife.Pop },
-        Shaft(Palette.Ectoplasm, 3, 6, 1) with { ColorOverLife = OverLife.Breathe },
-        Twinkles(Palette.Ectoplasm, 12, 0) with
+        Ring(Palette.Ectoplasm, 5, 0.4f).Raised(1.85f),
+        Twinkles(Palette.Ectoplasm, 7, 0) with
         {
             Shape = EmitterShape.Ring,
             Radius = 1.4f,
@@ -160,7 +159,6 @@ public static partial class BattleEffects
             Gravity = -18,
             Life = (0.7f, 1.1f),
         },
-        Dust(0x7A58B0, 7, 2, 1),
     ];
 
     private static ParticleSettings[] BuildingDust() =>

@@ -88,7 +88,7 @@ public static partial class BattleEffects
 
     private static void AddRemains(SceneObject effect)
     {
-        effect.Part("Helmet", lostHelmet, new Vector3(0, 1.9f, 0));
+        effect.Part("Helmet", lostHelmet, new Vector3(0, 2.3f, 0)).Scaled(Stature);
         effect.Part("BootL", lostBoot, new Vector3(-0.3f, 0.6f, 0.1f));
         effect.Part("BootR", lostBoot, new Vector3(0.3f, 0.6f, -0.1f));
         effect.Part("BoneL", lostBone, new Vector3(-0.35f, 1.2f, -0.2f));
@@ -109,6 +109,5 @@ public static partial class BattleEffects
             SizeOverLife = OverLife.Sprout,
             Nearer = 0,
         },
-        Ring(Palette.Stun.WithAlpha(0.7f), 1.9f, 1.8f) with { Facing = ParticleFacing.Flat, SizeOverLife = OverLife.Sprout, Nearer = 0 },
     ];
 }

@@ -5,6 +5,8 @@ namespace Grimlet.Content;
 /// <summary>The battle's pooled effects.</summary>
 public static partial class BattleEffects
 {
+    private const float Stature = EnemyTemplates.Stature;
+
     private static readonly Color Soot = 0x4A3C56;
     private static readonly Color Earth = 0x8A6648;
     private static readonly Color Sand = 0xEEDCC0;
@@ -50,15 +52,15 @@ public static partial class BattleEffects
         HEALTH_EXPLODE => Healing(),
         MUSHROOM_SMOKE => Spores(),
 
-        FATALITY_DEAD => Departure(),
-        FATALITY_FIRE => Burning(),
-        FATALITY_ELECTRIC => Electrocution(),
-        FATALITY_ICE => Freezing(),
+        FATALITY_DEAD => Departure().Scaled(Stature).Raised(0.2f),
+        FATALITY_FIRE => Burning().Scaled(Stature),
+        FATALITY_ELECTRIC => Electrocution().Scaled(Stature),
+        FATALITY_ICE => Freezing().Scaled(Stature),
         SMOKE_FIRE => Smoulder(Soot, ElementLook.Fire),
         SMOKE_ELECTRIC => Smoulder(0x8A88A8, ElementLook.Electric),
-        GRIMLET_EXPLODE_SMALL => BlownAway(),
+        GRIMLET_EXPLODE_SMALL => BlownAway().Scaled(Stature),
         COINS => Coins(),
-        STUN_EFFECT => Dizziness().Raised(2.4f),
+        STUN_EFFECT => [.. Dizziness().Scaled(Stature).Select(stars => stars.Every(1.6f))],
         STUN_EFFECT_THROWABLE => Dizziness().Scaled(0.7f),
         INVOKE_ONE => Summoning(),
         SMOKE_CONSTRUCTION => BuildingDust(),

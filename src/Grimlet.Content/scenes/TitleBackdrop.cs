@@ -11,22 +11,22 @@ internal static class TitleBackdrop
     {
         var ground = new LevelGround(DataFiles.Read<LevelPlan>("data/title.json"));
         var (region, root) = (Region.Forest with { Roadside = [] }, new SceneObject("TitleBackdrop"));
-        var terrain = new Terrain(ground, region);
+        var (terrain, sky) = (new Terrain(ground, region), Skyscape.Named(ground.Plan.Sky));
         var camera = root.AddChild("Camera", Eye).Turned(-6.5f, -25);
         camera.Add(new Camera
         {
             ShowsSky = true,
             FieldOfView = 44,
             Mask = Layers.WorldCameraMask,
-            OwnAtmosphere = region.Atmosphere with { Sun = new(0.45f, 0.5f, -0.74f), FogStart = 30, FogEnd = 260, Shadows = (new Vector3(-4, 0, -22), 36) },
+            OwnAtmosphere = sky.Atmosphere with { Sun = new(0.45f, 0.5f, -0.74f), FogStart = 30, FogEnd = 260, Shadows = (new Vector3(-4, 0, -22), 36) },
         });
 
         root.Scenery("Castle", Castle.Rampart(region.Stone) + Castle.Keep(region.Stone));
         root.Scenery("Undergrowth", terrain.Undergrowth());
         root.Scenery("Trees", Trees(region));
         root.Scenery("Land", terrain.Ground(), Scenery.Flat);
-        root.Scenery("Mountains", terrain.Mountains().Scaled(1, 1.5f, 1).Turned(y: 160), Scenery.Distant);
-        root.Scenery("Heavens", region.Heavens.Turned(x: 2, y: 146), Scenery.Distant);
+        root.Scenery("Mountains", terrain.Mountains(sky.Bearing).Scaled(1, 1.5f, 1).Turned(y: 160), Scenery.Distant);
+        sky.AddHeavens(root, Rotations.FromEuler(2, 146, 0));
         root.Ambience("Embers", Eye + new Vector3(-4, -1, 10), Effects.Embers(new Vector3(18, 3, 10), 22, size: 0.11f) with { WarmUp = 3 });
 
         ELEMENT_TYPE[] band =

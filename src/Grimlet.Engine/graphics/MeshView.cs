@@ -12,5 +12,9 @@ public sealed class MeshView : Visual
     /// <summary>A promise that it never moves, which lets its shadow be drawn once.</summary>
     public bool IsStatic { get; set; }
 
-    public override void Paint(IPainter painter) => painter.Mesh(Mesh, Material, Transform.Matrix, Tint, IsStatic);
+    /// <summary>Moves the picture within the world, and leaves the object where it is.</summary>
+    public Matrix4x4? Distortion { get; set; }
+
+    public override void Paint(IPainter painter) =>
+        painter.Mesh(Mesh, Material, Distortion is { } distortion ? Transform.Matrix * distortion : Transform.Matrix, Tint, IsStatic);
 }

@@ -122,6 +122,8 @@ public sealed class BattleScreenTests : IDisposable
             Assert.Equal(quest, toast.questName.Text);
             for (var i = 0; i < 20; i++) messages.ShowMessage(MESSAGE_TYPE.DAMAGE, null, At(20), amount: 77);
             Assert.Equal(20, Game.ShownLabels().Count(label => label.Text == "77"));
+            var numbers = Scenes.FindAll<MessageText>().Where(number => number.isShowing);
+            Assert.Equal(20, numbers.DistinctBy(number => number.Transform.Position).Count());
             Game.WaitUntil(() => !Game.ShownLabels().Contains(toast.questName));
         }
 

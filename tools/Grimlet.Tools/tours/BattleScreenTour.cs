@@ -39,7 +39,8 @@ internal sealed class BattleScreenTour : ITour
         game.WaitUntil(() => Battle.messageManager.generalMessage.isShowing);
         Show("ready");
         game.Wait(7);
-        Battle.guiManager.popUpQuestScript.AddQuest(Texts.Get("REFILL_ARROWS_QUESTION"), "30/30", 1);
+        var arrow = ElementsStore.instance.GetInfo(ARROW_ELECTRIC_MULTIPLE).objectName;
+        Battle.guiManager.popUpQuestScript.AddQuest($"{Texts.Get("QUEST_ARROWS")} {Texts.Get(arrow)}", "30/30", 1);
         game.WaitUntil(() => Battle.guiManager.popUpQuestScript.isShowing);
         game.Press(Screen.Size / 2);
         game.Wait(1);

@@ -28,23 +28,24 @@ public static partial class GrimletClips
 
     public static Clip FallBack { get; } = Once("Muerte_01_General_Small", 1.15f).Stays()
         .At(0.28f, Ease.OutCubic).Move("Whole", y: 1, z: -0.5f).Turn("Whole", x: -62).Turn("Arm*", x: -40, z: 90).Turn("Leg*", x: -40, z: 15).Turn("Head", x: -20)
-        .At(0.52f, Ease.InQuad).Move("Whole", y: 0.3f, z: -0.9f).Turn("Whole", x: -92).Turn("Leg*", x: -80, z: 20)
-        .At(0.68f, Ease.OutQuad).Move("Whole", y: 0.58f, z: -1.05f).Turn("Whole", x: -84).Turn("Head", x: 20)
-        .At(0.84f, Ease.InQuad).Move("Whole", y: 0.32f, z: -1.15f).Turn("Whole", x: -88)
+        .At(0.52f, Ease.InQuad).Move("Whole", y: 0.46f, z: -0.9f).Turn("Whole", x: -92).Turn("Leg*", x: -80, z: 20)
+        .At(0.68f, Ease.OutQuad).Move("Whole", y: 0.7f, z: -1.05f).Turn("Whole", x: -84).Turn("Head", x: 20)
+        .At(0.84f, Ease.InQuad).Move("Whole", y: 0.46f, z: -1.15f).Turn("Whole", x: -88)
         .At(1.1f, Ease.OutBounce).Turn("Leg*", x: -8, z: 25).Turn("Arm*", x: 20, z: 70).Turn("Head", y: 35);
 
     public static Clip SpinAndDrop { get; } = Once("Muerte_02_General_Small", 1.3f).Stays()
         .At(0.15f).With(ArmsUp).Turn("LegR", z: 50).Turn("Head", x: -25)
         .At(0.7f, Ease.OutQuad).Turn("Whole", x: -6, y: 360).Move("Whole", y: 0.12f)
-        .At(1, Ease.InCubic).Turn("Whole", x: 86, y: 380).Move("Whole", y: 0.34f).Turn("Arm*", x: -150, z: 25).Turn("Leg*", x: 60)
+        .At(1, Ease.InCubic).Turn("Whole", x: 86, y: 380).Move("Whole", y: 0.48f).Turn("Arm*", x: -150, z: 25).Turn("Leg*", x: 60)
         .At(1.25f, Ease.OutBounce).Turn("Leg*", x: 5, z: 14).Wobble("Ear*", 0.95f, 1.3f, y: 45);
 
     public static Clip Somersault { get; } = Once("Muerte_03_General_Small", 1.2f).Stays()
         .At(0.08f).Squash("Whole", 0.75f)
         .At(0.36f, Ease.OutQuad).Squash("Whole", 1.1f).Move("Whole", y: 2.6f, z: -0.3f).Turn("Whole", x: -150).With(ArmsUp).Turn("Leg*", z: 35)
-        .At(0.68f, Ease.InQuad).Squash("Whole", 1).Move("Whole", y: 0.34f, z: -1.9f).Turn("Whole", x: -272)
-        .At(0.82f, Ease.OutQuad).Move("Whole", y: 0.6f, z: -2).Turn("Leg*", x: 70, z: 20)
-        .At(1.1f, Ease.OutBounce).Move("Whole", y: 0.34f, z: -2.05f).Turn("Leg*", x: 5, z: 20);
+        .At(0.5f, Ease.Linear).Move("Whole", y: 2.3f, z: -1).Turn("Whole", x: -215)
+        .At(0.68f, Ease.Linear).Squash("Whole", 1).Move("Whole", y: 0.5f, z: -1.9f).Turn("Whole", x: -272)
+        .At(0.82f, Ease.OutQuad).Move("Whole", y: 0.75f, z: -2).Turn("Leg*", x: 70, z: 20)
+        .At(1.1f, Ease.OutBounce).Move("Whole", y: 0.5f, z: -2.05f).Turn("Leg*", x: 5, z: 20);
 
     public static Clip Burn { get; } = Once("Fatality_Fire_Small", 1.7f).Stays()
         .At(0.15f).With(ArmsUp).Turn("Head", x: -22).Turn("Ear*", z: 40)
@@ -55,7 +56,7 @@ public static partial class GrimletClips
     public static Clip Electrocute { get; } = Once("Fatality_Electric_Small", 1.7f).Stays()
         .At(0.12f, Ease.OutBack).Move("Whole", y: 0.6f).With(ArmsUp).Turn("Leg*", z: 42).Turn("Ear*", z: 55).Scale("Head", 1.15f)
         .At(1.1f).Keep().Turn("Whole").At(1.25f, Ease.InQuad).Move("Whole").Scale("Head", 1).Turn("Ear*", z: -50)
-        .At(1.65f, Ease.OutBounce).Turn("Whole", x: -88).Move("Whole", y: 0.3f)
+        .At(1.65f, Ease.OutBounce).Turn("Whole", x: -88).Move("Whole", y: 0.46f)
         .Tremble("Body", 0, 1.15f, y: 14, z: 11, perSecond: 11).Tremble("Head", 0, 1.15f, x: 12, z: -14, perSecond: 13).Tremble("Arm*", 0, 1.15f, z: 18, perSecond: 12);
 
     public static Clip Freeze { get; } = Once("Fatality_Ice_Small", 1.5f).Stays()

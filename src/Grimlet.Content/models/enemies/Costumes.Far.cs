@@ -15,7 +15,7 @@ internal static partial class Costumes
         Belt = Bronze,
         Headgear =
         [
-            Band(0x18A8A8, 0.53f, 0.11f).At(0, 0.22f, -0.01f), Tube(0x302438, [(0, 0.42f, -0.05f, 0.1f), (0, 0.72f, -0.08f, 0.16f), (-0.3f, 0.86f, -0.2f, 0.12f), (-0.52f, 0.56f, -0.3f, 0)], 5),
+            Band(0x18A8A8, 0.53f, 0.11f).At(0, 0.22f, -0.01f), Tube(0x583848, [(0, 0.42f, -0.05f, 0.1f), (0, 0.72f, -0.08f, 0.16f), (-0.3f, 0.86f, -0.2f, 0.12f), (-0.52f, 0.56f, -0.3f, 0)], 5),
         ],
         Garments =
         [
@@ -68,7 +68,7 @@ internal static partial class Costumes
         Headgear =
         [
             Cap(Bronze, Bronze, 0.46f), NeckGuard(Bronze, 0.52f, 265), Box(Bronze, 0.09f, 0.3f, 0.06f).Turned(x: -8).At(0, 0.12f, 0.55f),
-            Cylinder(Bronze, 0.06f, 0.34f, sides: 5).At(0, 0.66f, 0), Crest(0x282038, 0.32f, 0.42f).Fading(Crimson, 0.35f, 0.6f).Scaled(1.5f, 1, 1).At(0, 0.66f, -0.05f),
+            Cylinder(Bronze, 0.06f, 0.34f, sides: 5).At(0, 0.66f, 0), Crest(0x881C30, 0.32f, 0.42f).Fading(Crimson, 0.1f, 0.5f).Scaled(1.5f, 1, 1).At(0, 0.66f, -0.05f),
         ],
         Garments = Skirt(Leather, length: 0.18f).Striped(Bronze, 10),
         Cape = Cloak(Crimson, 1.05f, 0.8f),
@@ -100,24 +100,24 @@ internal static partial class Costumes
     {
         Voice = Throat.Fierce,
         Size = 1.1f,
-        Tunic = 0x34304C,
+        Tunic = 0x444070,
         Sleeves = 0xE85028,
-        Legs = 0x34304C,
+        Legs = 0x444070,
         Belt = Ivory,
         Headgear =
         [
-            Cap(0x34304C, 0xE85028), NeckGuard(0xE85028, 0.88f, 220), Moustache(0x282030, 0.3f),
+            Cap(0x444070, 0xE85028), NeckGuard(0xE85028, 0.88f, 220), Moustache(0x282030, 0.3f),
             Extrude(Palette.Gold, [(0, 0), (0.34f, 0.12f), (0.54f, 0.42f), (0.5f, 0.82f), (0.4f, 0.46f), (0.22f, 0.26f), (0, 0.2f)], 0.05f).MirroredX().Turned(x: -8).At(0, 0.28f, 0.58f),
         ],
         Garments =
         [
-            Skirt(0xE85028, length: 0.26f).Striped(0x34304C, 10), Box(0xE85028, 0.4f, 0.07f, 0.42f).Turned(z: -42).At(0.56f, 0.54f, 0).MirroredX(),
-            Group(Shaft(0, 2.5f, 0x34304C), Box(Ivory, 0.5f, 0.9f, 0.04f).At(-0.27f, 2, 0), Extrude(0xE85028, StarOutline(5, 0.19f, 0.11f), 0.07f).At(-0.27f, 2.1f, 0)).Turned(z: 9).At(-0.1f, 0, -0.62f),
+            Skirt(0xE85028, length: 0.26f).Striped(0x444070, 10), Box(0xE85028, 0.4f, 0.07f, 0.42f).Turned(z: -42).At(0.56f, 0.54f, 0).MirroredX(),
+            Group(Shaft(0, 2.5f, 0x444070), Box(Ivory, 0.5f, 0.9f, 0.04f).At(-0.27f, 2, 0), Extrude(0xE85028, StarOutline(5, 0.19f, 0.11f), 0.07f).At(-0.27f, 2.1f, 0)).Turned(z: 9).At(-0.1f, 0, -0.62f),
         ],
         Weapon =
         [
             Extrude(0xE8F0FF, [(-0.05f, 0.16f), (0.05f, 0.16f), (0.08f, 0.8f), (0.24f, 1.5f), (0.1f, 1.36f), (-0.03f, 0.82f)], 0.05f, 0.02f),
-            Cylinder(Palette.Gold, 0.13f, 0.04f, sides: 6).At(0, 0.14f, 0), Shaft(0.3f, 0.14f, 0x34304C),
+            Cylinder(Palette.Gold, 0.13f, 0.04f, sides: 6).At(0, 0.14f, 0), Shaft(0.3f, 0.14f, 0x444070),
         ],
     };
 
@@ -127,15 +127,15 @@ internal static partial class Costumes
         Size = 0.92f,
         Girth = 0.82f,
         Eyes = 0xFF7868,
-        Tunic = 0x383858,
-        Sleeves = 0x383858,
+        Tunic = 0x48487C,
+        Sleeves = 0x48487C,
         Legs = 0x2C2C48,
         Belt = 0xE83078,
         Ears = 38,
         ShowsMouth = false,
         Headgear =
         [
-            Cap(0x383858, 0x383858, 0.36f), NeckGuard(0x383858, 0.48f, 240), Tube(0x383858, [(0, 0.46f, -0.1f, 0.3f), (0, 0.7f, -0.4f, 0.14f), (0, 0.56f, -0.85f, 0)], 6, 1),
+            Cap(0x48487C, 0x48487C, 0.36f), NeckGuard(0x48487C, 0.48f, 240), Tube(0x48487C, [(0, 0.46f, -0.1f, 0.3f), (0, 0.7f, -0.4f, 0.14f), (0, 0.56f, -0.85f, 0)], 6, 1),
             Lathe(0xE83078, [(0, -0.56f), (0.42f, -0.46f), (0.58f, -0.22f), (0.6f, -0.05f), (0, -0.05f)], 10).Scaled(1, 1, 1.04f),
         ],
         Cape = Extrude(0xE83078, [(0, 0), (0.3f, -0.02f), (1, 0.2f), (0.84f, 0.02f), (1.06f, -0.12f), (0.4f, -0.22f), (0, -0.16f)], 0.04f).Turned(y: 35).MirroredX(),

@@ -157,7 +157,7 @@ internal static partial class Costumes
                 Many(2, i => Cone(Ivory, 0.06f, 0.46f, 4).Turned(z: 8 - 12 * i).At(0.5f + 0.24f * i, 0.64f + 0.13f * i, 0))).MirroredX(),
         ],
         Garments = [Skirt(0x6C4834, 1.32f), Pauldrons(0x8C6448, 0.3f, 1.3f)],
-        Cape = Cloak(0x6C4834, 0.9f, 0.7f),
+        Cape = Cloak(0x9C7050, 0.9f, 0.7f),
         Weapon = [Shaft(0.3f, 0.95f), Box(0x9894AC, 0.68f, 0.44f, 0.44f, 0.07f).At(0, 0.95f, 0), Box(Leather, 0.16f, 0.48f, 0.48f).At(0, 0.95f, 0)],
     };
 
@@ -195,7 +195,7 @@ internal static partial class Costumes
                 Band(Palette.Gold, 0.47f, 0.12f).At(0, 0.07f, 0)).Turned(x: -17).At(0, 0.3f, -0.02f),
         ],
         Garments = Skirt(0x7038B8, 1, 0.46f).Fading(0x40207C, 0, -0.4f),
-        Cape = Cloak(0x302060, 1.05f, 0.72f),
+        Cape = Cloak(0x5840B0, 1.05f, 0.72f),
         Weapon = [Shaft(0.6f, 1.15f, 0x4C3448), Torus(Palette.Gold, 0.22f, 0.04f, 8).Turned(x: 90).At(0, 1.36f, 0), Ball(Palette.Ectoplasm, 0.15f, 7).Glowing().At(0, 1.36f, 0)],
         Flame = (Palette.Ectoplasm, 1.36f),
     };

@@ -16,17 +16,13 @@ public static class EnemyModels
         return model;
     }
 
-    /// <summary>Head and shoulders.</summary>
-    public static Sprite Portrait(ELEMENT_TYPE kind) => portraits.GetOrAdd(kind, static kind =>
-        new ModelSprite($"{kind}", () =>
-        {
-            var model = BodyOf(kind).Build().Scaled(1).Turned(y: -10);
-            foreach (var part in (string[])["LegL", "LegR", "ArmL", "ArmR"]) model.Child(part).Active = false;
-            return model;
-        })
-        {
-            Focus = (new Vector3(0, 1.82f, 0), 1.16f),
-        });
+    /// <summary>The head alone, whole with its hat and beard.</summary>
+    public static Sprite Portrait(ELEMENT_TYPE kind) => portraits.GetOrAdd(kind, static kind => new ModelSprite($"{kind}", () =>
+    {
+        var head = BodyOf(kind).Build().Child("Head");
+        head.SetParent(null, keepWorldPose: false);
+        return head.Turned(x: 4, y: -12);
+    }));
 
     internal static GrimletBody BodyOf(ELEMENT_TYPE kind) => bodies.GetOrAdd(kind, static kind => new GrimletBody(Costumes.Of(kind)));
 }

@@ -4,7 +4,7 @@ namespace Grimlet.Content;
 
 /// <summary>
 /// One kind's meshes, and the jointed model that they make: Whole holds LegL, LegR and Body; Body holds Head, Cape, ArmL and
-/// ArmR; the head holds EarL, EarR and Visor, and the arms hold Weapon and Shield. A size of 1 is about 2.2 units tall.
+/// ArmR; the head holds Features, EarL, EarR and Visor, and the arms hold Weapon and Shield. A size of 1 is about 2.2 units tall.
 /// </summary>
 internal sealed class GrimletBody(Costume costume)
 {
@@ -14,9 +14,16 @@ internal sealed class GrimletBody(Costume costume)
     /// <summary>From the neck.</summary>
     public static readonly Vector3 HeadCentre = new(0, 0.44f, 0.04f);
 
+    /// <summary>Never wholly in shade, so that a grimlet stands out under any sky.</summary>
+    public static readonly Material Hide = Material.Character with { Glow = 0.3f, Rim = 1.4f };
+
+    /// <summary>Outlined, eyes and teeth would run together into a blot at a distance.</summary>
+    private static readonly Material Unlined = Hide with { Outline = 0, Rim = 0, CastsShadow = false };
+
     private static readonly Vector3 Fist = new(0.32f, -0.3f, 0.28f);
 
-    private readonly Mesh head = Deferred(() => Group(Face(costume), costume.Headgear).At(HeadCentre));
+    private readonly Mesh head = Deferred(() => Group(Skull(costume), costume.Headgear).At(HeadCentre));
+    private readonly Mesh features = Deferred(() => Features(costume));
     private readonly Mesh torso = Deferred(() => Torso(costume));
     private readonly Mesh leg = Leg(costume);
     private readonly Mesh rightArm = Arm(costume);
@@ -57,31 +64,39 @@ internal sealed class GrimletBody(Costume costume)
         var held = body.Part("ArmR", rightArm, shoulder).Part("Weapon", weapon, Fist).Turned(x: 14, z: -14);
         if (costume.Flame is var (color, height)) held.Shine(color.WithAlpha(0.7f), 1.3f, Vector3.UnitY * height, flicker: 0.15f);
         var left = body.Part("ArmL", leftArm, shoulder with { X = -shoulder.X });
-        if (shieldPieces.Length == 0) return model;
+        if (shieldPieces.Length > 0) AddShield(left);
 
-        var shield = left.AddChild("Shield", new Vector3(-0.1f, -0.36f, 0.52f)).Turned(y: -14);
-        foreach (var (i, (mesh, middle)) in shieldPieces.Index()) shield.Part($"Piece{i}", mesh, middle);
+        foreach (var part in model.FindAll<MeshView>()) part.Material = Hide;
+        skull.Part("Features", features, HeadCentre, Unlined);
         return model;
     }
 
-    private static Shape Face(Costume costume)
+    private void AddShield(SceneObject arm)
     {
-        var skin = costume.Skin;
+        var shield = arm.AddChild("Shield", new Vector3(-0.1f, -0.36f, 0.52f)).Turned(y: -14);
+        foreach (var (i, (mesh, middle)) in shieldPieces.Index()) shield.Part($"Piece{i}", mesh, middle);
+    }
+
+    private static Shape Skull(Costume costume) =>
+    [
+        Ellipsoid(costume.Skin, 0.56f, 0.48f, 0.48f, 11),
+        costume.ShowsMouth ? Ellipsoid(costume.Skin.Shaded(0.92f), 0.095f, 0.085f, 0.15f, 6).Turned(x: 20).At(0, -0.075f, 0.5f) : [],
+    ];
+
+    private static Shape Features(Costume costume)
+    {
         Shape eye =
         [
-            Ellipsoid(costume.Eyes, 0.155f, 0.125f, 0.07f, 7).Glowing(), Ellipsoid(Palette.Ink, 0.045f, 0.075f, 0.02f, 5).At(-0.025f, -0.01f, 0.065f),
-            Box(skin.Shaded(0.42f), 0.36f, 0.085f, 0.1f).Turned(z: 20).At(0, 0.105f, 0.035f),
+            Ellipsoid(costume.Eyes, 0.165f, 0.14f, 0.075f, 8).Glowing(),
+            Ellipsoid(Palette.Ink, 0.058f, 0.08f, 0.025f, 6).At(-0.03f, -0.012f, 0.066f),
+            Extrude(Palette.Ink.Mix(costume.Skin, 0.15f), [(-0.19f, 0.01f), (0.18f, 0.13f), (0.16f, 0.19f), (-0.17f, 0.1f)], 0.14f).At(0, 0, 0.01f),
         ];
         Shape mouth =
         [
-            Extrude(0x481C28, [(-0.3f, 0.06f), (-0.16f, -0.07f), (0.16f, -0.07f), (0.3f, 0.06f), (0, 0.02f)], 0.14f).Turned(x: 24),
-            Cone(0xFFFFFF, 0.05f, 0.17f, 4).At(0.15f, -0.08f, 0.075f).MirroredX(),
+            Extrude(0x381424, [(-0.3f, 0.06f), (-0.16f, -0.07f), (0.16f, -0.07f), (0.3f, 0.06f), (0, 0.02f)], 0.14f).Turned(x: 24),
+            Cone(0xFFFFFF, 0.055f, 0.18f, 4).Glowing(0.7f).At(0.15f, -0.08f, 0.075f).MirroredX(),
         ];
-        return
-        [
-            Ellipsoid(skin, 0.56f, 0.48f, 0.48f, 11), eye.Turned(y: 20).At(0.215f, 0.06f, 0.41f).MirroredX(),
-            costume.ShowsMouth ? [mouth.At(0, -0.235f, 0.365f), Ellipsoid(skin.Shaded(0.92f), 0.095f, 0.085f, 0.15f, 6).Turned(x: 20).At(0, -0.075f, 0.5f)] : [],
-        ];
+        return [eye.Turned(y: 22).At(0.215f, 0.06f, 0.41f).MirroredX(), costume.ShowsMouth ? mouth.At(0, -0.235f, 0.365f) : []];
     }
 
     private static Shape Ear(Costume costume) => Group(
@@ -99,7 +114,7 @@ internal sealed class GrimletBody(Costume costume)
     ];
 
     private static Shape Leg(Costume costume) =>
-        [Lathe(costume.Legs, [(0.1f, -0.4f), (0.14f, 0)], 6), Dome(0x48282C, 0.17f, 0.22f, 7).Scaled(1, 1, 1.45f).At(0, -HipHeight, 0.07f)];
+        [Lathe(costume.Legs, [(0.1f, -0.4f), (0.14f, 0)], 6), Dome(0x603830, 0.17f, 0.22f, 7).Scaled(1, 1, 1.45f).At(0, -HipHeight, 0.07f)];
 
     private static Shape Arm(Costume costume) =>
     [

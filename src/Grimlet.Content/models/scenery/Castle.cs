@@ -9,6 +9,9 @@ internal static class Castle
     private const float Walk = 4.5f;
     private const float Front = -2.5f;
 
+    /// <summary>The middle of the parapet's outer edge.</summary>
+    public static readonly Vector3 Brink = new(0, Walk + 0.5f, Front);
+
     private static readonly Color Banner = 0xC03840;
     private static readonly Color Tiles = 0x4C58A8;
 
@@ -17,9 +20,10 @@ internal static class Castle
         Wall(stone, 84, Walk, 4.4f, 1.05f).At(0, 0, Front + 2.2f),
         Many(20, i => Box(stone.Shaded(1.02f - i % 3 * 0.05f), 4.1f, 0.1f, 4).At((i - 9.5f) * 4.2f, Walk, Front + 2.3f)),
         Parapet(stone),
+        Outworks.Drawbridge(stone),
         Gate(stone).Turned(y: 180).At(0, 0, Front),
-        Turret(stone).At(9.5f, 0, 0.6f).MirroredX(),
-        Turret(stone).At(28, 0, 0.6f).MirroredX(),
+        Turret(stone).At(10.5f, 0, -1.6f).MirroredX(),
+        Turret(stone).At(28, 0, -1.6f).MirroredX(),
         HangingBanner.Turned(y: 180).At(4.6f, Walk - 0.2f, Front - 0.12f).MirroredX(),
     ]);
 

@@ -6,7 +6,8 @@ namespace Grimlet.Content;
 // Those of the frozen pass and the ash wastes.
 internal static partial class Landmarks
 {
-    private static readonly Color Basalt = 0x483C54;
+    private static readonly Color Basalt = 0x5C5080;
+    private static readonly Color Obsidian = 0x7060A0;
     private static readonly Color Glacier = 0x98DCFF;
     private static readonly Color Lava = 0xFF8424;
 
@@ -25,23 +26,25 @@ internal static partial class Landmarks
         Many(5, i => Props.Crystals(Glacier, 0.35f).Scaled(1.9f).At((i - 2) * 2.6f, 0, 2.4f))).Turned(z: 5);
 
     private static Shape RuneStones => Many(5, i => Group(
-        Arch(0x7480AC, 2.4f, 7, 1.1f).Roughened(0.12f, i).PaintedByFace((_, normal, color) => normal.Y > 0.4f ? Props.Snow : color).Flat(),
+        Arch(0x54589C, 2.4f, 7, 1.1f).Roughened(0.12f, i).PaintedByFace((_, normal, color) => normal.Y > 0.4f ? Props.Snow : color).Flat(),
         Many(3, mark => Group(Box(Palette.Ice, 0.16f, 1.3f, 0.1f), Box(Palette.Ice, 0.16f, 0.9f, 0.1f).At(0, 0.4f, 0).Turned(z: 50 + 80 * ((i + mark) % 4)).At(0, 0.25f, 0)).At(0, 1.6f + 1.7f * mark, 0.66f)).Glowing())
         .Scaled(1.35f - MathF.Abs(i - 2) * 0.3f).At(0, -0.3f, -4.5f).Turned(y: (i - 2) * 42));
 
+    /// <summary>Before a wall of dark rock, as bone is lost against snow.</summary>
     private static Shape Mammoth =>
     [
-        Ribcage(6).Turned(y: 55).At(-3.2f, 0, -2.5f),
+        Many(5, i => Props.Crag(0x505890, Props.Snow).Scaled(1.5f, 2 - MathF.Abs(i - 2) * 0.3f, 1).At((i - 2.3f) * 3.4f, 0, i % 2 - 7.5f)),
+        Ribcage(6).Scaled(1.15f).Turned(y: 55).At(-3.2f, 0, -2),
         Group(
             Ellipsoid(Props.Bone, 1.9f, 2.3f, 1.9f, 7).At(0, 2, 0), Ball(0x383050, 0.5f, 6).At(0.95f, 2.3f, 1.3f).MirroredX(), Ellipsoid(0x383050, 0.4f, 0.6f, 0.4f, 5).At(0, 1.5f, 1.6f),
-            Tube(0xFFF4E0, [(0.9f, 1, 1, 0.55f), (2.2f, 0.6f, 3, 0.5f), (3.3f, 2.2f, 4.4f, 0.4f), (2.8f, 4.6f, 4.4f, 0.25f), (1.5f, 5.6f, 3.8f, 0)]).MirroredX()).Flat().At(1.6f, 0, 1),
+            Tube(0xFFF4E0, [(0.9f, 1, 1, 0.55f), (2.2f, 0.6f, 3, 0.5f), (3.3f, 2.2f, 4.4f, 0.4f), (2.8f, 4.6f, 4.4f, 0.25f), (1.5f, 5.6f, 3.8f, 0)]).MirroredX()).Flat().Scaled(1.3f).At(1.6f, 0, 1),
     ];
 
     private static Shape GiantSword =>
     [
         Props.Crag(0x7480AC, Props.Snow).Scaled(2, 0.6f, 1.7f), Many(6, i => Props.Crystals(Glacier, 0.4f).Scaled(2.4f).At(0, 0, 3.8f).Turned(y: 60 * i + 15)),
         Group(
-            Extrude(0xC8D8F0, [(-0.9f, 0), (0.9f, 0), (1.1f, 8), (-1.1f, 8)], 0.6f, 0.6f), Box(Palette.Gold, 5, 0.7f, 0.9f, 0.2f).At(0, 8.2f, 0), Ball(Palette.Gold, 0.55f, 6).At(2.6f, 8.2f, 0).MirroredX(),
+            Extrude(0x6C98D8, [(-0.9f, 0), (0.9f, 0), (1.1f, 8), (-1.1f, 8)], 0.6f, 0.6f), Box(Palette.Gold, 5, 0.7f, 0.9f, 0.2f).At(0, 8.2f, 0), Ball(Palette.Gold, 0.55f, 6).At(2.6f, 8.2f, 0).MirroredX(),
             Cylinder(0x843C3C, 0.38f, 2.4f, sides: 6).At(0, 8.5f, 0), Ball(Palette.Gold, 0.7f, 6).At(0, 11.2f, 0), Ball(Palette.Ice, 0.5f, 6).Glowing().At(0, 8.2f, 0.3f)).Flat().Turned(z: -12).At(0, 1, 0),
     ];
 
@@ -66,9 +69,9 @@ internal static partial class Landmarks
 
     private static Shape Forge =>
     [
-        Wall(0x68545C, 8, 4.5f, 6), Cone(Basalt, 5.8f, 2.6f, 4).Turned(y: 45).Scaled(1, 1, 0.8f).Flat().At(0, 4.5f, 0), Window(Lava, 3, 3.3f).At(0, 0, 3.1f),
-        Many(2, i => Group(RoundTower(0x68545C, 1.1f, 11 - 2.5f * i, 8), Props.Vent.Scaled(1.8f).At(0, 11 - 2.5f * i, 0), Crystal(Lava, 0.6f, 2).Glowing().At(0, 11.4f - 2.5f * i, 0)).At(i * 5.4f - 2.7f, 0, -1)),
-        Extrude(0x38344C, [(-1.1f, 0), (1.1f, 0), (0.5f, 0.6f), (0.6f, 1.2f), (2.2f, 2), (-1.4f, 2), (-1.4f, 1.4f), (-0.5f, 1.1f), (-0.5f, 0.6f)], 1.2f).At(4.4f, 0, 4.6f),
+        Wall(0xA08888, 8, 4.5f, 6), Cone(Basalt, 5.8f, 2.6f, 4).Turned(y: 45).Scaled(1, 1, 0.8f).Flat().At(0, 4.5f, 0), Window(Lava, 3, 3.3f).At(0, 0, 3.1f),
+        Many(2, i => Group(RoundTower(0xA08888, 1.1f, 11 - 2.5f * i, 8), Props.Vent.Scaled(1.8f).At(0, 11 - 2.5f * i, 0), Crystal(Lava, 0.6f, 2).Glowing().At(0, 11.4f - 2.5f * i, 0)).At(i * 5.4f - 2.7f, 0, -1)),
+        Extrude(0x505878, [(-1.1f, 0), (1.1f, 0), (0.5f, 0.6f), (0.6f, 1.2f), (2.2f, 2), (-1.4f, 2), (-1.4f, 1.4f), (-0.5f, 1.1f), (-0.5f, 0.6f)], 1.2f).At(4.4f, 0, 4.6f),
     ];
 
     private static Shape DragonBones =>
@@ -85,27 +88,27 @@ internal static partial class Landmarks
     [
         Steps(Basalt, 8, 2),
         Many(4, i => Group(
-            Box(0xB83030, 4.6f, 2.4f, 4.6f).At(0, 1.2f, 0), Box(Lamplight, 2.4f, 1.2f, 4.7f).Glowing().At(0, 1.1f, 0).Around(4), Many(3, bar => Box(0x301820, 0.12f, 1.3f, 4.8f).At((bar - 1) * 0.7f, 1.1f, 0)),
-            Lathe(0x303048, [(0, 2.1f), (5.6f, 2.45f), (4, 2.65f), (2.4f, 3.4f), (0, 3.8f)], 4).Turned(y: 45).Flat()).Scaled(1 - 0.16f * i).At(0, 0.6f + 3.1f * i - 0.24f * i * i, 0)),
+            Box(0xE04038, 4.6f, 2.4f, 4.6f).At(0, 1.2f, 0), Box(Lamplight, 2.4f, 1.2f, 4.7f).Glowing().At(0, 1.1f, 0).Around(4), Many(3, bar => Box(0x301820, 0.12f, 1.3f, 4.8f).At((bar - 1) * 0.7f, 1.1f, 0)),
+            Lathe(0x3C6474, [(0, 2.1f), (5.6f, 2.45f), (4, 2.65f), (2.4f, 3.4f), (0, 3.8f)], 4).Turned(y: 45).Flat()).Scaled(1 - 0.16f * i).At(0, 0.6f + 3.1f * i - 0.24f * i * i, 0)),
         Cone(Palette.Gold, 0.25f, 3, 5).At(0, 9.5f, 0),
     ];
 
     private static Shape SkullRock =>
     [
-        Props.Skull.Painted((_, color) => color * 0xB09890).Scaled(4.4f).Turned(x: -6).At(0, 3.4f, 0), Ball(Lava, 0.75f, 6).Glowing().At(1.67f, 4.4f, 4).MirroredX(),
+        Props.Skull.Painted((_, color) => color * 0xF0E4E0).Scaled(4.4f).Turned(x: -6).At(0, 3.4f, 0), Ball(Lava, 0.75f, 6).Glowing().At(1.67f, 4.4f, 4).MirroredX(),
         Tube(Basalt, [(3, 6.4f, 0, 1.2f), (5.6f, 7.4f, 0.5f, 0.9f), (6.4f, 9.8f, 1, 0.5f), (5.2f, 12, 1, 0)], 5).Flat().MirroredX(),
         Cylinder(Lava, 3.4f, 0.12f, sides: 9).Glowing().At(0, 0, 3.4f), Props.Fangs(Basalt).Scaled(0.6f).At(5, 0, 1).MirroredX(),
     ];
 
     private static Shape DarkKeep =>
     [
-        Wall(Basalt, 10, 5.5f, 5), Window(Palette.Ectoplasm, 2.6f, 4).At(0, 0, 2.6f), Many(7, i => Cone(Basalt, 0.5f, 1.6f, 4).At((i - 3) * 1.3f, 5.5f, 2.2f)),
+        Wall(Obsidian, 10, 5.5f, 5), Window(Palette.Ectoplasm, 2.6f, 4).At(0, 0, 2.6f), Many(7, i => Cone(Basalt, 0.5f, 1.6f, 4).At((i - 3) * 1.3f, 5.5f, 2.2f)),
         Many(3, i =>
         {
-            var (radius, height) = i == 1 ? (2.4f, 11.4f) : (1.6f, 7.6f);
+            var (radius, height) = i == 1 ? (2.4f, 9.5f) : (1.6f, 7.6f);
             return Group(
-                RoundTower(Basalt, radius, height), Window(Lava).At(0, height - 2.4f, radius),
-                Tube(0x30243C, [(0, -1, radius * 0.8f, 0.5f), (0, 0.8f, radius * 1.25f, 0.4f), (0, radius * 1.5f, radius * 0.8f, 0)], 4).Flat().Turned(y: 36).Around(5).At(0, height, 0),
+                RoundTower(Obsidian, radius, height), Window(Lava).At(0, height - 2.4f, radius),
+                Tube(Props.Bone, [(0, -1, radius * 0.8f, 0.5f), (0, 0.8f, radius * 1.25f, 0.4f), (0, radius * 1.5f, radius * 0.8f, 0)], 4).Flat().Turned(y: 36).Around(5).At(0, height, 0),
                 Crystal(Palette.Ectoplasm, radius * 0.42f, radius * 1.3f).Glowing().At(0, height + 0.3f, 0)).At((i - 1) * 5.4f, 0, i == 1 ? -1 : 1.5f);
         }),
     ];

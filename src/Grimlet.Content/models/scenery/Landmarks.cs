@@ -19,10 +19,20 @@ internal static partial class Landmarks
 
     private static readonly Color Timber = 0x6C4430;
     private static readonly Color Plaster = 0xF0DCB8;
-    private static readonly Color Granite = 0x9890A8;
+    private static readonly Color Granite = 0xA8A0B8;
     private static readonly Color Ghostlight = 0x80FFD8;
 
-    public static Shape Of(LandmarkName name) => Deferred(() => name switch
+    /// <summary>Never wholly in shade or fog, so that it stands out from the woods.</summary>
+    private static readonly Material Spotlit = Material.Scenery with { Glow = 0.2f };
+
+    public static void Add(SceneObject root, LevelPlan.Site site)
+    {
+        var landmark = root.Scenery("Landmark", Of(site.Kind), Spotlit).Turned(y: site.Turn);
+        landmark.Transform.LocalPosition = site.At.World;
+        Enliven(landmark, site.Kind);
+    }
+
+    private static Shape Of(LandmarkName name) => Deferred(() => name switch
     {
         LandmarkName.Cottage => Cottage,
         LandmarkName.Windmill => Windmill,
@@ -62,10 +72,13 @@ internal static partial class Landmarks
     [
         RoundTower(Granite, 3, 2), Lathe(Plaster, [(2.9f, 2), (1.9f, 8.5f)], 8).Flat(), Spire(0xC8543C, 2.7f, 3.4f).At(0, 8.4f, 0),
         Arch(Timber, 1.4f, 2.5f).At(0, 0, 3), Window(Lamplight).At(0, 4, 2.5f),
-        Group(
-            Group(Box(Timber, 0.25f, 0.2f, 6).At(0, 0, 3), Box(0xFFF0D8, 1.4f, 0.08f, 4.3f).At(0.75f, 0, 3.8f), Many(5, i => Box(Timber, 1.5f, 0.16f, 0.1f).At(0.75f, 0, 1.7f + i * 1.05f))).Around(4),
-            Cylinder(Timber, 0.45f, 1.6f).At(0, -1.3f, 0)).Turned(y: 28).Turned(x: 84).At(0, 8.3f, 3),
     ];
+
+    private static Shape Sails => Group(
+        Group(
+            Box(Timber, 0.25f, 0.2f, 5.4f).At(0, 0, 2.7f), Box(0xFFF0D8, 1.4f, 0.08f, 3.8f).At(0.75f, 0, 3.4f),
+            Many(5, i => Box(Timber, 1.5f, 0.16f, 0.1f).At(0.75f, 0, 1.5f + i * 0.95f))).Around(4),
+        Cylinder(Timber, 0.45f, 1.6f).At(0, -1.3f, 0)).Turned(x: 90);
 
     private static Shape StoneCircle =>
     [
@@ -101,23 +114,23 @@ internal static partial class Landmarks
 
     private static Shape Crypt =>
     [
-        Steps(Granite, 9, 3), House(Granite, 0x4C5480, 6, 4.6f, 5, 1.8f).At(0, 0.9f, -0.6f), Many(4, i => Column(0xB8B8CC, 0.34f, 4.3f).At((i - 1.5f) * 1.8f, 0.9f, 2.7f)),
+        Steps(Granite, 9, 3), House(Granite, 0x6064A8, 6, 4.6f, 5, 1.8f).At(0, 0.9f, -0.6f), Many(4, i => Column(0xB8B8CC, 0.34f, 4.3f).At((i - 1.5f) * 1.8f, 0.9f, 2.7f)),
         Extrude(0xB0B0C8, [(-3.5f, 0), (3.5f, 0), (3.5f, 0.4f), (0, 2.2f), (-3.5f, 0.4f)], 1.6f).At(0, 5.2f, 2.5f),
         Window(Ghostlight, 1.3f, 3.2f).At(0, 1, 1.95f), Props.Skull.Scaled(0.55f).At(0, 6.1f, 3.2f), Props.GraveCross(0xB8B8CC).Scaled(1.8f).At(0, 7.3f, 2.4f),
     ];
 
     private static Shape WitchHut =>
     [
-        Tube(0x4C3C44, [(2.4f, -0.3f, 0, 0.3f), (1.7f, 1.8f, 0.3f, 0.24f), (2, 3.6f, 0, 0.3f)], 5, 1).Turned(y: 45).Around(4).Flat(),
+        Tube(0x846458, [(2.4f, -0.3f, 0, 0.3f), (1.7f, 1.8f, 0.3f, 0.24f), (2, 3.6f, 0, 0.3f)], 5, 1).Turned(y: 45).Around(4).Flat(),
         Group(
-            Cylinder(0x5C4850, 3.4f, 0.3f, sides: 8), Cylinder(0x846C64, 2.1f, 3, 2.4f, 7), Window(Palette.Poison, 1, 1.5f).At(0, 0.9f, 2.15f),
-            Cone(0x643C94, 3.9f, 0.9f, 9).At(0, 2.9f, 0), Tube(0x643C94, [(0, 3, 0, 2.4f), (0.1f, 5, 0, 1.3f), (0.8f, 6.8f, 0, 0.6f), (2.4f, 7.2f, 0, 0)], 8, 1)).Flat().Turned(z: 4).At(0, 3.5f, 0),
-        Lathe(0x2C2838, [(0, 0), (1.1f, 0.3f), (1.3f, 1), (1, 1.6f), (1.2f, 1.7f)], 8).Flat().At(4, 0, 3), Dome(Palette.Poison, 1.05f, 0.3f).Glowing().At(4, 1.6f, 3),
+            Cylinder(0x846458, 3.4f, 0.3f, sides: 8), Cylinder(0xB8987C, 2.1f, 3, 2.4f, 7), Window(Palette.Poison, 1, 1.5f).At(0, 0.9f, 2.15f),
+            Cone(0x8450C0, 3.9f, 0.9f, 9).At(0, 2.9f, 0), Tube(0x8450C0, [(0, 3, 0, 2.4f), (0.1f, 5, 0, 1.3f), (0.8f, 6.8f, 0, 0.6f), (2.4f, 7.2f, 0, 0)], 8, 1)).Flat().Turned(z: 4).At(0, 3.5f, 0),
+        Lathe(0x484460, [(0, 0), (1.1f, 0.3f), (1.3f, 1), (1, 1.6f), (1.2f, 1.7f)], 8).Flat().At(4, 0, 3), Dome(Palette.Poison, 1.05f, 0.3f).Glowing().At(4, 1.6f, 3),
     ];
 
     private static Shape Wreck => Group(
-        Hull(0x5C4858, 0x74606C), Box(0x5C4858, 3, 2.2f, 3.2f, 0.15f).At(-3.6f, 3.2f, 0), Many(2, i => Window(Ghostlight, 0.5f, 0.8f).At(-4.2f + 1.2f * i, 2.9f, 1.6f)),
-        Cylinder(0x483844, 0.25f, 10, 0.15f, 5).At(0.6f, 1, 0), Box(0x483844, 6, 0.22f, 0.22f).At(0.6f, 9.4f, 0.2f),
+        Hull(0x946C60, 0xB09078), Box(0x80605C, 3, 2.2f, 3.2f, 0.15f).At(-3.6f, 3.2f, 0), Many(2, i => Window(Ghostlight, 0.5f, 0.8f).At(-4.2f + 1.2f * i, 2.9f, 1.6f)),
+        Cylinder(0x684C50, 0.25f, 10, 0.15f, 5).At(0.6f, 1, 0), Box(0x684C50, 6, 0.22f, 0.22f).At(0.6f, 9.4f, 0.2f),
         Extrude(0xA8D0C8, [(-2.7f, 0), (2.7f, 0), (2.9f, -4), (2, -2.8f), (1.3f, -4.4f), (0.3f, -2.6f), (-0.8f, -4.6f), (-1.7f, -3), (-2.8f, -3.9f)], 0.08f).Glowing(0.4f).At(0.6f, 9.3f, 0.35f))
         .Turned(x: 8, z: 12).At(0, -0.3f, 0);
 
@@ -133,15 +146,15 @@ internal static partial class Landmarks
 
     private static Shape Belfry => Group(
         Wall(Granite, 4.2f, 7.5f, 4.2f), Box(Granite, 0.7f, 3, 0.7f).At(1.75f, 9, 1.75f).Around(4), Box(0xB0B0C8, 4.8f, 0.4f, 4.8f).At(0, 7.5f, 0),
-        Spire(0x4C5480, 3.9f, 4.6f, 4).Turned(y: 45).At(0, 10.4f, 0), Lathe(Palette.Gold, [(1.1f, 0), (0.75f, 0.5f), (0.55f, 1.5f), (0, 1.9f)], 8).Glowing(0.4f).At(0, 8.3f, 0),
+        Spire(0x6064A8, 3.9f, 4.6f, 4).Turned(y: 45).At(0, 10.4f, 0), Lathe(Palette.Gold, [(1.1f, 0), (0.75f, 0.5f), (0.55f, 1.5f), (0, 1.9f)], 8).Glowing(0.4f).At(0, 8.3f, 0),
         Cylinder(Ghostlight, 1.1f, 0.2f, sides: 12).Glowing().Turned(x: 90).At(0, 5.4f, 2.1f), Box(Palette.Ink, 0.14f, 0.9f, 0.1f).At(0, 5.8f, 2.35f), Box(Palette.Ink, 0.65f, 0.14f, 0.1f).At(0.28f, 5.4f, 2.35f))
         .Turned(z: 9).At(0, -0.6f, 0);
 
     private static Shape Chapel =>
     [
-        House(Granite, 0x44487C, 7, 5.5f, 9, 4).At(0, 0, -1), Window(Palette.Stun, 1.8f, 3).At(0, 0, 3.55f),
+        House(Granite, 0x5C54A4, 7, 5.5f, 9, 4).At(0, 0, -1), Window(Palette.Stun, 1.8f, 3).At(0, 0, 3.55f),
         Extrude(Ghostlight, StarOutline(8, 1.4f, 0.9f), 0.3f).Glowing().At(0, 5.8f, 3.55f),
-        Group(Wall(Granite, 2.6f, 9, 2.6f), Spire(0x44487C, 2.3f, 5.5f, 4).Turned(y: 45).At(0, 9, 0), Many(2, i => Window(Ghostlight, 0.7f, 1.7f).At(0, 2.5f + 3.6f * i, 1.35f))).At(4.4f, 0, 3).MirroredX(),
+        Group(Wall(Granite, 2.6f, 9, 2.6f), Spire(0x5C54A4, 2.3f, 5.5f, 4).Turned(y: 45).At(0, 9, 0), Many(2, i => Window(Ghostlight, 0.7f, 1.7f).At(0, 2.5f + 3.6f * i, 1.35f))).At(4.4f, 0, 3).MirroredX(),
         Props.GraveCross(0xB8B8CC).Scaled(1.8f).At(0, 9.8f, 3.4f),
     ];
 

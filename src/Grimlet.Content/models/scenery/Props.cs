@@ -24,7 +24,7 @@ internal static class Props
         Lathe(0x3C3040, [(0.8f, 0), (0.36f, 0.55f), (0.26f, 0.42f)], 6).Roughened(0.06f), Cylinder(0xFF9428, 0.3f, 0.46f, sides: 6).Glowing()]);
 
     public static Shape Crack => Extrude(0xFF7020, [(-1.1f, 0), (-0.4f, 0.25f), (0.1f, -0.05f), (1, 0.3f), (0.1f, -0.2f), (-0.4f, 0.12f)], 0.04f)
-        .Turned(x: 90).Glowing().Where((_, normal) => normal.Y > 0.5f).Cached();
+        .Turned(x: 90).Scaled(0.8f).At(0, 0.03f, 0).Glowing().Where((_, normal) => normal.Y > 0.5f).Cached();
 
     public static Shape Pine(Color needles, bool snowy = false) => Finished([
         Lathe(0x5A3830, [(0.42f, -0.6f), (0.28f, 1.6f)], 5),
@@ -38,8 +38,10 @@ internal static class Props
             .Roughened(0.2f)]);
 
     public static Shape Willow(Color leaves) => Finished([
-        Tube(0x44384C, [(0, -0.6f, 0, 0.65f), (0.3f, 1.6f, 0, 0.36f), (0, 4, 0, 0.3f)], 5, 1), Dome(leaves, 2.4f, 1.7f, 8).At(0, 4, 0).Roughened(0.18f),
-        Many(9, i => Cone(leaves.Shaded(0.85f), 0.62f, 1.9f + i % 3 * 0.6f, 4).Turned(x: 176).At(0, 4.2f, 1.8f).Turned(y: 40 * i))]);
+        Tube(0x5C4C64, [(0, -0.6f, 0, 0.65f), (0.3f, 1.6f, 0, 0.36f), (0, 4, 0, 0.3f)], 5, 1),
+        Group(Ball(leaves, 1.75f, 7).At(0, 4.7f, 0), Ball(leaves.Shaded(0.92f), 1.2f, 5).At(0, 3.9f, 1.4f).Around(3)).Roughened(0.18f),
+        Many(8, i => Lathe(leaves.Shaded(0.86f), [(0, -2 - i % 3 * 0.5f), (0.55f, -0.5f), (0, 0.7f)], 4).Fading(leaves.Shaded(1.2f), -0.5f, -3)
+            .Turned(x: -7).At(0, 3.8f, 1.9f).Turned(y: 45 * i))]);
 
     public static Shape DeadTree(Color bark, bool embers = false) => Finished(Group(
         Tube(bark, [(0, -0.6f, 0, 0.7f), (0.25f, 1.4f, 0, 0.38f), (-0.3f, 3.2f, 0.1f, 0.3f), (0.3f, 4.8f, 0, 0.16f), (-0.1f, 6.3f, 0, 0)], 5, 1),

@@ -2,10 +2,9 @@ namespace Grimlet.Content;
 
 public enum RegionName { Forest, Marsh, Frost, Ash }
 
-/// <summary>What six levels share: sky, ground, plants, weather and music.</summary>
+/// <summary>What six levels share: ground, plants and music.</summary>
 public sealed partial record Region
 {
-    public required Atmosphere Atmosphere { get; init; }
     public required SoundClip Music { get; init; }
     public required (Color Low, Color High, Color Patch) Ground { get; init; }
     public required (Color Middle, Color Verge) Road { get; init; }
@@ -26,11 +25,6 @@ public sealed partial record Region
 
     /// <summary>Stands beside the road at intervals, along its +Z.</summary>
     public required Shape Roadside { get; init; }
-
-    /// <summary>The sun or moon, clouds and stars.</summary>
-    public required Shape Heavens { get; init; }
-
-    public required ParticleSettings Weather { get; init; }
 
     public static Region Named(RegionName name) => name switch
     {

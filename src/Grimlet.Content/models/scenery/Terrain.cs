@@ -3,7 +3,7 @@ using static Grimlet.Content.Shapes;
 namespace Grimlet.Content;
 
 /// <summary>The land of one level: ground, roads, pools, mountains and all that grows there.</summary>
-internal sealed class Terrain(LevelGround site, Region region)
+internal sealed partial class Terrain(LevelGround site, Region region)
 {
     private LevelPlan Plan => site.Plan;
 
@@ -12,9 +12,11 @@ internal sealed class Terrain(LevelGround site, Region region)
         Land(),
         .. site.Roads.Select((road, i) => Road(road, lift: 0.004f * i)),
         .. Plan.Pools.Select(Pool),
+        Outworks.Moat(region),
     ]);
 
-    public Shape Mountains() => Deferred(() =>
+    /// <summary>They leave a saddle at the bearing of the sun or moon.</summary>
+    public Shape Mountains(float saddle) => Deferred(() =>
     {
         var chance = new Chance(Plan.Seed);
         return Many(22, i =>
@@ -23,55 +25,13 @@ internal sealed class Terrain(LevelGround site, Region region)
             // Lower towards the middle, where the valley opens.
             var height = chance.Range(0.75f, 1.2f) * (far ? 33 : 19) * (0.62f + MathF.Min(0.6f, MathF.Abs(bearing) / 45));
             var radius = height * chance.Range(1.05f, 1.45f);
+            height *= float.Lerp(0.6f, 1, Maths.SmoothStep(3, 10, MathF.Abs(bearing - saddle)));
             return Lathe(region.Mountains.Foot, [(radius * 1.3f, -6), (radius * 0.72f, height * 0.35f), (radius * 0.33f, height * 0.68f), (0, height)], 7)
                 .Roughened(height * 0.07f, i)
                 .PaintedByFace((centre, _, foot) => foot.Mix(region.Mountains.Peak, Maths.SmoothStep(0.3f, 0.66f, centre.Y / height)))
                 .Flat().Turned(y: chance.Range(0f, 50f)).At(0, 0, far ? -270 : -185).Turned(y: bearing);
         }).Where((centre, normal) => Vector3.Dot(centre with { Y = -60 }, normal) < 0);
     });
-
-    public Shape Trees() => Deferred(() =>
-    {
-        var chance = new Chance(Plan.Seed + 1);
-        return Group([.. Scatter(chance, spacing: 5.2f, reach: 105, Grows).Select(place =>
-            chance.Pick(region.Trees).Scaled(chance.Range(0.8f, 1.2f) * (0.85f + place.Length() / 260)).Turned(y: chance.Range(0f, 360f)).At(place))]);
-
-        // Thinner with the distance, where the nearer ones hide the gaps.
-        bool Grows(Vector3 place) => place.Z < -9 && site.DistanceToSight(place) > 5.2f && site.FreeRadius(place) > 2.2f
-            && site.DistanceToRoad(place) > MathF.Min(13, -place.Z / 3)
-            && LevelGround.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World) > 5.5f
-            && Plan.Pools.All(pool => LevelGround.DistanceToSegment(place, Vector3.Zero, pool.At.World) > 3.5f)
-            && chance.Value < region.Wooded * (1.25f - place.Length() / 115) + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
-    });
-
-    public Shape Undergrowth() => Deferred(() =>
-    {
-        var chance = new Chance(Plan.Seed + 2);
-        return
-        [
-            .. Scatter(chance, 4.2f, 58, place => site.FreeRadius(place) > 1 && chance.Value < 0.5f).Select(place => Plant(region.Undergrowth, place, 50)),
-            .. Scatter(chance, 2, 46, place => site.FreeRadius(place) > 0.1f && chance.Value < 0.6f).Select(place => Plant(region.Tufts, place, 40)),
-            .. site.Roads.SelectMany(road => RoadDressing(road, chance)),
-        ];
-
-        Shape Plant(Shape[] kinds, Vector3 place, float turn) => chance.Pick(kinds).Scaled(chance.Range(0.75f, 1.2f)).Turned(y: chance.Spread(turn)).At(place);
-    });
-
-    /// <summary>Places on a jittered grid, within the wedge that either camera can see.</summary>
-    private List<Vector3> Scatter(Chance chance, float spacing, float reach, Func<Vector3, bool> suits)
-    {
-        List<Vector3> places = [];
-        for (var ahead = 5f; ahead < reach; ahead += spacing)
-        {
-            var halfWidth = MathF.Min(reach * 0.9f, 28 + ahead * 0.62f);
-            for (var x = -halfWidth; x < halfWidth; x += spacing)
-            {
-                var place = new Vector3(x + chance.Spread(spacing * 0.42f), 0, -ahead + chance.Spread(spacing * 0.42f));
-                if (suits(place)) places.Add(place with { Y = site.Height(place) - 0.03f });
-            }
-        }
-        return places;
-    }
 
     /// <summary>A grid that is fine under the battle and coarse towards the horizon.</summary>
     private Shape Land() => new Shape(surface => surface.Sheet(56, 44, (column, row) =>
@@ -88,32 +48,24 @@ internal sealed class Terrain(LevelGround site, Region region)
     private Shape Road(Vector3[] road, float lift)
     {
         Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, road[^1] == site.Roads[^1][^1] ? 5 : 0).Select(i => road[^1] * (1 - i / 5f))];
-        return [Ribbon(region.Road.Verge, LevelGround.RoadHalfWidth + 0.45f, 0.02f), Ribbon(region.Road.Middle, LevelGround.RoadHalfWidth, 0.05f)];
+        var (middle, verge) = region.Road;
+        return
+        [
+            Ribbon([verge, verge], LevelGround.RoadHalfWidth + 0.45f, 0.02f),
+            Ribbon([middle.Mix(verge, 0.22f), middle, middle, middle.Mix(verge, 0.22f)], LevelGround.RoadHalfWidth, 0.05f),
+        ];
 
-        Shape Ribbon(Color color, float halfWidth, float height) => new Shape(surface => surface.Sheet(2, line.Length - 1, (column, i) =>
-        {
-            var edge = Sideways(line, i) * (column - 1) * halfWidth;
-            var ragged = 1 + 0.13f * Noise.Offset(line[i] + edge, Plan.Seed).X;
-            return new SurfacePoint(line[i] + edge * ragged + Vector3.UnitY * (height + lift), Vector3.UnitY, color);
-        })).Flat(0.022f);
+        Shape Ribbon(Color[] across, float halfWidth, float height) => new Shape(surface =>
+            surface.Sheet(across.Length - 1, line.Length - 1, (column, i) =>
+            {
+                var edge = Sideways(line, i) * (2f * column / (across.Length - 1) - 1) * halfWidth;
+                var ragged = 1 + 0.13f * Noise.Offset(line[i] + edge, Plan.Seed).X;
+                return new SurfacePoint(line[i] + edge * ragged + Vector3.UnitY * (height + lift), Vector3.UnitY, across[column]);
+            })).Flat(0.028f);
     }
 
     private static Vector3 Sideways(Vector3[] line, int i) =>
         Vector3.Cross(Vector3.UnitY, line[Math.Min(line.Length - 1, i + 1)] - line[Math.Max(0, i - 1)]).Normalized();
-
-    private IEnumerable<Shape> RoadDressing(Vector3[] road, Chance chance)
-    {
-        var pebble = Cone(region.Road.Middle.Mix(region.Stone, 0.5f).Shaded(0.9f), 0.2f, 0.1f, 5).Where((_, normal) => normal.Y > 0).Flat().Cached();
-        for (var i = 4; i < road.Length - 1; i++)
-        {
-            var sideways = Sideways(road, i);
-            yield return pebble.Scaled(chance.Range(0.6f, 1.3f)).At(road[i] + sideways * chance.Spread(1.5f) + Vector3.UnitY * 0.06f);
-
-            // Only on the far side of the road, where it hides nobody.
-            var beside = road[i] + sideways * (Vector3.Dot(sideways, road[i]) > 0 ? 2.8f : -2.8f);
-            if (i % 7 == 0 && site.FreeRadius(beside) > 0.95f) yield return region.Roadside.Turned(Rotations.Look(road[i + 1] - road[i - 1])).At(beside);
-        }
-    }
 
     private Shape Pool(LevelPlan.Pool pool)
     {

@@ -6,6 +6,9 @@ public static class CameraPlacements
     public const float BattlePitch = 13;
     private const float ConstructionPitch = 47;
 
+    /// <summary>The least share of the screen's height that the castle fills, so that the builder sees what he defends.</summary>
+    private const float ParapetShown = 0.04f;
+
     /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>
     private static readonly Rect Clear = new(0.15f, 0.1f, 0.7f, 0.76f);
 
@@ -39,14 +42,15 @@ public static class CameraPlacements
         item.Transform.LocalRotation = rotation;
         item.Transform.LocalPosition = (
             from distance in Enumerable.Range(30, 90)
-            from ahead in Enumerable.Range(16, 14)
-            select new Vector3(0, 0, -ahead) - forward * distance).First(eye => subjects.All(subject => IsClear(subject - eye)));
+            from ahead in Enumerable.Range(14, 16)
+            select new Vector3(0, 0, -ahead) - forward * distance)
+            .First(eye => InView(Castle.Brink - eye).Y > ParapetShown && subjects.All(subject => Clear.Contains(InView(subject - eye))));
         return item.Transform;
 
-        bool IsClear(Vector3 offset)
+        Vector2 InView(Vector3 offset)
         {
             var local = Vector3.Transform(offset, Quaternion.Conjugate(rotation));
-            return Clear.Contains(local.AsVector2() / local.Z / viewSize + new Vector2(0.5f));
+            return local.AsVector2() / local.Z / viewSize + new Vector2(0.5f);
         }
     }
 }

@@ -9,6 +9,7 @@ namespace Grimlet.Content;
 public sealed record LevelPlan(
     string Idea, RegionName Region, int Seed, LevelPlan.Site Landmark, LevelPlan.Path[] Paths, LevelPlan.Pad[] Pads, LevelPlan.Wave[] Waves)
 {
+    public SkyName Sky { get; init; }
     public Spot[] Covers { get; init; } = [];
     public Pool[] Pools { get; init; } = [];
 

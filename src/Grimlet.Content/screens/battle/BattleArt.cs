@@ -9,16 +9,16 @@ internal static class BattleArt
         Draw("ring", 128, 128, () => """<circle cx="64" cy="64" r="58" fill="none" stroke="#fff" stroke-width="10"/>""");
 
     public static Sprite ReticleRing { get; } = Draw("reticle ring", 160, 160, () => Inked(Repeat(4, i =>
-        $"""<g transform="rotate({i * 90} 80 80)">{Line("M99 12.600A70 70 0 0 1 147.4 61", "#fff", 9, 4)}</g>""")));
+        $"""<g transform="rotate({i * 90} 80 80)">{Line("M100 17A66 66 0 0 1 143 60", "#fff", 13, 5.5f)}</g>""")));
 
     public static Sprite ReticleSides { get; } =
         Draw("reticle sides", 140, 24, () => Inked("""
-            <path d="M3 4L48 12L3 20ZM137 4L92 12L137 20Z" fill="#FFF4DC"/>
+            <path d="M3 3L48 12L3 21ZM137 3L92 12L137 21Z" fill="#fff"/>
             """, 4), new Vector4(56, 2, 56, 2));
 
     public static Sprite ReticleDot { get; } = Draw("reticle dot", 18, 18, () => Inked("""
-        <circle cx="9" cy="9" r="6" fill="#FFF4DC"/>
-        """, 4));
+        <circle cx="9" cy="9" r="7" fill="#fff"/>
+        """, 3.5f));
 
     public static Sprite Tail { get; } = Draw("tail", 72, 48, () => Inked("""<path d="M8 8H64L36 43Z" fill="url(#rim)"/>""", 5));
 

@@ -8,15 +8,15 @@ internal static class BattleMessages
     public static MessageManager Build(Canvas canvas)
     {
         var layer = canvas.AddGroup("Messages");
-        var stamp = Faded(layer, "GrimletShot", At.Centre(0, 0, 250, 176), scale: 0.5f);
+        var stamp = Faded(layer, "GrimletShot", At.Centre(0, 0, 190, 134), scale: 0.5f);
 
-        // It stands above the place of the hit, clear of the damage number that rises there.
-        stamp.img.Pivot = new Vector2(0.5f, -0.2f);
+        // It stands above the place of the hit, clear of the head that was struck.
+        stamp.img.Pivot = new Vector2(0.5f, -0.1f);
 
         // At full size, a number would hide the distant grimlet that it rises from.
         var number = layer.AddGroup("Damage", At.Centre(0, 0, 1, 1));
-        var digits = number.AddLabel("Digits", At.Centre(0, 36, 480, 130), 60).Tinted(Color.Clear);
-        digits.Transform.LocalScale = new Vector3(0.72f);
+        var digits = number.AddLabel("Digits", At.Centre(0, 0, 480, 130), 60).Tinted(Color.Clear);
+        digits.Transform.LocalScale = new Vector3(0.64f);
         return layer.Object.Add(new MessageManager
         {
             ready = Lettering.Term("BANNER_READY", Tone.Gold),

@@ -2,21 +2,26 @@ namespace Grimlet.Content;
 
 internal static class QuestToast
 {
-    private const float Width = 690;
-    private const float Height = 164;
+    private const float Width = 600;
+    private const float Height = 136;
+
+    /// <summary>What the wave counter takes from the middle of the top row, and the pause button from its end.</summary>
+    private const float BesideWaves = 196, BesidePause = 152;
 
     public static PopUpQuest Build(Canvas canvas)
     {
-        var toast = canvas.AddTile("QuestToast", At.Top(0, -Height - 60, Width, Height));
-        toast.AddIcon("Icon", At.Left(22, 2, 108, 108), Icons.Scroll);
-        var bar = toast.AddBar("Progress", At.BottomLeft(142, 28, Width - 176, 42), Tone.Green);
-        bar.AddIcon("Done", At.Right(-14, 6, 60, 60), Icons.Tick);
+        // Beside the wave counter, or on a squarer screen under it, where there is more sky. Any lower, it would hide the grimlets.
+        var room = Canvas.FullSize.X / 2 - BesideWaves - BesidePause;
+        var (x, y) = room >= Width ? (BesideWaves + room / 2, 12) : (0, BattleLayout.TopRow + 6);
 
-        // Over the wave counter: any lower, it would hide the grimlets as they come into view.
-        var shown = canvas.AddAnchor("QuestToastShown", At.Top(0, 8, Width, Height));
+        var toast = canvas.AddTile("QuestToast", At.Top(x, -Height - 60, Width, Height));
+        toast.AddIcon("Icon", At.Left(18, 2, 92, 92), Icons.Scroll);
+        var bar = toast.AddBar("Progress", At.BottomLeft(118, 18, Width - 148, 36), Tone.Green);
+        bar.AddIcon("Done", At.Right(-14, 4, 52, 52), Icons.Tick);
+        var shown = canvas.AddAnchor("QuestToastShown", At.Top(x, y, Width, Height));
         return toast.Object.Add(new PopUpQuest
         {
-            questName = toast.AddLabel("Quest", At.TopLeft(142, 22, Width - 176, 68), 34),
+            questName = toast.AddLabel("Quest", At.TopLeft(118, 14, Width - 148, 66), 30),
             fillText = bar.Caption,
             fillAmount = bar.Filling,
             popUpPositions = [shown, shown, shown],

@@ -5,10 +5,10 @@ namespace Grimlet.Content;
 public static class EnemyTemplates
 {
     /// <summary>On the field grimlets are larger than life, to be told apart from the rampart.</summary>
-    private const float Stature = 1.25f;
+    internal const float Stature = 1.25f;
 
-    private static readonly Material Poisoned = Material.Character with { Wash = new Color(0.6f, 1, 0.1f, 0.55f), Glow = 0.3f };
-    private static readonly Material Frozen = Material.Character with { Wash = Palette.Ice.WithAlpha(0.65f), Glow = 0.25f };
+    private static readonly Material Poisoned = Material.Character with { Wash = new Color(0.6f, 1, 0.1f, 0.5f), Glow = 0.4f };
+    private static readonly Material Frozen = Material.Character with { Wash = Palette.Ice.WithAlpha(0.65f), Glow = 0.45f };
 
     public static SceneObject Build(EnemyRow row)
     {
@@ -26,11 +26,15 @@ public static class EnemyTemplates
         enemy.headShot = EnemyParts.AddHeadCollider(model);
         enemy.healthBar = EnemyParts.AddHealthBar(root, size);
         enemy.deadSounds = Sounds.DeathCries(body.Costume.Voice);
-        (enemy.meshRenderers, enemy.poisonMaterial, enemy.iceMaterial) = ([.. model.FindAll<MeshView>()], Poisoned, Frozen);
+        MeshView[] skins = [.. model.FindAll<MeshView>()];
+        enemy.meshRenderers = [.. skins.Where(skin => skin.Material == GrimletBody.Hide)];
+        (enemy.normalMaterial, enemy.poisonMaterial, enemy.iceMaterial) = (GrimletBody.Hide, Poisoned, Frozen);
         if (enemy is ArmouredController armoured) EnemyParts.Arm(armoured, model, body.Costume);
         if (enemy is ThrowerController thrower) EnemyParts.Arm(thrower, model, body);
         root.Add<Lane>();
-        root.Add(new HitFlash { enemy = enemy, skins = enemy.meshRenderers });
+        root.Add(new Arrival { skins = skins });
+        root.Add(new HitFlash { enemy = enemy, skins = skins });
+        root.Add(new StunStars { enemy = enemy, height = 2.25f * size });
         root.AddInfo(row.Type, EnemyModels.Portrait(row.Type));
         return root;
     }

@@ -48,6 +48,7 @@ public sealed class EjectParts : Component
         // On its own it no longer inherits the layer by which a camera shows or hides it.
         if (Object.Root.Layer is Layers.Interface or Layers.Preview) part.Layer = Object.Root.Layer;
         part.SetParent(debrisParent);
+        part.Transform.Dwindle(timeDestroy);
         body.PushFrom(Transform.Position, force, BlastRadius);
         body.AddImpulse(RandomPush());
         body.AddTorqueImpulse(RandomPush() * torque);
@@ -69,6 +70,7 @@ public sealed class EjectParts : Component
         public void PutBack()
         {
             if (!Object.IsAlive) return;
+            Tween.KillAll(Object.Transform);
             Object.Get<Body>().Kinematic = true;
             Object.SetParent(Parent, keepWorldPose: false);
             (Object.Transform.LocalPosition, Object.Transform.LocalRotation, Object.Transform.LocalScale) = (Position, Rotation, Scale);

@@ -18,6 +18,8 @@ public sealed class MessageManager : Component
     public required Message grimletShotMessage;
     public required MessageText damageMessage;
 
+    [Transient] private readonly NumberBerths berths = new();
+
     public TolvarPool.Pool<Message> grimletshotMessages => field ??= new(grimletShotMessage);
     public TolvarPool.Pool<MessageText> damageMessages => field ??= new(damageMessage);
 
@@ -114,6 +116,8 @@ public sealed class MessageManager : Component
     {
         if (LevelSettings.instance.characterController.dead) return;
         var number = Place(damageMessages, position);
+        var berth = berths.Claim(number, number.Transform.LocalPosition.AsVector2(), number.SizeOf(amount, critical));
+        number.Transform.LocalPosition = new Vector3(berth, 0);
         number.ChangeMessage(MESSAGE_TYPE.DAMAGE, amount, 0.3f, 1, critical, false);
         Run(AwaitFade(number, damageMessages, callback));
     }

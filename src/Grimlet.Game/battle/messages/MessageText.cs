@@ -7,10 +7,20 @@ public sealed class MessageText : FadingMessage
     private const float CriticalSize = 100;
     private const float PulseTime = 0.2f;
 
+    /// <summary>As shares of the font's size.</summary>
+    private const float DigitWidth = 0.6f, Margin = 0.4f;
+
     public required Label txt;
     public required Color criticalColor;
 
     protected override PaintedWidget Face => txt;
+
+    /// <summary>About how much of the canvas an amount takes.</summary>
+    public Vector2 SizeOf(int amount, bool critical)
+    {
+        var digits = (int)MathF.Log10(Math.Max(1, amount)) + 1;
+        return new Vector2(DigitWidth * digits + Margin, 1) * (critical ? CriticalSize : NormalSize) * txt.Transform.LocalScale.X;
+    }
 
     public void ChangeMessage(MESSAGE_TYPE t, int amount, float duration, float delayInScreen, bool critical, bool ignoreTimescale)
     {

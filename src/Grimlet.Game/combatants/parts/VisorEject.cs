@@ -24,6 +24,7 @@ public sealed class VisorEject : Component
         (Body.Kinematic, Body.HasGravity) = (false, true);
         Body.AddImpulse(forceEject);
         Body.AddTorqueImpulse(forceTorque);
+        Transform.Dwindle(timeDestroy);
         After(timeDestroy, Restore);
     }
 
@@ -37,8 +38,9 @@ public sealed class VisorEject : Component
     private void Restore()
     {
         (Body.Kinematic, Body.HasGravity) = (true, false);
+        Tween.KillAll(Transform);
         if (thisParent.Exists()) Object.SetParent(thisParent);
-        (Transform.LocalPosition, Transform.LocalRotation) = (localPositionSave, localRotationSave);
+        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (localPositionSave, localRotationSave, Vector3.One);
         ejected = false;
         Active = false;
     }

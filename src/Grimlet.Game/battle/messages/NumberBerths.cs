@@ -1,0 +1,46 @@
+namespace Grimlet.Game;
+
+/// <summary>Finds each damage number a place on the canvas beside its enemy, clear of the numbers that are showing.</summary>
+internal sealed class NumberBerths
+{
+    /// <summary>Half the width of a distant enemy, whom no number may hide.</summary>
+    private const float Aisle = 44;
+
+    private const float RowHeight = 46;
+    private const float ColumnWidth = 84;
+
+    /// <summary>Nearest first, each tried to the right and then to the left.</summary>
+    private static readonly (int Column, int Row)[] Order = [(0, 0), (0, 1), (0, 2), (0, -1), (1, 0), (1, 1), (0, 3), (1, 2), (1, -1), (1, 3)];
+
+    private readonly List<(MessageText Number, Rect Area)> taken = [];
+
+    /// <summary>Returns the middle of the berth, which the number keeps until it has faded. With none free, they are shared in turn.</summary>
+    public Vector2 Claim(MessageText number, Vector2 near, Vector2 size)
+    {
+        for (var i = taken.Count - 1; i >= 0; i--)
+        {
+            if (taken[i].Number == number || !taken[i].Number.isShowing) taken.RemoveAt(i);
+        }
+        var choice = 0;
+        while (choice < 2 * Order.Length && !IsFree(Berth(choice, near, size))) choice++;
+        var area = Berth(choice < 2 * Order.Length ? choice : taken.Count % choice, near, size);
+        taken.Add((number, area));
+        return area.Centre;
+    }
+
+    private static Rect Berth(int index, Vector2 near, Vector2 size)
+    {
+        var ((column, row), side) = (Order[index / 2], index % 2 == 0 ? 1 : -1);
+        var middle = near + new Vector2(side * (Aisle + size.X / 2 + column * ColumnWidth), row * RowHeight);
+        return Rect.Between(middle - size / 2, middle + size / 2);
+    }
+
+    private bool IsFree(Rect berth)
+    {
+        foreach (var (_, area) in taken)
+        {
+            if (berth.Intersect(area) is { Width: > 0, Height: > 0 }) return false;
+        }
+        return true;
+    }
+}
