@@ -11,7 +11,8 @@ internal static class TitleBackdrop
     {
         var ground = new LevelGround(DataFiles.Read<LevelPlan>("data/title.json"));
         var (region, root) = (Region.Forest with { Roadside = [] }, new SceneObject("TitleBackdrop"));
-        var (terrain, sky) = (new Terrain(ground, region), Skyscape.Named(ground.Plan.Sky));
+        var sky = Skyscape.Named(ground.Plan.Sky);
+        var terrain = new Terrain(ground, region, sky.Bearing);
         var camera = root.AddChild("Camera", Eye).Turned(-6.5f, -25);
         camera.Add(new Camera
         {
@@ -25,7 +26,7 @@ internal static class TitleBackdrop
         root.Scenery("Undergrowth", terrain.Undergrowth());
         root.Scenery("Trees", Trees(region));
         root.Scenery("Land", terrain.Ground(), Scenery.Flat);
-        root.Scenery("Mountains", terrain.Mountains(sky.Bearing).Scaled(1, 1.5f, 1).Turned(y: 160), Scenery.Distant);
+        root.Scenery("Mountains", terrain.Mountains().Scaled(1, 1.5f, 1).Turned(y: 160), Scenery.Distant);
         sky.AddHeavens(root, Rotations.FromEuler(2, 146, 0));
         root.Ambience("Embers", Eye + new Vector3(-4, -1, 10), Effects.Embers(new Vector3(18, 3, 10), 22, size: 0.11f) with { WarmUp = 3 });
 

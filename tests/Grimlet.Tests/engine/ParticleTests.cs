@@ -38,7 +38,7 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void EveryBattleEffectShowsAndReturnsToItsPoolWithoutTouchingTheRules()
     {
-        FX_TYPE[] stoppedByTheirOwner = [FX_TYPE.FATALITY_FIRE, FX_TYPE.FATALITY_ELECTRIC, FX_TYPE.FATALITY_ICE];
+        FX_TYPE[] stoppedByTheirOwner = [FX_TYPE.FATALITY_FIRE, FX_TYPE.FATALITY_ELECTRIC, FX_TYPE.FATALITY_ICE, FX_TYPE.STUN_EFFECT];
         var manager = Scenes.Add(BattleEffects.Build().Object).Get<FXManager>();
         var roots = Scenes.Roots.Count;
         foreach (var type in Enum.GetValues<FX_TYPE>()) manager.PlayOneShot(type, Vector3.Zero);

@@ -18,12 +18,12 @@ internal static class Castle
     public static Shape Rampart(Color stone) => Deferred(() =>
     [
         Wall(stone, 84, Walk, 4.4f, 1.05f).At(0, 0, Front + 2.2f),
-        Many(20, i => Box(stone.Shaded(1.02f - i % 3 * 0.05f), 4.1f, 0.1f, 4).At((i - 9.5f) * 4.2f, Walk, Front + 2.3f)),
+        Many(20, i => Box(stone.Shaded(0.78f - i % 3 * 0.04f), 4.1f, 0.1f, 4).At((i - 9.5f) * 4.2f, Walk, Front + 2.3f)),
         Parapet(stone),
         Outworks.Drawbridge(stone),
         Gate(stone).Turned(y: 180).At(0, 0, Front),
-        Turret(stone).At(10.5f, 0, -1.6f).MirroredX(),
-        Turret(stone).At(28, 0, -1.6f).MirroredX(),
+        Turret(stone).At(11.5f, 0, -1).MirroredX(),
+        Turret(stone).At(28, 0, -1).MirroredX(),
         HangingBanner.Turned(y: 180).At(4.6f, Walk - 0.2f, Front - 0.12f).MirroredX(),
     ]);
 
@@ -66,7 +66,10 @@ internal static class Castle
     ];
 
     private static Shape Turret(Color stone) =>
-        [RoundTower(stone, 2.4f, 6.6f), Battlements(stone, 2.4f).At(0, 6.6f, 0), Window(Lamplight, 0.4f).At(0, 3.6f, -2.3f), Pennant(Banner, 3.4f).At(0, 7.1f, 0)];
+    [
+        RoundTower(stone, 2.2f, 5.7f), Battlements(stone, 2.2f).At(0, 5.7f, 0), Window(Lamplight, 0.4f).At(0, 3, -2.1f),
+        Spire(Tiles, 2.05f, 3.2f, 10).Striped(Tiles.Shaded(1.18f), 10).At(0, 6.3f, 0), Pennant(Banner, 2.2f).Scaled(0.8f).At(0, 9.2f, 0),
+    ];
 
     private static Shape Steeple(Color stone, float radius, float height) =>
     [

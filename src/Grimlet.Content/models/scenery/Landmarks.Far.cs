@@ -7,7 +7,7 @@ namespace Grimlet.Content;
 internal static partial class Landmarks
 {
     private static readonly Color Basalt = 0x5C5080;
-    private static readonly Color Obsidian = 0x7060A0;
+    private static readonly Color Obsidian = 0x50447C;
     private static readonly Color Glacier = 0x98DCFF;
     private static readonly Color Lava = 0xFF8424;
 
@@ -56,7 +56,7 @@ internal static partial class Landmarks
             return Group(
                 Cylinder(Glacier, radius, height, radius * 0.8f, 6).Fading(Props.Snow, 0, height * 1.5f).Flat(0.1f), Crystal(0x68B4F8, radius * 1.15f, radius * 3.2f, 6).At(0, height - radius * 0.7f, 0),
                 Arch(0x3858B0, 0.55f, 1.5f).At(0, height * 0.55f, radius * 0.85f)).At((i - 3) * 2.05f, 0, i % 2 * -1.6f + 1);
-        }).Glowing(0.3f),
+        }).Glowing(0.75f),
         Window(0xE8FCFF, 1.7f, 3.2f).At(0, 0, 3),
     ];
 
@@ -69,8 +69,8 @@ internal static partial class Landmarks
 
     private static Shape Forge =>
     [
-        Wall(0xA08888, 8, 4.5f, 6), Cone(Basalt, 5.8f, 2.6f, 4).Turned(y: 45).Scaled(1, 1, 0.8f).Flat().At(0, 4.5f, 0), Window(Lava, 3, 3.3f).At(0, 0, 3.1f),
-        Many(2, i => Group(RoundTower(0xA08888, 1.1f, 11 - 2.5f * i, 8), Props.Vent.Scaled(1.8f).At(0, 11 - 2.5f * i, 0), Crystal(Lava, 0.6f, 2).Glowing().At(0, 11.4f - 2.5f * i, 0)).At(i * 5.4f - 2.7f, 0, -1)),
+        Wall(0x947880, 8, 4.5f, 6), Cone(Basalt, 5.8f, 2.6f, 4).Turned(y: 45).Scaled(1, 1, 0.8f).Flat().At(0, 4.5f, 0), Window(Lava, 3, 3.3f).At(0, 0, 3.1f),
+        Many(2, i => Group(RoundTower(0x947880, 1.1f, 11 - 2.5f * i, 8), Props.Vent.Scaled(1.8f).At(0, 11 - 2.5f * i, 0), Crystal(Lava, 0.6f, 2).Glowing().At(0, 11.4f - 2.5f * i, 0)).At(i * 5.4f - 2.7f, 0, -1)),
         Extrude(0x505878, [(-1.1f, 0), (1.1f, 0), (0.5f, 0.6f), (0.6f, 1.2f), (2.2f, 2), (-1.4f, 2), (-1.4f, 1.4f), (-0.5f, 1.1f), (-0.5f, 0.6f)], 1.2f).At(4.4f, 0, 4.6f),
     ];
 
@@ -107,7 +107,7 @@ internal static partial class Landmarks
         {
             var (radius, height) = i == 1 ? (2.4f, 9.5f) : (1.6f, 7.6f);
             return Group(
-                RoundTower(Obsidian, radius, height), Window(Lava).At(0, height - 2.4f, radius),
+                RoundTower(Obsidian, radius, height), Window(Lava).At(0, height - 2.4f, radius), Window(Lava, 0.5f, 1).At(0, 2.6f, radius),
                 Tube(Props.Bone, [(0, -1, radius * 0.8f, 0.5f), (0, 0.8f, radius * 1.25f, 0.4f), (0, radius * 1.5f, radius * 0.8f, 0)], 4).Flat().Turned(y: 36).Around(5).At(0, height, 0),
                 Crystal(Palette.Ectoplasm, radius * 0.42f, radius * 1.3f).Glowing().At(0, height + 0.3f, 0)).At((i - 1) * 5.4f, 0, i == 1 ? -1 : 1.5f);
         }),

@@ -10,7 +10,7 @@ internal static partial class Landmarks
             landmark.Part("Sails", Sails, new Vector3(0, 7.6f, 3.4f), Spotlit).Add(new Wheeling { degreesPerSecond = 22 });
         }
         if (SmokeOf(name) is var (smoke, chimney)) landmark.Ambience("Smoke", chimney, Effects.Plume(smoke, 1.3f) with { WarmUp = 2 });
-        if (LightOf(name) is var (light, lamp)) landmark.Shine(light.WithAlpha(0.45f), 7, lamp, flicker: 0.08f);
+        if (LightOf(name) is var (light, lamp)) landmark.Shine(light.WithAlpha(0.26f), 7, lamp, flicker: 0.08f);
     }
 
     private static (Color, Vector3)? SmokeOf(LandmarkName name) => name switch

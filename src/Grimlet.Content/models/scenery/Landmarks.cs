@@ -19,11 +19,11 @@ internal static partial class Landmarks
 
     private static readonly Color Timber = 0x6C4430;
     private static readonly Color Plaster = 0xF0DCB8;
-    private static readonly Color Granite = 0xA8A0B8;
+    private static readonly Color Granite = 0x9890AC;
     private static readonly Color Ghostlight = 0x80FFD8;
 
     /// <summary>Never wholly in shade or fog, so that it stands out from the woods.</summary>
-    private static readonly Material Spotlit = Material.Scenery with { Glow = 0.2f };
+    private static readonly Material Spotlit = Material.Scenery with { Glow = 0.12f };
 
     public static void Add(SceneObject root, LevelPlan.Site site)
     {

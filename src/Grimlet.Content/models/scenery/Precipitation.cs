@@ -13,11 +13,11 @@ internal static class Precipitation
         Flip = 0.5f,
     };
 
-    public static ParticleSettings Rain => Falling(new Color(0.8f, 0.88f, 1, 0.55f), 0.05f, new(2.5f, -17, 0), 150) with
+    public static ParticleSettings Rain => Falling(new Color(0.8f, 0.88f, 1, 0.6f), 0.07f, new(2.5f, -17, 0), 150) with
     {
         Sprite = ParticleSprites.Spark,
         Facing = ParticleFacing.Stretched,
-        Life = 0.7f,
+        Life = 0.5f,
         WarmUp = 1,
         Sway = 0,
     };
@@ -32,7 +32,7 @@ internal static class Precipitation
         Falling(Color.White, 0.24f, new(wind, -1.5f - wind / 4, 0), rate) with { MaxCount = 300 };
 
     private static ParticleSettings Falling(Color color, float size, Vector3 drift, float rate) =>
-        Floating(color, size, drift, rate) with { Blend = Blend.Alpha, Offset = new(-drift.X * 1.5f, 6, 0) };
+        Floating(color, size, drift, rate) with { Blend = Blend.Alpha, Offset = new(-drift.X * 1.5f, 3.5f, 0) };
 
     private static ParticleSettings Floating(Color color, float size, Vector3 drift, float rate) => new()
     {

@@ -23,7 +23,7 @@ public sealed partial record Region
     {
         Music = Content.Music.Marsh,
         Ground = (0x38747C, 0x549878, 0x6468A0),
-        Road = (0xD0BCAC, 0x74807C),
+        Road = (0xC0B0A4, 0x687874),
         Pool = (0x38B8B0, 0x4C6064, 0.7f),
         Mountains = (0x1C2458, 0x445898),
         Stone = 0x8890A8,
@@ -38,7 +38,7 @@ public sealed partial record Region
     {
         Music = Content.Music.Frost,
         Ground = (0xD4E2F4, 0xEEF2FA, 0xBCD4F0),
-        Road = (0xA898B0, 0xC0C4E0),
+        Road = (0x9C8CAC, 0xC0C4E0),
         Pool = (0x7CD0F4, 0xFAFCFF, 0.3f),
         Mountains = (0x6474B4, 0xFFFFFF),
         Stone = 0x98A4C4,
@@ -52,12 +52,12 @@ public sealed partial record Region
     public static Region Ash => field ??= new()
     {
         Music = Content.Music.Ash,
-        Ground = (0x5C5478, 0x80748C, 0x9C6860),
-        Road = (0xD0B8A0, 0x907478),
+        Ground = (0x484064, 0x6C6080, 0x8C5454),
+        Road = (0xC8AC94, 0x84686C),
         Pool = (0xFF7418, 0x44344C, 1),
         Mountains = (0x2C1828, 0x5C2C38),
         Stone = 0x94849C,
-        Trees = [Fangs(0x484070).Fading(0xFF7030, 2.5f, 7), Fangs(0x705888).Fading(0xE8D0C8, 2, 7), DeadTree(0x40303C, embers: true), Crag(0x84709C, 0xE0C8C0), Columns(0x6C6090).Fading(Palette.Fire, 1.4f, -1), Crystals(0xFF7028, 0.85f).Scaled(2.6f)],
+        Trees = [Fangs(0x484070).Fading(0xFF7030, 2.5f, 7), Fangs(0x584474).Fading(0xE8D0C8, 2, 7), DeadTree(0x40303C, embers: true), Crag(0x68588C, 0xE0C8C0), Columns(0x585080).Fading(Palette.Fire, 1.4f, -1), Crystals(0xFF7028, 0.85f).Scaled(2.6f)],
         Wooded = 0.5f,
         Undergrowth = [Rock(0x54486C), Rock(0x94808C), Crystals(0xFF6428, 0.9f), Skull.Scaled(0.45f).At(0, 0.3f, 0), Vent, Columns(0x64588C).Scaled(0.25f)],
         Tufts = [Tuft(0xD09860).Scaled(0.8f), Tuft(0xB86850).Scaled(0.7f), Crack],

@@ -19,7 +19,7 @@ internal static class Rift
     {
         // Turned partly towards the archer, so that he never sees it edge on.
         var facing = (road[1] - road[0]).Normalized() - road[0].Normalized();
-        var rift = root.Scenery("Rift", Gate(stone.Shaded(0.78f)));
+        var rift = root.Scenery("Rift", Gate(stone.Shaded(0.6f)));
         rift.Transform.LocalRotation = Rotations.Look(facing);
         rift.Transform.LocalPosition = road[0] - facing.Normalized() * 0.9f;
         rift.Part("Whirl", Whirl, new Vector3(0, 1.85f, 0.2f), Scenery.Distant).Add(new Wheeling { degreesPerSecond = 110 });

@@ -9,7 +9,7 @@ public static class Scenery
     public static SceneObject Build(LevelGround site)
     {
         var (plan, region, sky) = (site.Plan, Region.Named(site.Plan.Region), Skyscape.Over(site.Plan));
-        var terrain = new Terrain(site, region);
+        var terrain = new Terrain(site, region, sky.Bearing);
         var root = new SceneObject("Scenery");
         root.Add(new AtmosphereSource { Atmosphere = sky.Atmosphere with { Shadows = (new Vector3(0, 0, -28), 48) } });
 
@@ -18,7 +18,7 @@ public static class Scenery
         Landmarks.Add(root, plan.Landmark);
         root.Scenery("Trees", terrain.Trees());
         root.Scenery("Land", terrain.Ground(), Flat);
-        root.Scenery("Mountains", terrain.Mountains(sky.Bearing), Distant);
+        root.Scenery("Mountains", terrain.Mountains(), Distant);
         sky.AddHeavens(root, Quaternion.Identity);
         root.Ambience("Weather", new Vector3(0, 3.5f, -26), sky.Weather);
         root.AddChild(new SceneObject("Ground") { Layer = Layers.PotionTerrain }).Add(Collider.Ground());

@@ -49,7 +49,7 @@ internal sealed partial record Skyscape
             Air(Evening, new(0.96f, 0.9f, 1.02f), 0x201C60, 0x5848A8, 0xFF94A0, 0x7C60A8, 200),
             [Crescent(0xFFF4D0), Stars, Clouds(0xA078C8, 0xE880A8, 17)], Corona(0x302840, 44), Fireflies(0xE8FF70, 18)),
         SkyName.HarvestMoon => new(
-            Air(Evening, new(1.14f, 0.84f, 0.84f), 0x1C1040, 0x54206C, 0xE85060, 0x74346C, 180),
+            Air(Evening, new(1.08f, 0.92f, 0.86f), 0x1C1040, 0x54206C, 0xE85060, 0x74346C, 180),
             [Moon(0xFFB858, 30), Stars, Clouds(0x3C1850, 0xA03868, 9)], Corona(0x803810, 66), Leaves),
 
         SkyName.Moonlight => new(
@@ -68,7 +68,7 @@ internal sealed partial record Skyscape
             Air(Night, new(1.12f, 1.04f, 1.2f), 0x180C40, 0x44309C, 0xC888E8, 0x7058B0, 200),
             [Crescent(0xFFF8E0), Stars, Clouds(0x9070D8, 0x4C3498, 15)], [Corona(0x382858, 46), Comets(0x90C0FF, 3)], Wisps(0xD8A8FF)),
         SkyName.BloodMoon => new(
-            Air(Night, new(1.26f, 0.98f, 1.1f), 0x180828, 0x581850, 0xF05880, 0x803870, 180),
+            Air(Night, new(1.16f, 0.98f, 1.06f), 0x180828, 0x581850, 0xF05880, 0x803870, 180),
             [Moon(0xFF7868, 30), Stars, Clouds(0x301040, 0xA83068, 7)], Corona(0x801828, 68), Wisps(0xFF88B8)),
 
         SkyName.Dawn => new(
@@ -78,16 +78,16 @@ internal sealed partial record Skyscape
             Air(Morning, new(1, 1.01f, 1.02f), 0x2868D0, 0x58A8F0, 0xD8F4FF, 0xA8D0F4, 340),
             [Disc(0xFFFFF0, 15), Clouds(0xFFFFFF, 0xB8D8F8, 13)], Corona(0x585038, 50), Snow(10)),
         SkyName.RoseDawn => new(
-            Air(Morning, new(1.06f, 0.91f, 0.96f), 0x5850B0, 0xD888C8, 0xFFC8B0, 0xD8A4D4, 260),
+            Air(Morning, new(1.05f, 0.95f, 0.98f), 0x5850B0, 0xD888C8, 0xFFC8B0, 0xD8A4D4, 260),
             [Disc(0xFFE8D0, 27, pitch: 3), Clouds(0xFFD0D8, 0xB870C0, 10)], Corona(0x503020, 62, 3), Snow(24)),
         SkyName.Sunrise => new(
-            Air(Morning, new(1.1f, 0.98f, 0.84f), 0x4878B8, 0xF0B088, 0xFFE890, 0xE8C0A4, 280),
+            Air(Morning, new(1.07f, 0.98f, 0.92f), 0x4878B8, 0xF0B088, 0xFFE890, 0xE8C0A4, 280),
             [Disc(0xFFFCD8, 25, pitch: 4), Clouds(0xFFF0C0, 0xE09080, 1)], Corona(0x604820, 66, 4), Snow(14)),
         SkyName.Blizzard => new(
             Air(Morning, new(0.9f, 0.95f, 1.03f), 0x485888, 0x7888B8, 0xC8D8EC, 0xA8B8D8, 135),
             [Disc(0xE8F0FC, 17), Clouds(0x6874A4, 0xB0C0DC, 16)], Corona(0x282C30, 56), Snow(60, wind: 5)),
         SkyName.Aurora => new(
-            Air(Night, new(0.72f, 0.86f, 1.04f), 0x0C1440, 0x1C3078, 0x58A0C8, 0x3C60A4, 240),
+            Air(Night, new(0.78f, 0.92f, 1.04f), 0x0C1440, 0x1C3078, 0x58A0C8, 0x3C60A4, 240),
             [Crescent(0xE8FCFF), Stars], Curtains(0x30E898, 0x5828A0), Snow(26)),
 
         SkyName.Eclipse => new(
@@ -97,7 +97,7 @@ internal sealed partial record Skyscape
             Air(Glare, new(1.26f, 1.08f, 0.86f), 0x581820, 0xE05820, 0xFFD060, 0xE08040, 190),
             [Disc(0xFFF0A0, 24), Clouds(0x582828, 0xF08030, 18)], Corona(0x805010, 62), Cinders(0xFFC040, 30)),
         SkyName.AshFall => new(
-            Air(Glare, new(1.14f, 1.08f, 1.06f), 0x503048, 0xA85860, 0xF8C0A0, 0xC08880, 150),
+            Air(Glare, new(1.14f, 1.08f, 1.06f), 0x503048, 0xA85860, 0xF8C0A0, 0xB87870, 175),
             [Disc(0xFFD8B8, 19), Clouds(0x684858, 0xD09080, 20)], Corona(0x482820, 58), Snow(36) with { Color = 0xD8CCD0 }),
         SkyName.RedSun => new(
             Air(Glare, new(1.22f, 1.04f, 1.04f), 0x782048, 0xF07868, 0xFFE0B0, 0xE08C80, 230),

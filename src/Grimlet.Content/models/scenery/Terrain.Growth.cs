@@ -33,9 +33,9 @@ internal sealed partial class Terrain
             + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
 
         bool Grows(Vector3 place) => place.Z < -9.5f && chance.Value < Density(place) && site.DistanceToSight(place) > 5.2f
-            && IsFree(place, 2.2f) && site.DistanceToRoad(place) > MathF.Min(13, -place.Z / 3)
+            && IsFree(place, 2.2f) && site.DistanceToRoad(place) > MathF.Min(13, -place.Z / 3) && !HidesTheSun(place)
             && LevelGround.DistanceToSegment(place, Vector3.Zero, Plan.Landmark.At.World * 1.18f) > 6.5f
-            && Plan.Pools.All(pool => LevelGround.DistanceToSegment(place, Vector3.Zero, pool.At.World) > 2);
+            && Plan.Pools.All(pool => LevelGround.DistanceToSegment(place, Vector3.Zero, pool.At.World) > 3.5f);
     });
 
     public Shape Undergrowth() => Deferred(() =>
@@ -66,6 +66,9 @@ internal sealed partial class Terrain
             return [Plant(region.Undergrowth, place, size), .. around.Select(beside => Plant(region.Undergrowth, beside, 0.58f * size))];
         }
     });
+
+    private bool HidesTheSun(Vector3 place) =>
+        MathF.Abs(MathF.Atan2(-place.X, -place.Z) / Rotations.ToRadians - saddle) < 4.5f && site.Height(place) > 2;
 
     private bool IsFree(Vector3 place, float radius) => place.Z < -Outworks.Reach - radius / 2 && site.FreeRadius(place) > radius
         && Camps.All(camp => Vector3.Distance(camp, place) > CampRadius + radius);
@@ -119,6 +122,7 @@ internal sealed partial class Terrain
                 var (sideways, along) = (Sideways(road, i), (road[i + 1] - road[i - 1]).Normalized());
                 var place = road[i] + sideways * (Vector3.Dot(sideways, road[i]) > 0 ? 2.8f : -2.8f);
                 if (taken.Exists(other => Vector3.Distance(other, place) < 7)) continue;
+                if (Plan.Pads.Any(pad => Vector3.Distance(pad.At.World, place) < 4.4f)) continue;
                 if (!IsFree(place, 0.95f) || !IsFree(place + along * 1.5f, 0.7f) || !IsFree(place - along * 1.5f, 0.7f)) continue;
                 taken.Add(place);
                 yield return region.Roadside.Turned(Rotations.Look(along)).At(place);

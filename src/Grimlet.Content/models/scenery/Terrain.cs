@@ -3,7 +3,8 @@ using static Grimlet.Content.Shapes;
 namespace Grimlet.Content;
 
 /// <summary>The land of one level: ground, roads, pools, mountains and all that grows there.</summary>
-internal sealed partial class Terrain(LevelGround site, Region region)
+/// <param name="saddle">The bearing of the sun or moon, where the skyline is kept low.</param>
+internal sealed partial class Terrain(LevelGround site, Region region, float saddle)
 {
     private LevelPlan Plan => site.Plan;
 
@@ -15,8 +16,7 @@ internal sealed partial class Terrain(LevelGround site, Region region)
         Outworks.Moat(region),
     ]);
 
-    /// <summary>They leave a saddle at the bearing of the sun or moon.</summary>
-    public Shape Mountains(float saddle) => Deferred(() =>
+    public Shape Mountains() => Deferred(() =>
     {
         var chance = new Chance(Plan.Seed);
         return Many(22, i =>

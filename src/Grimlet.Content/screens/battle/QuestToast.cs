@@ -12,7 +12,7 @@ internal static class QuestToast
     {
         // Beside the wave counter, or on a squarer screen under it, where there is more sky. Any lower, it would hide the grimlets.
         var room = Canvas.FullSize.X / 2 - BesideWaves - BesidePause;
-        var (x, y) = room >= Width ? (BesideWaves + room / 2, 12) : (0, BattleLayout.TopRow + 6);
+        var (x, y) = room >= Width ? (BesideWaves + room / 2, 12f) : (0f, BattleLayout.TopRow + 6);
 
         var toast = canvas.AddTile("QuestToast", At.Top(x, -Height - 60, Width, Height));
         toast.AddIcon("Icon", At.Left(18, 2, 92, 92), Icons.Scroll);

@@ -10,6 +10,9 @@ public sealed class MessageText : FadingMessage
     /// <summary>As shares of the font's size.</summary>
     private const float DigitWidth = 0.6f, Margin = 0.4f;
 
+    /// <summary>A critical number needs room to swell.</summary>
+    private const float PulseRoom = 1.5f;
+
     public required Label txt;
     public required Color criticalColor;
 
@@ -19,7 +22,7 @@ public sealed class MessageText : FadingMessage
     public Vector2 SizeOf(int amount, bool critical)
     {
         var digits = (int)MathF.Log10(Math.Max(1, amount)) + 1;
-        return new Vector2(DigitWidth * digits + Margin, 1) * (critical ? CriticalSize : NormalSize) * txt.Transform.LocalScale.X;
+        return new Vector2(DigitWidth * digits + Margin, 1) * (critical ? CriticalSize * PulseRoom : NormalSize) * txt.Transform.LocalScale.X;
     }
 
     public void ChangeMessage(MESSAGE_TYPE t, int amount, float duration, float delayInScreen, bool critical, bool ignoreTimescale)
