@@ -3,13 +3,17 @@ namespace Grimlet.Engine;
 /// <summary>Sums the playing sources for whoever owns the sound device.</summary>
 public sealed class Mixer
 {
-    /// <summary>Above this level peaks are rounded off instead of clipped.</summary>
-    private const float Knee = 0.7f;
+    /// <summary>When many sounds fall together the whole mix is turned down to this level, instead of clipping.</summary>
+    private const float Ceiling = 0.85f;
+
+    /// <summary>What is left of that turning down after one sample: it wears off in about a quarter of a second.</summary>
+    private const float Release = 1 - 2f / SoundClip.SampleRate;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Voice[] tails = [new(), new(), new(), new()];
     private int nextTail;
+    private float loudest = Ceiling;
 
     public static Mixer Current => World.Current.System<Mixer>();
 
@@ -29,9 +33,8 @@ public sealed class Mixer
         }
         foreach (ref var sample in output)
         {
-            var excess = MathF.Abs(sample) - Knee;
-            if (Paused) sample = 0;
-            else if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            loudest = MathF.Max(MathF.Abs(sample), MathF.Max(Ceiling, loudest * Release));
+            sample = Paused ? 0 : sample * Ceiling / loudest;
         }
     }
 

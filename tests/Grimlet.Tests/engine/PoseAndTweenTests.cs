@@ -77,11 +77,11 @@ public sealed class PoseAndTweenTests : EngineTest
 
         sources.ForEach(source => source.Play());
         Mixer.Current.Render(output);
-        Assert.InRange(output[100], 0.95f, 1);
+        Assert.InRange(output[100], 0.8f, 0.9f);
 
         sources.ForEach(source => source.Stop());
         Mixer.Current.Render(output);
-        Assert.True(output[0] > 0.9f);
+        Assert.True(output[0] > 0.8f);
         Assert.Equal(0, output[^1]);
     }
 

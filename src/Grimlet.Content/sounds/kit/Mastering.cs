@@ -5,7 +5,7 @@ namespace Grimlet.Content;
 /// <summary>Turns recipes into clips: room, level, clean ends. A clip takes the name of the property that makes it.</summary>
 public static class Mastering
 {
-    private const float RoomTail = 0.7f;
+    private const float LongestTail = 0.7f;
     private const float LoopOverlap = 0.25f;
 
     /// <summary>
@@ -13,13 +13,15 @@ public static class Mastering
     /// </summary>
     public static SoundClip Clip(this Sound sound, float peak, float room = 0, [CallerMemberName] string name = "")
     {
-        var seconds = sound.Seconds + (room > 0 ? RoomTail : 0);
+        // A playing clip holds one of few channels, so a faint room gets a short tail.
+        var tail = MathF.Min(LongestTail, 2 * room);
+        var seconds = sound.Seconds + tail;
         return new SoundClip(name, seconds, () =>
         {
             var dry = sound.HighPass(25).Render();
             Array.Resize(ref dry, Sound.Count(seconds));
             float[][] sides = [Reverb.Apply(dry, room, 0.72f, side: 0), Reverb.Apply(dry, room, 0.72f, side: 1)];
-            var fade = Sound.Count(room > 0 ? 0.3f : 0.01f);
+            var fade = Sound.Count(MathF.Max(0.01f, tail / 2));
             foreach (var side in sides)
             {
                 for (var i = 0; i < side.Length; i++) side[i] *= MathF.Min(1, MathF.Min(i / 24f, (side.Length - 1f - i) / fade));
