@@ -25,12 +25,28 @@ internal static class Program
     private static void Play(Options options)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
-        using var window = new GameWindow(options.Width, options.Height);
         using var app = new GrimletApp(options.Width, options.Height, Random.Shared.Next(), TimeProvider.System);
-        var loop = new GameLoop(window, app.World);
-        DesktopServices.Install(folder, new DesktopDevice(Platform.Language, Platform.OpenLink, loop.Quit));
+        DesktopServices.Install(folder, new DesktopDevice(Platform.Language, Platform.OpenLink, GameLoop.AskToQuit));
+        using var window = OpenWindowWhileStarting(app, options);
         using var sound = new SoundOutput(Mixer.Current);
-        app.Start();
-        loop.Run(sound);
+        new GameLoop(window, app.World).Run(sound);
+    }
+
+    /// <summary>The graphics driver and the title scene take about as long as each other.</summary>
+    private static GameWindow OpenWindowWhileStarting(GrimletApp app, Options options)
+    {
+        var title = Task.Run(() =>
+        {
+            app.Start();
+            app.World.Step();
+        });
+        try
+        {
+            return new GameWindow(options.Width, options.Height);
+        }
+        finally
+        {
+            title.GetAwaiter().GetResult();
+        }
     }
 }

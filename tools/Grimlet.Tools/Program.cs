@@ -10,6 +10,7 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         RootCommand root = new("Tools that play, picture and check Grimlet Siege.")
         {
+            BenchVerb.Create(),
             CampaignVerb.Create(),
             CheckVerb.Create(),
             DriveVerb.Create(),

@@ -10,27 +10,25 @@ public sealed class OffscreenRenderer : IDisposable
 
     public OffscreenRenderer() => renderer = new Renderer(window.Gl);
 
+    public bool IsWarmingUp => renderer.IsWarmingUp;
+
     /// <summary>The picture at the screen's size. Supersampling draws it that many times larger first, for smooth edges.</summary>
     public SKBitmap Capture(int supersampling = 1)
     {
         window.MakeCurrent();
-        var picture = renderer.Draw(Screen.Width * supersampling, Screen.Height * supersampling).Read().Shrunk(supersampling);
-        return picture.ToBitmap();
+        var picture = renderer.Draw(Screen.Width * supersampling, Screen.Height * supersampling, isStill: true);
+        return picture.Read().Shrunk(supersampling).ToBitmap();
     }
 
-    /// <summary>Makes all that the scene may show, as the window does after each load.</summary>
-    public void WarmUp()
-    {
-        window.MakeCurrent();
-        renderer.WarmUp(Screen.Width, Screen.Height);
-        window.Gl.Finish();
-    }
+    /// <summary>Starts to make all that the scene may show, as the window does after each load.</summary>
+    public void BeginScene() => renderer.BeginScene();
 
-    /// <summary>Draws a frame as the window would and waits until it is complete, for timing.</summary>
+    /// <summary>Draws what the window would before the world's next step, and waits until it is complete, for timing.</summary>
     public void Draw()
     {
         window.MakeCurrent();
-        renderer.Draw(Screen.Width, Screen.Height);
+        do renderer.Draw(Screen.Width, Screen.Height);
+        while (renderer.HoldsWorld);
         window.Gl.Finish();
     }
 

@@ -16,8 +16,10 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
         (Camera, Opacity, clip) = (camera, 1, list.Whole);
     }
 
-    public void Mesh(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, bool isStatic = false) =>
-        list.Add(meshes.Get(mesh), material, pose, tint, isStatic, clip);
+    public void Mesh(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, bool isStatic = false)
+    {
+        if (meshes.Get(mesh, isStatic) is { } ready) list.Add(ready, material, pose, tint, isStatic, clip);
+    }
 
     public void Quad(Sprite? sprite, Vector2 canvasSize, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend = Blend.Alpha)
     {
@@ -25,7 +27,7 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
         var min = Vector3.Min(Vector3.Min(a.Position, b.Position), Vector3.Min(c.Position, d.Position));
         var max = Vector3.Max(Vector3.Max(a.Position, b.Position), Vector3.Max(c.Position, d.Position));
         if (!Shows(Box.Between(min, max))) return;
-        var region = sprite is null ? atlas.White : sprites.Get(sprite, canvasSize);
+        if ((sprite is null ? atlas.White : sprites.Get(sprite, canvasSize)) is not { } region) return;
         var quad = new Quad(Vertex(a, region, blend), Vertex(b, region, blend), Vertex(c, region, blend), Vertex(d, region, blend));
         list.Add(quad, region.Texture, clip, isWidget: canvasSize != Vector2.Zero);
     }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Grimlet.Game;
+
 namespace Grimlet.Desktop;
 
 internal sealed partial class Renderer
@@ -5,35 +8,130 @@ internal sealed partial class Renderer
     /// <summary>In canvas units. A larger sprite is too costly to make on the chance that it is shown at its own size.</summary>
     private const float LargestSpare = 400;
 
+    /// <summary>A loading screen stays for 15 frames after its load.</summary>
+    private const int CoveredFrames = 13;
+
+    /// <summary>The work between two pictures of a loading screen.</summary>
+    private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(45);
+
+    private IEnumerator<Pause>? warmUp;
+    private long loadedAt;
+    private float progress;
     private bool isRehearsed;
 
-    /// <summary>Frees what earlier scenes showed and makes all that this one may, so that no later frame waits for it.</summary>
-    public void WarmUp(int width, int height)
+    /// <summary>Where the warm-up may stop for a picture of the loading screen.</summary>
+    private readonly struct Pause;
+
+    public bool IsWarmingUp => warmUp is not null;
+
+    /// <summary>The world must stand still until the warm-up ends, or the loading screen would go too soon.</summary>
+    public bool HoldsWorld => IsWarmingUp && Time.FrameCount - loadedAt >= CoveredFrames;
+
+    /// <summary>
+    /// Over the next pictures, frees what earlier scenes showed and makes all that this one may, so that no later frame waits.
+    /// </summary>
+    public void BeginScene()
     {
-        var screen = BeginFrame(width, height);
+        (loadedAt, progress) = (Time.FrameCount, 0);
+        warmUp = (Scenes.CurrentName == SceneNames.Title ? MakeWhatShows() : WarmUp()).GetEnumerator();
+    }
+
+    /// <summary>With no loading screen to show meanwhile, it goes on to the end.</summary>
+    private void ContinueWarmUp()
+    {
+        var (isCovered, clock) = (Camera.All.Any(camera => camera.Order == CanvasOrder.Loaders), Stopwatch.StartNew());
+        while (warmUp is not null && (!isCovered || clock.Elapsed < Slice))
+        {
+            workshop.Allow(Slice / 3);
+            if (!warmUp.MoveNext()) warmUp = null;
+            Garbage.Limit();
+        }
+    }
+
+    /// <summary>The line along its foot keeps growing while the world, and with it the loading screen, stands still.</summary>
+    private void DrawLoadingScreen(RenderTarget screen)
+    {
+        workshop.Allow(TimeSpan.Zero);
+        foreach (var camera in Camera.All.Where(camera => camera.Order >= CanvasOrder.Loaders)) Draw(camera, screen, Color.Black);
+        device.Clip(new PixelRect(0, 0, (int)(screen.Width * progress), screen.Height / 120));
+        device.Wipe(Palette.Ectoplasm);
+    }
+
+    /// <summary>The title shows all it has at once, and is wanted on screen without delay.</summary>
+    private IEnumerable<Pause> MakeWhatShows()
+    {
+        workshop.Allow(TimeSpan.Zero);
+        foreach (var camera in Camera.All) Paint(camera, View.Of(camera, picture!.Width, picture.Height));
+        do yield return default;
+        while (!workshop.TakeAll());
+    }
+
+    private IEnumerable<Pause> WarmUp()
+    {
+        Garbage.Clear();
         var found = new AssetSearch();
-        sprites.FreeTargets();
-        foreach (var sprite in found.EffectSprites) sprites.Get(sprite, Vector2.Zero);
-        foreach (var sprite in found.SpareSprites.Where(sprite => sprite.Size is { X: <= LargestSpare, Y: <= LargestSpare }))
+        yield return default;
+
+        Order(found);
+        for (var ordered = workshop.Orders; workshop.Orders > 0; workshop.TakeAll())
         {
-            sprites.Get(sprite, sprite.Size);
+            progress = MathF.Max(progress, 1 - (float)workshop.Orders / ordered);
+            yield return default;
         }
-        foreach (var widget in found.Widgets)
-        {
-            if ((widget.Object.FindAbove<Canvas>() ?? Canvas.All.FirstOrDefault())?.Camera is not { } camera) continue;
-            ErrorLog.Guard(() => widget.Paint(new WarmingPainter(camera, meshes, sprites, glyphs)));
-        }
-        atlas.KeepOnlyInUse();
+        progress = 1;
         Garbage.Clear();
 
-        meshes.KeepOnly(found.Meshes);
-        foreach (var scenery in Scenes.FindAll<MeshView>().Where(view => view.IsStatic)) scenery.Mesh.Release();
-        if (!isRehearsed) Rehearse(screen);
+        foreach (var glyph in found.Glyphs)
+        {
+            glyphs.Get(glyph.Typeface, glyph.Character, glyph.Size * sprites.PixelsPerUnit, glyph.Outline / glyph.Size);
+            yield return default;
+        }
+        atlas.EndStocking();
+
+        if (!isRehearsed) Rehearse(picture!);
         isRehearsed = true;
-        for (var i = 0; i < ScenerySieve.FramesToFinish; i++) Draw(width, height);
+        foreach (var pause in LookFromStations()) yield return pause;
 
         // Building a level leaves much garbage, and this is the one moment when nobody notices it being cleared.
         Garbage.Clear();
+    }
+
+
+    /// <summary>Marks what is there, orders what is not, and frees the rest before the new arrives.</summary>
+    private void Order(AssetSearch found)
+    {
+        workshop.Allow(TimeSpan.Zero);
+        foreach (var mesh in found.Scenery) meshes.Get(mesh, isStatic: true);
+        sounds.KeepOnly(found.Sounds);
+        foreach (var mesh in found.Meshes) meshes.Get(mesh);
+        foreach (var (sprite, size) in found.ShownSprites) sprites.Get(sprite, size);
+        foreach (var (sprite, size) in found.HiddenSprites) sprites.StockHidden(sprite, size);
+        foreach (var sprite in found.SpareSprites.Where(sprite => sprite.Size is { X: <= LargestSpare, Y: <= LargestSpare }))
+        {
+            sprites.StockAnySize(sprite);
+        }
+
+        meshes.FreeUnused();
+        sprites.FreeTargets();
+        drawer.Forget();
+        atlas.BeginStocking();
+    }
+
+    /// <summary>Draws the world, unseen, from each place where its camera will rest, which settles its shadows and its sifting.</summary>
+    private IEnumerable<Pause> LookFromStations()
+    {
+        foreach (var camera in Camera.All.ToArray())
+        {
+            foreach (var station in camera.Stations)
+            {
+                for (var i = 0; i < ScenerySieve.Looks; i++)
+                {
+                    yield return default;
+                    Paint(camera, View.Of(camera, picture!.Width, picture.Height, station));
+                    drawer.Prepare(list);
+                }
+            }
+        }
     }
 
     /// <summary>Draws a speck in every way there is, since a driver compiles a shader anew for each state it is first used in.</summary>
@@ -41,10 +139,11 @@ internal sealed partial class Renderer
     {
         Vector3[] places = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
         var corners = Array.ConvertAll(places, place => new Vertex(place, -Vector3.UnitZ, 0, 0));
-        var speck = meshes.Get(new Mesh(() => new MeshData(corners, [0, 1, 2])));
-        var air = new Atmosphere { Shadows = (Vector3.Zero, 10) };
+        using var speck = new GpuMesh(device, new PreparedMesh(new MeshData(corners, [0, 1, 2])));
         using var oddlySized = new RenderTarget(device, 3, 3);
-        uint[] textures = [atlas.White.Texture, sprites.Get(SoftSprites.Glow, Vector2.Zero).Texture, oddlySized.Texture];
+        var air = new Atmosphere { Shadows = (Vector3.Zero, 10) };
+        workshop.Allow(Timeout.InfiniteTimeSpan);
+        uint[] textures = [atlas.White.Texture, sprites.Get(SoftSprites.Glow, Vector2.Zero)!.Value.Texture, oddlySized.Texture];
         foreach (var inOrder in (bool[])[false, true])
         {
             list.Begin(new View(-Vector3.UnitZ, Quaternion.Identity, new Vector2(50), isFlat: true, 0, 10, screen.Width, screen.Height)

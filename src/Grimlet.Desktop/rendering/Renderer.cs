@@ -5,10 +5,15 @@ namespace Grimlet.Desktop;
 /// <summary>Draws the running cameras. What it holds on the graphics device goes with the context.</summary>
 internal sealed partial class Renderer : IDisposable
 {
+    /// <summary>How long a frame of play waits for what it shows for the first time. What is not ready by then shows a frame late.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
+
+    private readonly Workshop workshop = new();
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly SpriteStore sprites;
     private readonly GlyphStore glyphs;
+    private readonly SoundStock sounds;
     private readonly Atlas atlas;
     private readonly ViewDrawer drawer;
     private readonly Painter painter;
@@ -19,10 +24,11 @@ internal sealed partial class Renderer : IDisposable
     public Renderer(GL gl)
     {
         device = new Device(gl);
-        meshes = new MeshStore(device);
+        meshes = new MeshStore(device, workshop);
+        sounds = new SoundStock(workshop);
         atlas = new Atlas(device);
         drawer = new ViewDrawer(device);
-        sprites = new SpriteStore(device, atlas, new PortraitStudio(device, meshes, drawer));
+        sprites = new SpriteStore(device, atlas, workshop, new PortraitStudio(device, workshop, drawer));
         smoothing = device.Samples == 0 ? new SmoothingPass(device) : null;
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, meshes, sprites, glyphs, atlas);
@@ -30,22 +36,19 @@ internal sealed partial class Renderer : IDisposable
 
     public bool IsSoftware => device.IsSoftware;
 
-    /// <summary>The target returned holds the picture until the next call.</summary>
-    public RenderTarget Draw(int width, int height)
+    /// <summary>The target returned holds the picture until the next call. A still picture waits for all that it shows.</summary>
+    public RenderTarget Draw(int width, int height, bool isStill = false)
     {
         var screen = BeginFrame(width, height);
-        var cameras = Camera.All;
-        for (var i = 0; i < cameras.Count; i++)
-        {
-            if (cameras[i].Target is { } texture) Draw(cameras[i], sprites.TargetOf(texture), Color.Clear);
-        }
-        for (var i = DrawSmoothedWorlds(screen); i < cameras.Count; i++)
-        {
-            if (cameras[i].Target is null) Draw(cameras[i], screen, Color.Black);
-        }
+        var showsAll = isStill || IsWarmingUp;
+        if (IsWarmingUp) ContinueWarmUp();
+        workshop.Allow(showsAll ? Timeout.InfiniteTimeSpan : Patience);
+
+        if (IsWarmingUp) DrawLoadingScreen(screen);
+        else DrawCameras(screen);
         screen.Begin(Color.Black);
         screen.Resolve();
-        meshes.Trim();
+        if (!IsWarmingUp) meshes.Trim();
         sprites.Trim();
         return screen;
     }
@@ -58,6 +61,20 @@ internal sealed partial class Renderer : IDisposable
         atlas.ScreenBytes = 4L * width * height;
         sprites.PixelsPerUnit = height / Canvas.Height;
         return picture = RenderTarget.Fit(picture, device, width, height, device.Samples);
+    }
+
+    private void DrawCameras(RenderTarget screen)
+    {
+        workshop.TakeReady();
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } texture) Draw(cameras[i], sprites.TargetOf(texture), Color.Clear);
+        }
+        for (var i = DrawSmoothedWorlds(screen); i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null) Draw(cameras[i], screen, Color.Black);
+        }
     }
 
     /// <summary>Draws the cameras below the first canvas, whose text needs no smoothing, and says which camera is next.</summary>
@@ -77,7 +94,13 @@ internal sealed partial class Renderer : IDisposable
 
     private void Draw(Camera camera, RenderTarget target, Color ground)
     {
-        painter.Begin(camera, View.Of(camera, target.Width, target.Height));
+        Paint(camera, View.Of(camera, target.Width, target.Height));
+        drawer.Draw(list, target, ground);
+    }
+
+    private void Paint(Camera camera, in View view)
+    {
+        painter.Begin(camera, view);
         try
         {
             camera.Paint(painter);
@@ -86,6 +109,5 @@ internal sealed partial class Renderer : IDisposable
         {
             ErrorLog.Write(error, $"Painting for {camera}");
         }
-        drawer.Draw(list, target, ground);
     }
 }

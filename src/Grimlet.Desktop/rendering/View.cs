@@ -40,14 +40,16 @@ internal readonly struct View
     public Vector3 Sun =>
         Vector3.Normalize(IsStudio ? Vector3.Transform(Atmosphere.Sun * new Vector3(-1, 1, -1), Rotation) : Atmosphere.Sun);
 
-    public static View Of(Camera camera, int width, int height)
+    /// <summary>From where the camera is, unless another place is given.</summary>
+    public static View Of(Camera camera, int width, int height, Transform? place = null)
     {
+        place ??= camera.Transform;
         var isFlat = camera.IsOrthographic;
         var halfHeight = isFlat ? camera.HalfHeight : MathF.Tan(camera.FieldOfView * Rotations.ToRadians / 2);
         var near = isFlat && camera.PaintsInOrder ? CanvasNear : camera.Near;
         var atmosphere = camera.PaintsInOrder ? camera.OwnAtmosphere ?? Atmosphere.Studio : camera.Atmosphere;
         var halfSize = new Vector2(camera.Aspect, 1) * halfHeight;
-        return new View(camera.Transform.Position, camera.Transform.Rotation, halfSize, isFlat, near, camera.Far, width, height)
+        return new View(place.Position, place.Rotation, halfSize, isFlat, near, camera.Far, width, height)
         {
             Atmosphere = atmosphere,
             IsStudio = ReferenceEquals(atmosphere, Atmosphere.Studio),

@@ -9,6 +9,7 @@ internal sealed class ViewDrawer(Device device)
 
     // Multisampling sees triangles that miss every pixel's centre, and hardware has no need of the help.
     private readonly ScenerySieve? sieve = device.IsSoftware ? new ScenerySieve(device) : null;
+    private readonly ModelLayer? layer = device.Samples == 0 ? new ModelLayer(device) : null;
     private readonly DrawOrder order = new();
     private readonly List<int> translucent = [];
 
@@ -23,9 +24,35 @@ internal sealed class ViewDrawer(Device device)
         var isSifted = !list.View.PaintsInOrder && sieve?.TryQueue(list, meshes) == true;
         target.Begin(ground);
         quads.Begin(list.View);
-        if (list.View.PaintsInOrder) DrawInOrder(list);
+        if (list.View.PaintsInOrder) DrawInOrder(list, target);
         else DrawByDepth(list, isSifted);
         quads.Flush();
+    }
+
+    /// <summary>Does the costly part of first drawing a world from some place.</summary>
+    public void Prepare(DrawList list)
+    {
+        CastShadows(list);
+        sieve?.Sift(list);
+    }
+
+    /// <summary>Frees what only served the last scene.</summary>
+    public void Forget()
+    {
+        sieve?.Forget();
+        layer?.Free();
+    }
+
+    /// <summary>What the meshes cover from one item on, up to the next widget.</summary>
+    private static PixelRect PatchOfModel(DrawList list, int first)
+    {
+        PixelRect patch = default;
+        foreach (ref readonly var item in list.Items[first..])
+        {
+            if (item.IsWidget) break;
+            if (item.IsMesh) patch = patch.Joined(ModelLayer.PatchOf(list.Meshes[item.Index], list.View).Within(item.Clip));
+        }
+        return patch;
     }
 
     private ShadowMap? CastShadows(DrawList list)
@@ -61,7 +88,7 @@ internal sealed class ViewDrawer(Device device)
         }
     }
 
-    private void DrawInOrder(DrawList list)
+    private void DrawInOrder(DrawList list, RenderTarget target)
     {
         var items = list.Items;
         if (list.View.ShowsSky)
@@ -71,7 +98,7 @@ internal sealed class ViewDrawer(Device device)
         }
 
         // A model keeps its depth across its own sparks and halos, but what follows a widget is another model, and lies on top.
-        var depthIsStale = true;
+        var (depthIsStale, isLayered) = (true, false);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -82,17 +109,24 @@ internal sealed class ViewDrawer(Device device)
                 continue;
             }
 
+            if (depthIsStale && (i == 0 || !items[i - 1].IsMesh)) isLayered = list.View.IsFlat && layer?.Open(PatchOfModel(list, i)) == true;
             if (list.Meshes[item.Index].IsSolid) meshes.Add(list.Meshes[item.Index]);
             else translucent.Add(i);
             if (i + 1 < items.Length && items[i + 1].IsMesh && items[i + 1].Clip == item.Clip) continue;
 
             quads.Flush();
+            if (isLayered) layer!.Begin(list.View);
             if (depthIsStale) device.ClearDepth();
             depthIsStale = false;
-            device.Clip(item.Clip);
+            if (!isLayered) device.Clip(item.Clip);
             meshes.DrawSolids();
-            foreach (var index in translucent) DrawTranslucent(list, items[index]);
+            foreach (var index in translucent) meshes.DrawTranslucent(list.Meshes[items[index].Index]);
             translucent.Clear();
+            if (!isLayered) continue;
+
+            target.Begin(Color.Clear);
+            quads.Add(layer!.QuadIn(list.View), item with { Texture = layer.Texture });
+            quads.Flush();
         }
     }
 

@@ -12,42 +12,48 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly FramePacer pacer = new();
     private readonly PointerInput pointer = new(window, world.Input);
-    private bool sceneIsNew;
     private bool isOver;
     private bool isMinimised;
 
-    public void Quit() => isOver = true;
+    /// <summary>Ends the game as closing its window does, so that the last save is waited for.</summary>
+    public static void AskToQuit()
+    {
+        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&request);
+    }
 
     public void Run(SoundOutput sound)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        Scenes.Loaded.Add(() => sceneIsNew = true);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
+        window.Renderer.BeginScene();
+        Scenes.Loaded.Add(window.Renderer.BeginScene);
         while (!isOver)
         {
             TakeEvents();
             sound.IsPaused = isMinimised;
-            var frames = isMinimised ? 0 : pacer.Take(clock.Elapsed);
-            for (var i = 0; i < frames && !sceneIsNew; i++) world.Step();
-            if (sceneIsNew) WarmUp();
-            if (frames > 0) window.Show();
+            if (!isMinimised) Advance(pacer.Take(clock.Elapsed));
             HideCursorWhileAiming();
         }
     }
 
-    /// <summary>Ends the game as closing its window does, so that the last save is waited for.</summary>
-    private static void AskToQuit(PosixSignalContext signal)
+    private static void QuitOn(PosixSignalContext signal)
     {
-        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&request);
+        AskToQuit();
+        signal.Cancel = true;
     }
 
-    private void WarmUp()
+    /// <summary>Behind a loading screen no lost time is made up, so that the warm-up has a slice of work for each of its frames.</summary>
+    private void Advance(int frames)
     {
-        // The title shows all it has at once, and is wanted on screen without delay.
-        if (Scenes.CurrentName != SceneNames.Title) window.WarmUp();
-        sceneIsNew = false;
-        pacer.Restart(clock.Elapsed);
+        if (frames == 0) return;
+        var renderer = window.Renderer;
+        if (!renderer.HoldsWorld) world.Step();
+        for (var i = 1; i < frames && !renderer.IsWarmingUp; i++) world.Step();
+
+        var isLoading = renderer.IsWarmingUp;
+        window.Show();
+        if (isLoading) pacer.Restart(clock.Elapsed);
     }
 
     /// <summary>The reticle follows the mouse's movement, not its place, so two pointers would mislead.</summary>
@@ -70,7 +76,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                Quit();
+                isOver = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 isMinimised = true;

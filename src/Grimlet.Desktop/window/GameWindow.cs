@@ -10,20 +10,24 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
 
     private readonly GlWindow window;
-    private readonly Renderer renderer;
+    private readonly Task<Raster> icon;
     private bool wasShown;
 
     public GameWindow(int width, int height)
     {
+        // Its first drawing takes long, and so readies the code for the title's while the graphics driver starts.
+        icon = Task.Run(DrawIcon);
+
         // A finger must not arrive a second time as the mouse, and the click that brings the window forward counts too.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         window = GlWindow.OnDisplay("Grimlet Siege", width, height);
-        renderer = new Renderer(window.Gl);
+        Renderer = new Renderer(window.Gl);
         SDL_SetWindowMinimumSize(window.Handle, width / 4, height / 4);
-        SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
-        SetIcon();
+        SDL_GL_SetSwapInterval(Renderer.IsSoftware ? 0 : 1);
     }
+
+    public Renderer Renderer { get; }
 
     public Letterbox Letterbox
     {
@@ -43,15 +47,12 @@ internal sealed unsafe class GameWindow : IDisposable
         return Letterbox.ToGame(new Vector2(x / width, y / height));
     }
 
-    public void WarmUp() => renderer.WarmUp((int)Letterbox.Size.X, (int)Letterbox.Size.Y);
-
     public void Show()
     {
-        if (!wasShown) SDL_ShowWindow(window.Handle);
-        wasShown = true;
         var box = Letterbox;
         var area = PixelRect.Nearest(box.Corner, box.Corner + box.Size);
-        var picture = renderer.Draw(area.Width, area.Height);
+        var picture = Renderer.Draw(area.Width, area.Height);
+        if (!wasShown) Appear();
         if (box.Size != box.Window)
         {
             window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -64,16 +65,23 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         window.Dispose();
     }
 
-    private void SetIcon()
+    private static Raster DrawIcon()
     {
         using var reader = new StreamReader(typeof(GameWindow).Assembly.GetManifestResourceStream("icon.svg")!);
-        using var icon = Raster.FromSvg(reader.ReadToEnd(), IconSide, IconSide).ToBitmap();
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        return Raster.FromSvg(reader.ReadToEnd(), IconSide, IconSide);
+    }
+
+    private void Appear()
+    {
+        using var image = icon.Result.ToBitmap();
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, image.GetPixels(), image.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
+        SDL_ShowWindow(window.Handle);
+        wasShown = true;
     }
 }

@@ -61,6 +61,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(string complaint)
     {
+        Garbage.MakeAllocatorThrifty();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException(complaint);
     }

@@ -5,7 +5,7 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples = new(synthesise);
+    private Lazy<short[]> samples = new(synthesise);
     private int requested;
 
     public string Name => name;
@@ -14,10 +14,13 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
     /// <summary>Left and right in turn. Blocks until they are made.</summary>
     public short[] Samples => samples.Value;
 
+    /// <summary>Lets go of the samples. They are made again if asked for.</summary>
+    public void Release() => (samples, requested) = (new Lazy<short[]>(synthesise), 0);
+
     /// <summary>The samples if they are made; otherwise nothing, and they are begun in the background.</summary>
     internal short[]? SamplesIfReady()
     {
-        if (samples.IsValueCreated) return samples.Value;
+        if (samples is { IsValueCreated: true } made) return made.Value;
         if (Interlocked.Exchange(ref requested, 1) == 0) Task.Run(() => ErrorLog.Guard(() => _ = Samples));
         return null;
     }

@@ -17,6 +17,13 @@ public sealed class Signal
         Count++;
     }
 
+    /// <summary>Puts a handler ahead of all others. Not for use while the signal is being raised.</summary>
+    public void Prepend(Action handler)
+    {
+        handlers.Insert(0, handler);
+        Count++;
+    }
+
     /// <summary>Makes this the only handler.</summary>
     public void Set(Action handler)
     {

@@ -35,6 +35,9 @@ public sealed class Camera : Component
     /// <summary>Begins with the sky; otherwise it draws over the earlier cameras, or over nothing in a texture.</summary>
     public bool ShowsSky { get; set; }
 
+    /// <summary>The places where it will come to rest, which a renderer may prepare for.</summary>
+    public Transform[] Stations { get; set; } = [];
+
     public RenderTexture? Target { get; set; }
     public Atmosphere? OwnAtmosphere { get; set; }
 

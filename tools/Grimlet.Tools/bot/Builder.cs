@@ -25,7 +25,7 @@ public sealed class Builder(GameDriver game, Habits habits)
         while (BuildOnRoad()) game.Wait(ThinkingSeconds);
     }
 
-    private static IEnumerable<BaseElement> FreePads(BASE_TYPE kind) =>
+    public static IEnumerable<BaseElement> FreePads(BASE_TYPE kind) =>
         Scenes.FindAll<BaseElement>().Where(pad => pad.IsRunning && pad.baseType == kind);
 
     private static bool IsOwned(StoreElement? entry) => entry?.state == ELEMENT_STATE.UNLOCKED;
@@ -62,13 +62,13 @@ public sealed class Builder(GameDriver game, Habits habits)
         return true;
     }
 
-    private void BuildOn(BaseElement pad, int choice)
+    public void BuildOn(BaseElement pad, int choice)
     {
         Open(pad);
         game.TapWhenReady(Scenes.FindAll<BaseElementPanel>().Single(panel => panel.Active).buttons[choice]);
     }
 
-    private void Upgrade(Towers tower)
+    public void Upgrade(Towers tower)
     {
         Open(tower);
         game.TapWhenReady(Scenes.FindAll<UpgradeTowerPanel>().Single(panel => panel.Active).upgradeButton);

@@ -46,6 +46,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>When set, it takes down every touch, wait, clock jump and restart.</summary>
     public Transcript? Transcript { get; set; }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -54,6 +57,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
+            Stepping?.Invoke();
             app!.World.Step();
             Transcript?.CountFrame();
             FailOnErrors();

@@ -5,9 +5,9 @@ namespace Grimlet.Tools;
 /// <summary>Takes, joins and saves pictures of the running world. GL starts with the first one.</summary>
 public static class Pictures
 {
-    private static OffscreenRenderer? renderer;
+    public static OffscreenRenderer Renderer => field ??= new OffscreenRenderer();
 
-    public static SKBitmap Take() => (renderer ??= new OffscreenRenderer()).Capture();
+    public static SKBitmap Take() => Renderer.Capture();
 
     /// <summary>Writes a PNG and disposes of the picture.</summary>
     public static void Save(SKBitmap picture, string file)

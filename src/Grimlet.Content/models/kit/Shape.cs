@@ -94,8 +94,10 @@ public sealed class Shape(Action<Surface> emit) : IEnumerable<Shape>
 
     private Shape Edited(Action<Surface> edit) => new(target =>
     {
-        var surface = ToSurface();
+        // A chain of edits works in place for as long as nothing else is on the surface.
+        var surface = target.IsEmpty ? target : new Surface();
+        emit(surface);
         edit(surface);
-        target.Append(surface);
+        if (surface != target) target.Append(surface);
     });
 }

@@ -10,6 +10,8 @@ public sealed class Surface
     private List<SurfacePoint> points = [];
     private List<int> indices = [];
 
+    internal bool IsEmpty => points.Count == 0;
+
     public int Add(SurfacePoint point)
     {
         points.Add(point);

@@ -20,7 +20,7 @@ public static class Mastering
         {
             var dry = sound.HighPass(25).Render();
             Array.Resize(ref dry, Sound.Count(seconds));
-            float[][] sides = [Reverb.Apply(dry, room, 0.72f, side: 0), Reverb.Apply(dry, room, 0.72f, side: 1)];
+            float[][] sides = [Reverb.Apply([.. dry], room, 0.72f, side: 0), Reverb.Apply(dry, room, 0.72f, side: 1)];
             var fade = Sound.Count(MathF.Max(0.01f, tail / 2));
             foreach (var side in sides)
             {
@@ -45,10 +45,10 @@ public static class Mastering
         return Interleave([loop, loop], peak);
     });
 
-    internal static short[] Interleave(float[][] sides, float peak)
+    internal static short[] Interleave(float[][] sides, float peak, int? length = null)
     {
-        var gain = peak * short.MaxValue / sides.Max(side => side.Max(MathF.Abs));
-        var samples = new short[sides[0].Length * 2];
+        var gain = peak * short.MaxValue / sides.Max(side => side.Take(length ?? side.Length).Max(MathF.Abs));
+        var samples = new short[(length ?? sides[0].Length) * 2];
         for (var i = 0; i < samples.Length; i++) samples[i] = (short)(sides[i % 2][i / 2] * gain);
         return samples;
     }

@@ -6,33 +6,47 @@ internal static class Reverb
     private static readonly int[] echoes = [1153, 1259, 1361, 1471, 1583, 1699];
     private static readonly int[] smears = [211, 347, 563];
 
-    public static float[] Apply(float[] dry, float amount, float feedback, int side)
+    /// <summary>Works in place, for a piece of music is ten megabytes a side.</summary>
+    public static float[] Apply(float[] samples, float amount, float feedback, int side)
     {
-        if (amount <= 0) return [.. dry];
-        var wet = new float[dry.Length];
-        foreach (var delay in echoes)
+        if (amount <= 0) return samples;
+        var echoLines = Array.ConvertAll(echoes, delay => new Line(new float[delay + side * 29]));
+        var smearLines = Array.ConvertAll(smears, delay => new Line(new float[delay + side * 13]));
+        foreach (ref var sample in samples.AsSpan())
         {
-            var line = new float[delay + side * 29];
-            var damped = 0f;
-            for (int i = 0, place = 0; i < dry.Length; i++, place = place + 1 == line.Length ? 0 : place + 1)
-            {
-                wet[i] += line[place];
-                damped = 0.65f * line[place] + 0.35f * damped;
-                // The tiny offset keeps a dying tail out of the slow denormal numbers.
-                line[place] = dry[i] + damped * feedback + 1e-18f;
-            }
+            var wet = 0f;
+            foreach (var line in echoLines) wet += line.Echo(sample, feedback);
+            foreach (var line in smearLines) wet = line.Smear(wet);
+            sample += wet * amount / 3;
         }
-        foreach (var delay in smears)
+        return samples;
+    }
+
+    private sealed class Line(float[] delayed)
+    {
+        private int place;
+        private float damped;
+
+        public float Echo(float sample, float feedback)
         {
-            var line = new float[delay + side * 13];
-            for (int i = 0, place = 0; i < dry.Length; i++, place = place + 1 == line.Length ? 0 : place + 1)
-            {
-                var held = line[place];
-                line[place] = wet[i] + 0.5f * held;
-                wet[i] = held - 0.5f * line[place];
-            }
+            var held = delayed[place];
+            damped = 0.65f * held + 0.35f * damped;
+            // The tiny offset keeps a dying tail out of the slow denormal numbers.
+            Feed(sample + damped * feedback + 1e-18f);
+            return held;
         }
-        for (var i = 0; i < wet.Length; i++) wet[i] = dry[i] + wet[i] * amount / 3;
-        return wet;
+
+        public float Smear(float sample)
+        {
+            var held = delayed[place];
+            Feed(sample + 0.5f * held);
+            return held - 0.5f * (sample + 0.5f * held);
+        }
+
+        private void Feed(float sample)
+        {
+            delayed[place] = sample;
+            place = place + 1 == delayed.Length ? 0 : place + 1;
+        }
     }
 }

@@ -67,16 +67,15 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
         {
             var stage = new Stage(Sound.Count(seconds + Tail));
             foreach (var part in parts) part(stage);
-            return Mastering.Interleave(
-                [.. stage.Sides.Select((side, i) => Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds)))], peak);
+            foreach (var (i, side) in stage.Sides.Index()) Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds));
+            return Mastering.Interleave(stage.Sides, peak, Sound.Count(seconds));
         });
     }
 
     /// <summary>What rings on past the end is heard at the beginning.</summary>
-    private static float[] Wrap(float[] samples, int length)
+    private static void Wrap(float[] samples, int length)
     {
         for (var i = length; i < samples.Length; i++) samples[i - length] += samples[i];
-        return samples[..length];
     }
 
     private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -62,6 +62,9 @@ public sealed class BowFlex : Visual
             ornaments.Add((light.Transform, light.Transform.Position));
         }
         Object.AddChild(look);
+
+        // Named now, with the recoil's overshoot, so that they are made while the scene loads.
+        foreach (var step in Enumerable.Range(-Steps / 3, Steps + Steps / 2)) pieces.ForEach(piece => piece.BentBy(step));
     }
 
     protected override void OnEnabled() => Listen(Frame.Late, CarryOrnaments);

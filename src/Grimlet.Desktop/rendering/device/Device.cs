@@ -67,6 +67,13 @@ internal sealed class Device
 
     public void Unclip() => Gl.Disable(EnableCap.ScissorTest);
 
+    /// <summary>Fills the target, or the area it is clipped to.</summary>
+    public void Wipe(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     public void ClearDepth()
     {
         Unclip();

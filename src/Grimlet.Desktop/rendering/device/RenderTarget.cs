@@ -48,8 +48,7 @@ internal sealed class RenderTarget : IResource
         device.Unclip();
         if (begun == device.Frame) return;
         begun = device.Frame;
-        gl.ClearColor(ground.R, ground.G, ground.B, ground.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        device.Wipe(ground);
     }
 
     public void Resolve()

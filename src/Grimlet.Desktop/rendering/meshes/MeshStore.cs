@@ -1,46 +1,40 @@
 namespace Grimlet.Desktop;
 
 /// <summary>The meshes that are on the graphics device.</summary>
-internal sealed class MeshStore(Device device)
+internal sealed class MeshStore(Device device, Workshop workshop)
 {
     private const long Budget = 128 << 20;
 
     private readonly ResourceCache<Mesh, GpuMesh> cache = new(device, Budget);
+    private readonly HashSet<Mesh> onOrder = [];
 
-    public GpuMesh Get(Mesh mesh) => cache.TryGet(mesh, out var known) ? known : Upload(mesh, new PreparedMesh(DataOf(mesh)));
-
-    /// <summary>Frees all others, and makes those that are missing.</summary>
-    public void KeepOnly(List<Mesh> wanted)
+    /// <summary>Null while it is being made.</summary>
+    public GpuMesh? Get(Mesh mesh, bool isStatic = false)
     {
-        var missing = wanted.FindAll(mesh => !cache.TryGet(mesh, out _));
-        cache.FreeUnusedSince(device.Frame);
-
-        // The models' own code stays on this thread; only what is ours runs beside it.
-        Queue<(Mesh Mesh, Task<PreparedMesh> Work)> underWay = [];
-        foreach (var mesh in missing)
+        GpuMesh? known;
+        while (!cache.TryGet(mesh, out known))
         {
-            var data = DataOf(mesh);
-            underWay.Enqueue((mesh, Task.Run(() => new PreparedMesh(data))));
-            while (underWay.TryPeek(out var first) && first.Work.IsCompleted) Upload(first.Mesh, underWay.Dequeue().Work.Result);
+            if (onOrder.Add(mesh)) Order(mesh, isStatic);
+            if (!workshop.TakeNext()) break;
         }
-        foreach (var (mesh, work) in underWay) Upload(mesh, work.Result);
+        return known;
     }
+
+    public void FreeUnused() => cache.FreeUnusedSince(device.Frame);
 
     public void Trim() => cache.Trim();
 
-    /// <summary>A mesh that cannot be built is reported once, and draws as nothing.</summary>
-    private static MeshData DataOf(Mesh mesh)
+    private static PreparedMesh Prepare(Mesh mesh, bool isStatic)
     {
-        try
-        {
-            return mesh.Data;
-        }
-        catch (Exception error)
-        {
-            ErrorLog.Write(error, "Building a mesh");
-            return new MeshData([], []);
-        }
+        var prepared = new PreparedMesh(mesh.Data, simplifies: !isStatic);
+        if (isStatic) mesh.Release();
+        return prepared;
     }
 
-    private GpuMesh Upload(Mesh mesh, PreparedMesh prepared) => cache.Put(mesh, new GpuMesh(device, prepared));
+    /// <summary>A mesh that cannot be built draws as nothing.</summary>
+    private void Order(Mesh mesh, bool isStatic) => workshop.Order("Building a mesh", () => Prepare(mesh, isStatic), prepared =>
+    {
+        onOrder.Remove(mesh);
+        cache.Put(mesh, new GpuMesh(device, prepared ?? new PreparedMesh(new MeshData([], []))));
+    });
 }

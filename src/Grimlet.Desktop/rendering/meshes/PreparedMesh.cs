@@ -27,14 +27,15 @@ internal sealed class PreparedMesh
     private readonly int[] source;
     private readonly List<int> pointOf;
 
-    public PreparedMesh(MeshData data)
+    public PreparedMesh(MeshData data, bool simplifies = true)
     {
         (Vertices, source) = ([.. data.Vertices], data.Indices);
         Hull = new Hull(data);
         pointOf = [.. Hull.PointOf];
         var triangles = Enumerable.Range(0, source.Length / 3).ToArray();
         if (triangles.Length > WholeUpTo) Split(triangles);
-        else if (triangles.Length > 0) AddWhole();
+        else if (triangles.Length > 0 && simplifies) AddWhole();
+        else if (triangles.Length > 0) AddChunk(triangles);
         Bounds = Box.Around(Chunks.SelectMany(chunk => (Vector3[])[chunk.Bounds.Min, chunk.Bounds.Max]));
     }
 

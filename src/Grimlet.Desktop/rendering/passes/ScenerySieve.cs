@@ -6,25 +6,20 @@ namespace Grimlet.Desktop;
 /// <summary>
 /// Most of a level's triangles are hidden, or fall between pixels, and a software renderer pays for them all. Once a view has
 /// come to rest, the scenery is drawn with each triangle's number for a colour, and only those that showed are drawn from then on.
-/// The next few frames add what slightly wider views see, so that the choice also holds while the camera shakes on the spot.
+/// Further looks add what slightly wider views see, so that the choice also holds while the camera shakes on the spot.
 /// </summary>
 internal sealed class ScenerySieve(Device device)
 {
-    public const int FramesToFinish = FramesToSettle + Looks;
+    public const int Looks = 4;
 
     private const int FramesToSettle = 2;
-    private const int Looks = 4;
     private const int FewestTriangles = 10_000;
+    private const int MostSiftings = 3;
     private const float ShakeDegrees = 2;
 
     private readonly ShaderProgram program = new(device, "mesh", "NUMBERED");
     private readonly MeshQueue queue = new(device);
-    private readonly uint buffer = device.Gl.GenBuffer();
-    private readonly List<Piece> pieces = [];
-    private readonly List<int> indices = [];
-    private bool[] shows = [];
-    private int looksTaken;
-    private Standpoint? sifted;
+    private readonly List<Sifting> siftings = [];
     private (Standpoint Where, int Frames) resting;
 
     public static bool Takes(in MeshDraw draw) => draw is { IsStatic: true, IsSolid: true, Material.Outline: 0 };
@@ -34,9 +29,8 @@ internal sealed class ScenerySieve(Device device)
     {
         if (StandpointOf(list) is not { } now) return false;
         resting = (now, resting.Where == now ? resting.Frames + 1 : 1);
-        if (sifted != now && resting.Frames > FramesToSettle) BeginAnew(list, now);
-        if (sifted == now && looksTaken < Looks) Look(list);
-        if (sifted != now && !IsShaken(list.View, now)) return false;
+        if (resting.Frames > FramesToSettle) Sift(list);
+        if ((Find(now, shaken: false) ?? Find(now, shaken: !list.View.IsFlat)) is not { Pieces: var pieces }) return false;
 
         var (place, next) = (0, 0);
         foreach (ref readonly var draw in list.Meshes)
@@ -51,24 +45,55 @@ internal sealed class ScenerySieve(Device device)
         return true;
     }
 
+    /// <summary>Takes the next look from the list's standpoint, if any is left to take.</summary>
+    public void Sift(DrawList list)
+    {
+        if (StandpointOf(list) is not { } now) return;
+        var sifting = Find(now, shaken: false) ?? BeginAnew(list, now);
+        if (sifting.LooksTaken < Looks) Look(sifting, list.View);
+    }
+
+    public void Forget()
+    {
+        while (siftings.Count > 0) ForgetOldest();
+    }
+
     /// <summary>Null for a view with too little scenery to be worth it.</summary>
     private static Standpoint? StandpointOf(DrawList list)
     {
-        var (hash, triangles) = (HashCode.Combine(list.View.Eye, list.View.HalfSize, list.Whole), 0);
+        var (hash, triangles) = (HashCode.Combine(list.View.HalfSize, list.Whole), 0);
         foreach (ref readonly var draw in list.Meshes)
         {
             if (Takes(draw)) (hash, triangles) = (HashCode.Combine(hash, draw.Mesh.Id, draw.Pose), triangles + draw.Mesh.Triangles);
         }
-        return triangles < FewestTriangles ? null : new Standpoint(hash, list.View.Rotation);
+        return triangles < FewestTriangles ? null : new Standpoint(hash, list.View.Eye, list.View.Rotation);
     }
 
-    private bool IsShaken(in View view, Standpoint now) =>
-        looksTaken == Looks && !view.IsFlat && sifted?.Hash == now.Hash
-        && Rotations.Angle(sifted.Value.Rotation, now.Rotation) < ShakeDegrees;
-
-    private void BeginAnew(DrawList list, Standpoint now)
+    private Sifting? Find(Standpoint now, bool shaken)
     {
-        pieces.Clear();
+        foreach (var sifting in siftings)
+        {
+            var where = sifting.Where;
+            if (where.Hash != now.Hash || Vector3.Distance(where.Eye, now.Eye) > 0.001f) continue;
+            if (where.IsFacingAs(now) || shaken && sifting.LooksTaken == Looks && Rotations.Angle(where.Rotation, now.Rotation) < ShakeDegrees)
+            {
+                return sifting;
+            }
+        }
+        return null;
+    }
+
+    private void ForgetOldest()
+    {
+        device.Gl.DeleteBuffer(siftings[0].Buffer);
+        siftings.RemoveAt(0);
+    }
+
+    private Sifting BeginAnew(DrawList list, Standpoint now)
+    {
+        if (siftings.Count == MostSiftings) ForgetOldest();
+
+        List<Piece> pieces = [];
         var (place, number) = (0, 1); // 0 is the sky.
         foreach (ref readonly var draw in list.Meshes)
         {
@@ -80,34 +105,35 @@ internal sealed class ScenerySieve(Device device)
             }
             place++;
         }
-        (sifted, shows, looksTaken) = (now, new bool[number], 0);
+        siftings.Add(new Sifting(now, pieces, new bool[number], device.Gl.GenBuffer()));
+        return siftings[^1];
     }
 
-    private void Look(DrawList list)
+    private void Look(Sifting sifting, View view)
     {
         // Each width also puts the pixels in other places, and so catches other slivers.
-        var view = looksTaken == 0 ? list.View : list.View.Widened(ShakeDegrees + 0.4f * looksTaken);
-        looksTaken++;
+        if (sifting.LooksTaken > 0) view = view.Widened(ShakeDegrees + 0.4f * sifting.LooksTaken);
+        sifting.LooksTaken++;
         using var target = new RenderTarget(device, view.Width, view.Height);
         target.Begin(Color.Clear);
-        DrawNumbered(view);
-        foreach (var number in target.Read().Pixels) shows[number] = true;
+        DrawNumbered(sifting.Pieces, view);
+        foreach (var number in target.Read().Pixels) sifting.Shows[number] = true;
 
-        indices.Clear();
-        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
+        List<int> indices = [];
+        foreach (ref var piece in CollectionsMarshal.AsSpan(sifting.Pieces))
         {
             var (all, first) = (piece.Chunk.Details[0].Skin, indices.Count);
             for (var corner = 0; corner < all.Count; corner += 3)
             {
-                if (shows[piece.FirstNumber + corner / 3]) indices.AddRange(piece.Draw.Mesh.Indices.AsSpan(all.First + corner, 3));
+                if (sifting.Shows[piece.FirstNumber + corner / 3]) indices.AddRange(piece.Draw.Mesh.Indices.AsSpan(all.First + corner, 3));
             }
-            piece = piece with { Seen = new IndexRange(first, indices.Count - first, buffer) };
+            piece = piece with { Seen = new IndexRange(first, indices.Count - first, sifting.Buffer) };
         }
-        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, buffer);
+        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, sifting.Buffer);
         device.Gl.BufferData<int>(BufferTargetARB.CopyWriteBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
-    private void DrawNumbered(in View view)
+    private void DrawNumbered(List<Piece> pieces, in View view)
     {
         device.ClearDepth();
         device.Set(DepthUse.TestAndWrite, blends: false);
@@ -124,9 +150,19 @@ internal sealed class ScenerySieve(Device device)
         }
     }
 
-    /// <summary>The hash covers the scenery and all of the view but its rotation.</summary>
-    private readonly record struct Standpoint(int Hash, Quaternion Rotation);
+    /// <summary>The hash covers the scenery and the shape of the view.</summary>
+    private readonly record struct Standpoint(int Hash, Vector3 Eye, Quaternion Rotation)
+    {
+        /// <summary>But for rounding. A rotation and its negative are the same turn.</summary>
+        public bool IsFacingAs(Standpoint other) => MathF.Min((Rotation - other.Rotation).Length(), (Rotation + other.Rotation).Length()) < 1e-5f;
+    }
 
     /// <summary>A chunk of the mesh at some place among those the sieve takes.</summary>
     private readonly record struct Piece(int Place, MeshDraw Draw, Chunk Chunk, int FirstNumber, IndexRange Seen);
+
+    /// <summary>What has been seen from one standpoint.</summary>
+    private sealed record Sifting(Standpoint Where, List<Piece> Pieces, bool[] Shows, uint Buffer)
+    {
+        public int LooksTaken { get; set; }
+    }
 }

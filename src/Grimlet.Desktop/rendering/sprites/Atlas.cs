@@ -11,10 +11,10 @@ internal sealed class Atlas(Device device)
 {
     public const int LargestShared = 300;
 
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int DistanceLevels = 3;
-    private const long LeastSpare = 32 << 20;
-    private const int SpareScreens = 8;
+    private const long LeastSpare = 24 << 20;
+    private const int SpareScreens = 6;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<AtlasPage, Region> sharedWhites = [];
@@ -52,12 +52,15 @@ internal sealed class Atlas(Device device)
         return slot;
     }
 
-    /// <summary>Frees every page that this frame has not used. The rest is what a scene needs, so the budget makes room for it.</summary>
-    public void KeepOnlyInUse()
+    /// <summary>Frees every page that this frame has not used, and then none until <see cref="EndStocking"/>.</summary>
+    public void BeginStocking()
     {
         pages.FindAll(page => page.Used < device.Frame).ForEach(Free);
-        neededBytes = pages.Sum(page => page.Bytes);
+        neededBytes = int.MaxValue;
     }
+
+    /// <summary>What is here now is what a scene needs, so the budget makes room for it.</summary>
+    public void EndStocking() => neededBytes = pages.Sum(page => page.Bytes);
 
     private void Free(AtlasPage page)
     {
@@ -86,7 +89,7 @@ internal sealed class Atlas(Device device)
 
     private AtlasPage NewSharedPage(int levels)
     {
-        var page = NewPage(PageSize, PageSize / 2, levels);
+        var page = NewPage(PageSize, PageSize, levels);
         var white = new Raster(2, 2);
         Array.Fill(white.Pixels, uint.MaxValue);
         sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero);

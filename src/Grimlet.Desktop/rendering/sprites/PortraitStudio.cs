@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 namespace Grimlet.Desktop;
 
 /// <summary>Takes the pictures of model sprites.</summary>
-internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer drawer)
+internal sealed class PortraitStudio(Device device, Workshop workshop, ViewDrawer drawer)
 {
     /// <summary>As a fraction of the picture's side.</summary>
     private const float InkWidth = 0.016f;
@@ -20,28 +20,54 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
 
     private readonly DrawList list = new();
 
-    public Raster Take(ModelSprite sprite, int side)
+    /// <summary>Only the drawing itself is done on this thread. A portrait that cannot be taken is delivered as null.</summary>
+    public void Order(ModelSprite sprite, int side, Action<Raster?> deliver)
     {
-        var parts = ShownParts(sprite.BuildModel()).ToArray();
-        var bounds = Box.Around(
-            parts.SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position))));
+        var (what, supersampling) = ($"Drawing the sprite {sprite}", side <= 256 ? 3 : 2);
+        if (Workshop.Attempt(what, sprite.BuildModel) is not { } model)
+        {
+            deliver(null);
+            return;
+        }
+
+        workshop.Order(what, () => Prepare(model), sitter =>
+        {
+            var picture = sitter is null ? null : Take(sprite, sitter, side * supersampling).Shrunk(supersampling);
+            if (picture is null) deliver(null);
+            else workshop.Order(what, () => Inked(picture, MathF.Max(1, side * InkWidth)), deliver);
+        });
+    }
+
+    private static Sitter Prepare(SceneObject model)
+    {
+        var parts = ShownParts(model).ToArray();
+        return new Sitter(
+            parts,
+            parts.Select(part => part.Mesh).Distinct().ToDictionary(mesh => mesh, mesh => new PreparedMesh(mesh.Data, simplifies: false)),
+            Box.Around(parts.SelectMany(part => part.Mesh.Data.Vertices.Select(vertex => part.Transform.ToWorldPoint(vertex.Position)))));
+    }
+
+    private Raster Take(ModelSprite sprite, Sitter sitter, int pixels)
+    {
+        var bounds = sitter.Bounds;
         var (centre, radius) = sprite.Focus ?? (bounds.Centre, MathF.Max(MathF.Max(bounds.Half.X, bounds.Half.Y) * Margin, 0.001f));
-        var supersampling = side <= 256 ? 3 : 2;
-        var (pixels, reach) = (side * supersampling, bounds.Half.Z + radius);
+        var reach = bounds.Half.Z + radius;
         var eye = centre with { Z = bounds.Centre.Z + reach };
         list.Begin(new View(eye, Rotations.About(Vector3.UnitY, 180), new Vector2(radius), isFlat: true, 0, 2 * reach, pixels, pixels)
         {
             Atmosphere = Lighting,
             IsStudio = true,
         });
-        foreach (var part in parts)
+        var meshes = sitter.Meshes.ToDictionary(entry => entry.Key, entry => new GpuMesh(device, entry.Value));
+        foreach (var part in sitter.Parts)
         {
-            list.Add(meshes.Get(part.Mesh), part.Material, part.Transform.Matrix, part.Tint, isStatic: false, list.Whole);
+            list.Add(meshes[part.Mesh], part.Material, part.Transform.Matrix, part.Tint, isStatic: false, list.Whole);
         }
 
         using var target = new RenderTarget(device, pixels, pixels);
         drawer.Draw(list, target, Color.Clear);
-        return Inked(target.Read().Shrunk(supersampling), MathF.Max(1, side * InkWidth));
+        foreach (var mesh in meshes.Values) mesh.Dispose();
+        return target.Read();
     }
 
     private static IEnumerable<MeshView> ShownParts(SceneObject item) =>
@@ -85,4 +111,6 @@ internal sealed class PortraitStudio(Device device, MeshStore meshes, ViewDrawer
 
     private static uint Sum(uint a, uint b) =>
         Vector128.AddSaturate(Vector128.CreateScalar(a).AsByte(), Vector128.CreateScalar(b).AsByte()).AsUInt32()[0];
+
+    private sealed record Sitter(MeshView[] Parts, Dictionary<Mesh, PreparedMesh> Meshes, Box Bounds);
 }

@@ -3,15 +3,19 @@ using System.Runtime.CompilerServices;
 namespace Grimlet.Desktop;
 
 /// <summary>Makes each sprite at about the size it is shown, and keeps it.</summary>
-internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio studio)
+internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop, PortraitStudio studio)
 {
     private const int Smallest = 16;
     private const int Largest = 4096;
     private const int LargestPortrait = 768;
+    private const float LargestHiddenArea = 320 * 320;
     private const long TargetBudget = 32 << 20;
 
     /// <summary>A picture serves down to this fraction of its size before filtering starts to skip its pixels.</summary>
     private const float LeastUse = 0.48f;
+
+    /// <summary>In canvas units: a slot's icon.</summary>
+    private static readonly Vector2 UsualPortrait = new(180);
 
     private readonly ConditionalWeakTable<Sprite, List<Version>> versions = [];
     private readonly ResourceCache<RenderTexture, RenderTarget> targets = new(device, TargetBudget);
@@ -19,27 +23,39 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
     /// <summary>Pixels of the screen for each canvas unit.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
-    public Region Get(Sprite sprite, Vector2 canvasSize)
+    /// <summary>While the right size is being made, another stands in for it; null when there is none.</summary>
+    public Region? Get(Sprite sprite, Vector2 canvasSize)
     {
-        if (sprite is RenderTexture texture && targets.TryGet(texture, out var target))
+        if (sprite is RenderTexture texture)
         {
-            return new Region(target.Texture, Vector2.Zero, Vector2.One);
+            return targets.TryGet(texture, out var target) ? new Region(target.Texture, Vector2.Zero, Vector2.One) : null;
         }
+
         var forDistance = canvasSize == Vector2.Zero;
         var shown = forDistance ? sprite.Size : Vector2.Abs(canvasSize) * PixelsPerUnit;
         var wanted = Vector2.Clamp(shown, new Vector2(Smallest), new Vector2(Largest));
         if (sprite is ModelSprite) wanted = new Vector2(MathF.Min(MathF.Max(wanted.X, wanted.Y), LargestPortrait));
 
         var known = versions.GetOrCreateValue(sprite);
-        for (var i = known.Count - 1; i >= 0; i--)
+        var version = Find(known, wanted, forDistance) ?? Order(sprite, known, wanted, forDistance);
+        while (version.Slot is null && workshop.TakeNext())
         {
-            if (!known[i].Serves(wanted, forDistance)) continue;
-            if (atlas.Keep(known[i].Slot)) return known[i].Slot.Region;
-            known.RemoveAt(i);
         }
-        var (width, height) = forDistance ? ((int)wanted.X, (int)wanted.Y) : (Bucket(wanted.X), Bucket(wanted.Y));
-        known.Add(new Version(new Vector2(width, height), forDistance, atlas.Add(Rasterise(sprite, width, height), forDistance)));
-        return known[^1].Slot.Region;
+        return version.Slot?.Region ?? StandIn(known);
+    }
+
+    /// <summary>For a widget that is hidden now. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
+    public void StockHidden(Sprite sprite, Vector2 canvasSize)
+    {
+        var isLarge = canvasSize.X * canvasSize.Y > LargestHiddenArea;
+        Get(sprite, isLarge ? canvasSize / 4 : canvasSize);
+    }
+
+    /// <summary>For a sprite whose size on screen is not known yet.</summary>
+    public void StockAnySize(Sprite sprite)
+    {
+        var known = versions.GetOrCreateValue(sprite);
+        if (StandIn(known) is null && known.TrueForAll(version => version.Slot is not null)) Get(sprite, sprite is ModelSprite ? UsualPortrait : sprite.Size);
     }
 
     /// <summary>It has twice the pixels it is shown with, which smooths its edges, unless that would be very many.</summary>
@@ -65,27 +81,44 @@ internal sealed class SpriteStore(Device device, Atlas atlas, PortraitStudio stu
         return Math.Min(Largest, (int)MathF.Ceiling(side));
     }
 
-    /// <summary>A sprite that cannot be made is reported, and shows as nothing.</summary>
-    private Raster Rasterise(Sprite sprite, int width, int height)
+    private Version? Find(List<Version> known, Vector2 wanted, bool forDistance)
     {
-        try
+        for (var i = known.Count - 1; i >= 0; i--)
         {
-            return sprite switch
-            {
-                SvgSprite drawing => Raster.FromSvg(drawing.Source, width, height),
-                ModelSprite portrait => studio.Take(portrait, width),
-                _ => new Raster(1, 1), // A texture that no camera has drawn yet.
-            };
+            if (!known[i].Serves(wanted, forDistance)) continue;
+            if (known[i].Slot is not { } slot || atlas.Keep(slot)) return known[i];
+            known.RemoveAt(i);
         }
-        catch (Exception error)
-        {
-            ErrorLog.Write(error, $"Drawing the sprite {sprite}");
-            return new Raster(1, 1);
-        }
+        return null;
     }
 
-    private readonly record struct Version(Vector2 Size, bool IsForDistance, Slot Slot)
+    private Region? StandIn(List<Version> known)
     {
+        for (var i = known.Count - 1; i >= 0; i--)
+        {
+            if (known[i].Slot is { } slot && atlas.Keep(slot)) return slot.Region;
+        }
+        return null;
+    }
+
+    /// <summary>A sprite that cannot be made shows as nothing.</summary>
+    private Version Order(Sprite sprite, List<Version> known, Vector2 wanted, bool forDistance)
+    {
+        var (width, height) = forDistance ? ((int)wanted.X, (int)wanted.Y) : (Bucket(wanted.X), Bucket(wanted.Y));
+        var version = new Version(new Vector2(width, height), forDistance);
+        known.Add(version);
+        if (sprite is ModelSprite portrait) studio.Order(portrait, width, Deliver);
+        else workshop.Order($"Drawing the sprite {sprite}", () => Raster.FromSvg(((SvgSprite)sprite).Source, width, height), Deliver);
+        return version;
+
+        void Deliver(Raster? picture) => version.Slot = atlas.Add(picture ?? new Raster(1, 1), forDistance);
+    }
+
+    private sealed record Version(Vector2 Size, bool IsForDistance)
+    {
+        /// <summary>Null while it is being made.</summary>
+        public Slot? Slot { get; set; }
+
         public bool Serves(Vector2 wanted, bool forDistance) => forDistance == IsForDistance &&
             (forDistance || (Vector2.LessThanOrEqualAll(wanted, Size * 1.1f) && Vector2.GreaterThanOrEqualAll(wanted, Size * LeastUse)));
     }

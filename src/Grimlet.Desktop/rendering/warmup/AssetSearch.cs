@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Grimlet.Game;
 
 namespace Grimlet.Desktop;
 
@@ -22,11 +23,16 @@ internal sealed class AssetSearch
         while (pending.TryPop(out var next)) Visit(next);
     }
 
+    public List<Mesh> Scenery { get; } = [];
     public List<Mesh> Meshes { get; } = [];
-    public List<Widget> Widgets { get; } = [];
+    public List<SoundClip> Sounds { get; } = [];
+    public HashSet<GlyphUse> Glyphs { get; } = [];
 
-    /// <summary>Those of particles, halos and lines.</summary>
-    public HashSet<Sprite> EffectSprites { get; } = [];
+    /// <summary>With their size on a canvas, or zero for those of particles, halos and lines.</summary>
+    public HashSet<(Sprite Sprite, Vector2 Size)> ShownSprites { get; } = [];
+
+    /// <summary>Those of the menu's closed screens, most of which a visit never opens.</summary>
+    public HashSet<(Sprite Sprite, Vector2 Size)> HiddenSprites { get; } = [];
 
     /// <summary>Those that are kept to be put on a widget later.</summary>
     public List<Sprite> SpareSprites { get; } = [];
@@ -37,7 +43,7 @@ internal sealed class AssetSearch
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsSubclassOf(typeof(Delegate));
 
     /// <summary>The menus stay through a battle with their camera off.</summary>
-    private static bool IsPutAway(SceneObject root) => root.Lasting && root.Find<Canvas>() is { IsShown: false };
+    private static bool IsPutAway(SceneObject root) => Scenes.CurrentName == SceneNames.Level && root == GUIManagerMenu.instance.Object.Root;
 
     private void Reach(object? value)
     {
@@ -51,26 +57,38 @@ internal sealed class AssetSearch
             case Mesh mesh:
                 Meshes.Add(mesh);
                 break;
+            case SoundClip sound:
+                Sounds.Add(sound);
+                break;
             case Sprite sprite:
                 SpareSprites.Add(sprite);
                 break;
             case ISceneItem item when !item.Exists() || item.Object is null || IsPutAway(item.Object.Root):
             case MeshView { IsStatic: true, Object.IsInScene: false }: // The scenery of some other level.
                 break;
+            case MeshView { IsStatic: true } scenery:
+                Scenery.Add(scenery.Mesh);
+                break;
             case SceneObject item:
                 foreach (var part in item.Components.Concat<object>(item.Children)) Reach(part);
                 break;
             case Widget widget:
-                Widgets.Add(widget);
+                List(widget);
                 break;
             case ICollection collection when collection is not Array array || !array.GetType().GetElementType()!.IsPrimitive:
                 foreach (var element in collection is IDictionary map ? map.Values : collection) Reach(element);
                 break;
-            case ITuple or not (Transform or SoundClip or Clip or Typeface) when value is ITuple || IsOurs(value.GetType()):
+            case ITuple or not (Transform or Clip or Typeface) when value is ITuple || IsOurs(value.GetType()):
                 VisitFields(value);
                 break;
         }
         if (value is Transform transform) Reach(transform.Object);
+    }
+
+    private void List(Widget widget)
+    {
+        if ((widget.Object.FindAbove<Canvas>() ?? Canvas.All.FirstOrDefault())?.Camera is not { } camera) return;
+        ErrorLog.Guard(() => widget.Paint(new ListingPainter(camera, this, isClosed: widget.Object.Root.Lasting && !widget.IsRunning)));
     }
 
     private void VisitFields(object owner)
@@ -78,7 +96,7 @@ internal sealed class AssetSearch
         foreach (var field in FieldsOf(owner.GetType()))
         {
             var value = field.GetValue(owner);
-            if (value is Sprite sprite && owner is ParticleSettings or Visual) EffectSprites.Add(sprite);
+            if (value is Sprite sprite && owner is ParticleSettings or Visual) ShownSprites.Add((sprite, Vector2.Zero));
             else Reach(value is Template template && owner is Component ? template.Root : value);
         }
     }

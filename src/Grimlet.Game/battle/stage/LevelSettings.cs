@@ -35,6 +35,7 @@ public sealed class LevelSettings : Singleton<LevelSettings>
         }
         PrepareLevel();
         PlaceAtRampart(gameCamera.Transform);
+        gameCamera.Stations = [characterPos.For(PHASE.CONSTRUCTION), characterPos.For(PHASE.ACTION)];
     }
 
     private void Build(Template stage, Template scenery, Template pads, Template placements)

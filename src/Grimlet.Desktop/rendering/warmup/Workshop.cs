@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Grimlet.Desktop;
+
+/// <summary>Makes meshes and pictures on other threads, and hands each back on the drawing thread, which alone may use the device.</summary>
+internal sealed class Workshop
+{
+    /// <summary>More hands would mostly add to the memory in use at once.</summary>
+    private const int MostHands = 6;
+
+    private readonly TaskFactory hands = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostHands))
+            .ConcurrentScheduler);
+
+    private readonly BlockingCollection<Action> deliveries = new(boundedCapacity: MostHands);
+    private readonly Stopwatch clock = new();
+    private TimeSpan patience = Timeout.InfiniteTimeSpan;
+
+    /// <summary>How many orders are still to be delivered.</summary>
+    public int Orders { get; private set; }
+
+    private bool IsIdle => Orders == 0;
+
+    /// <summary>From now on, waiting takes no longer than this in all.</summary>
+    public void Allow(TimeSpan time)
+    {
+        patience = time;
+        clock.Restart();
+    }
+
+    /// <summary>What cannot be made is reported, and delivered as null.</summary>
+    public void Order<T>(string what, Func<T> make, Action<T?> deliver) where T : class
+    {
+        Orders++;
+        hands.StartNew(() =>
+        {
+            var product = Attempt(what, make);
+            deliveries.Add(() => deliver(product));
+        });
+    }
+
+    public static T? Attempt<T>(string what, Func<T> make) where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception error)
+        {
+            ErrorLog.Write(error, what);
+            return null;
+        }
+    }
+
+    /// <summary>Waits for one delivery and takes it. False when nothing is on order, or the time allowed is up.</summary>
+    public bool TakeNext()
+    {
+        var isEndless = patience == Timeout.InfiniteTimeSpan;
+        var left = isEndless ? patience : patience - clock.Elapsed;
+        if (IsIdle || !isEndless && left <= TimeSpan.Zero || !deliveries.TryTake(out var deliver, left)) return false;
+        Orders--;
+        deliver();
+        return true;
+    }
+
+    public void TakeReady()
+    {
+        while (deliveries.Count > 0 && TakeNext())
+        {
+        }
+    }
+
+    /// <summary>False when the time allowed was up before the last delivery.</summary>
+    public bool TakeAll()
+    {
+        while (TakeNext())
+        {
+        }
+        return IsIdle;
+    }
+}

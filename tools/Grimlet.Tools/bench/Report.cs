@@ -1,0 +1,54 @@
+namespace Grimlet.Tools;
+
+/// <summary>Prints each figure beside its budget, and keeps those that miss it.</summary>
+internal sealed class Report
+{
+    private string heading = "";
+
+    public List<string> Misses { get; } = [];
+
+    public void Heading(string text) => Console.WriteLine(heading = text);
+
+    public void AtMost(string what, double value, double budget, string unit) => Judge(what, value, unit, "at most", budget, value <= budget);
+
+    public void AtLeast(string what, double value, double budget, string unit) => Judge(what, value, unit, "at least", budget, value >= budget);
+
+    /// <summary>A figure that has no budget.</summary>
+    public void Note(string what, double value, string unit) => Console.WriteLine(Row(what, value, unit).TrimEnd());
+
+    public void Remark(string text) => Console.WriteLine($"    {text}");
+
+    /// <summary>The budgets that the rules and physics keep in any battle.</summary>
+    public void Rules(IReadOnlyList<FrameCost> frames)
+    {
+        AtMost("rules and physics, mean", frames.Average(frame => frame.Rules), 1, "ms");
+        AtMost("rules and physics, 99th percentile", frames.Percentile(99, frame => frame.Rules), 4, "ms");
+        AtMost("allocation a frame, without saves", frames.Average(frame => frame.Bytes) / 1024, 2, "KB");
+        Note("allocation a frame, by saves", frames.Average(frame => frame.SaveBytes) / 1024, "KB");
+    }
+
+    public void Pictures(IReadOnlyList<FrameCost> frames)
+    {
+        AtMost("whole frame, median", frames.Percentile(50, frame => frame.Whole), 33, "ms");
+        Note("whole frame, 99th percentile", frames.Percentile(99, frame => frame.Whole), "ms");
+    }
+
+    public void Longest(string what, IEnumerable<FrameCost> frames)
+    {
+        const double Budget = 100;
+        var longest = frames.Where(frame => !frame.IsLoading).OrderByDescending(frame => frame.Whole).Take(5).ToList();
+        AtMost(what, longest[0].Whole, Budget, "ms");
+        foreach (var frame in longest.Where(frame => frame.Whole > Budget))
+        {
+            Remark($"frame {frame.Number} of {frame.Scene}: {frame.Rules:0} ms of rules, {frame.Picture:0} ms of drawing");
+        }
+    }
+
+    private static string Row(string what, double value, string unit) => $"  {what,-46}{value,9:0.00} {unit,-3}";
+
+    private void Judge(string what, double value, string unit, string bound, double budget, bool isKept)
+    {
+        Console.WriteLine($"{Row(what, value, unit)}  {$"{bound} {budget} {unit}",-16} {(isKept ? "ok" : "MISSED")}");
+        if (!isKept) Misses.Add($"{heading}: {what} is {value:0.00} {unit}, and should be {bound} {budget}.");
+    }
+}

@@ -1,0 +1,118 @@
+using static Grimlet.Game.ELEMENT_TYPE;
+
+namespace Grimlet.Tools;
+
+/// <summary>More than any level asks: a crowd that cannot die, under eight top towers, area arrows and a rain of meteors.</summary>
+internal static class StagedBench
+{
+    private const int Crowd = 40;
+    private const int LastLevel = 24;
+    private const float ArrivalSeconds = 12;
+    private const float MeasuredSeconds = 15;
+
+    /// <summary>Slow enough that nobody reaches the gate in that time.</summary>
+    private const float Pace = 1.2f;
+
+    public static void MeasureDrawn(Report report)
+    {
+        var frames = Play(Crowd, drawsEvery: 1);
+        report.Heading($"Staged scene ({Crowd} enemies), drawn");
+        report.Pictures(frames);
+        report.Longest("longest frame", frames);
+    }
+
+    public static void MeasureRules(Report report)
+    {
+        var (frames, fourfold) = (Play(Crowd, drawsEvery: 0), Play(4 * Crowd, drawsEvery: 0));
+        report.Heading($"Staged scene ({Crowd} enemies), undrawn");
+        report.Rules(frames);
+        var growth = fourfold.Average(frame => frame.Rules) / frames.Average(frame => frame.Rules);
+        report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}", growth, 5, "x");
+    }
+
+    private static List<FrameCost> Play(int enemies, int drawsEvery)
+    {
+        using var game = Veteran.Start();
+        Veteran.EnterMap(game);
+        Stage(enemies);
+        GameManager.instance.LoadScene(SceneNames.Level);
+        game.WaitUntil(() => LevelSettings.instance.Exists());
+
+        using var meter = new FrameMeter(game) { DrawsEvery = 10 * drawsEvery };
+        var gui = LevelSettings.instance.guiManager;
+        game.WaitUntil(() => game.CanTap(gui.startBattleButton) && !gui.buildYourTowers.Active);
+        BuildTowers(game);
+        game.TapWhenReady(gui.startBattleButton);
+        game.Wait(ArrivalSeconds);
+        game.TapWhenReady(gui.items[1].button);
+
+        meter.Frames.Clear();
+        meter.DrawsEvery = drawsEvery;
+        Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
+        if (Scenes.FindAll<EnemyController>().Count(enemy => enemy.IsFighting()) != enemies || LevelSettings.instance.characterController.dead)
+        {
+            throw new PlayException("The staged crowd did not stay on the field.");
+        }
+        return meter.Frames;
+    }
+
+    private static LevelPlan Plan(int enemies)
+    {
+        var (plan, kinds) = (LevelPlan.Numbered(LastLevel), Tables.Enemies.Kinds);
+        var crowd = Enumerable.Range(0, enemies).Select(i =>
+            new LevelPlan.Group(kinds[i % kinds.Length].Type, At: i * (ArrivalSeconds - 1) / enemies, Path: i % plan.Paths.Length));
+        return plan with
+        {
+            Paths = [.. plan.Paths.Select(path => new LevelPlan.Path(path.Points))],
+            Pads = [.. plan.Pads.Where(pad => pad.Kind == BASE_TYPE.TOWER).Take(7), new(new Spot(-5.5f, 13))],
+            Waves = [new LevelPlan.Wave(Ectoplasm: 50_000, [.. crowd])],
+        };
+    }
+
+    private static void Stage(int enemies)
+    {
+        var (map, user, battle) = (LevelManager.instance, UserManager.instance, LevelTemplates.Of(Plan(enemies)));
+        var level = map.levels[map.levelSelected];
+        (level.stageInfo, level.scenario) = (battle.Stage, battle.Scenery);
+        (level.baseElements, level.characterPosition) = (battle.Pads, battle.ArcherPosition);
+        map.levelStateSelected = LevelManager.LEVEL_STATE.EASY;
+
+        foreach (var enemy in ElementsStore.instance.enemies.Select(entry => entry.element.Get<EnemyController>()))
+        {
+            (enemy.healthLevel, enemy.speedMoving) = ([.. enemy.healthLevel.Select(_ => 1_000_000)], Pace);
+        }
+
+        foreach (var stock in user.arrows) stock.amount = 99;
+        user.selectedArrows =
+        [
+            .. from stock in user.arrows
+               where stock.arrow.type is ARROW_DEFAULT or ARROW_FIRE_RADIOUS
+               select new UserManager.ArrowAmount { arrow = stock.arrow, amount = stock.amount },
+        ];
+        user.selectedBracer = user.bracers.FindIndex(bracer => bracer.type == BRACER_DRAGON);
+        var rain = Array.Find(Tables.Bracers, row => row.Type == BRACER_DRAGON)!;
+        user.bracers[user.selectedBracer].reloadTimeSkill = rain.Drops * rain.Interval;
+    }
+
+    private static void BuildTowers(GameDriver game)
+    {
+        var builder = new Builder(game, new Habits());
+        foreach (var (i, pad) in Builder.FreePads(BASE_TYPE.TOWER).ToList().Index()) builder.BuildOn(pad, i % UserManager.instance.towers.Count);
+        while (Scenes.FindAll<Towers>().FirstOrDefault(tower => tower.levelUpObject is not null) is { } tower) builder.Upgrade(tower);
+    }
+
+    private static void Fight(GameDriver game, Func<bool> isOver)
+    {
+        var (hand, hub) = (new BowHand(game), LevelSettings.instance);
+        while (!isOver())
+        {
+            if (game.CanTap(hub.guiManager.bracerButton))
+            {
+                hand.LetGo();
+                game.Tap(hub.guiManager.bracerButton);
+            }
+            var target = hub.stageInfo.activeEnemies.Select(entry => entry.enemyScript!).MinBy(Lookout.WayLeft)!;
+            if (!hand.Shoot(target)) game.Step();
+        }
+    }
+}
