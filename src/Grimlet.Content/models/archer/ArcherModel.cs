@@ -56,8 +56,13 @@ public static partial class ArcherModel
         Finger(Skin, [(0.04f, 0, -0.026f, 0.014f), (0.016f, 0, -0.032f, 0.014f), (0.018f, 0, -0.06f, 0.013f)]),
     ];
 
-    public static Material CloseUp(Material material) =>
-        material with { Outline = MathF.Min(material.Outline, 0.005f), CastsShadow = false, ReceivesShadow = false };
+    public static Material CloseUp(Material material) => material with
+    {
+        Outline = MathF.Min(material.Outline, 0.005f),
+        Glow = MathF.Max(material.Glow, 0.32f),
+        CastsShadow = false,
+        ReceivesShadow = false,
+    };
 
     /// <summary>Fits a whole model to be held.</summary>
     public static SceneObject CloseUp(SceneObject model)

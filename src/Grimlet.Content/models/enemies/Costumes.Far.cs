@@ -47,9 +47,10 @@ internal static partial class Costumes
         ],
         Visor =
         [
-            Lathe(Iron, [(0.44f, -0.46f), (0.6f, -0.24f), (0.63f, 0), (0.59f, 0.24f)], 6, 180).Turned(y: 180),
+            Lathe(Iron, [(0.5f, -0.46f), (0.6f, -0.24f), (0.63f, 0), (0.59f, 0.24f)], 6, 180).Turned(y: 180),
             Group(Cylinder(Palette.Ink, 0.15f, 0.04f, sides: 7), Dome(0xFFF0A0, 0.07f, 0.07f, 5).Glowing()).Turned(x: 90).At(0, 0.04f, 0.6f).Turned(y: 20).MirroredX(),
-            Many(3, i => Box(Palette.Ink, 0.05f, 0.17f, 0.03f).Turned(x: 24).At((i - 1) * 0.13f, -0.28f, 0.555f)),
+            Cone(Steel, 0.11f, 0.2f, 4).Turned(x: 90).At(0, -0.11f, 0.57f),
+            Many(3, i => Box(Palette.Ink, 0.05f, 0.17f, 0.03f).Turned(x: 24).At((i - 1) * 0.13f, -0.33f, 0.565f)),
         ],
         Garments = [Skirt(Leather, 1.3f).Striped(Crimson, 10), Pauldrons(Iron, 0.29f, 1.3f), Box(Leather, 0.1f, 0.86f, 0.95f).Turned(z: 48).At(0, 0.38f, 0).MirroredX()],
         Weapon =

@@ -72,7 +72,7 @@ internal static partial class Costumes
         ],
         Visor =
         [
-            Lathe(Steel, [(0.42f, -0.44f), (0.6f, -0.2f), (0.68f, -0.04f), (0.61f, 0.03f), (0.61f, 0.17f), (0.6f, 0.27f)], 6, 190).Turned(y: 180)
+            Lathe(Steel, [(0.52f, -0.44f), (0.63f, -0.2f), (0.7f, -0.06f), (0.61f, 0.03f), (0.61f, 0.17f), (0.6f, 0.27f)], 6, 190).Turned(y: 180)
                 .PaintedByFace((centre, _, color) => centre.Y is > 0.03f and < 0.17f && centre.Z > 0.3f ? Palette.Ink : color),
             Box(0xFFF0A0, 0.13f, 0.07f, 0.03f).Glowing().Turned(y: 16).At(0.19f, 0.1f, 0.565f).MirroredX(),
         ],

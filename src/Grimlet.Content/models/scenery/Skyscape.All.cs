@@ -38,10 +38,10 @@ internal sealed partial record Skyscape
             [Disc(0xFFE6B0, 28, pitch: 3.8f), Clouds(0xFFB4A0, 0xC8609C, 3)], Corona(0x60401C, 62, 3.8f), Fireflies(0xFFE070, 7)),
         SkyName.GoldenHour => new(
             Air(Evening, new(1.2f, 1.07f, 0.8f), 0x4868C0, 0x9C9CD8, 0xFFDC90, 0xD8B8A4, 260),
-            [Disc(0xFFF8D0, 19), Clouds(0xFFF0C8, 0xF0AC90, 14)], Corona(0x806030, 58), Fireflies(0xFFF4C8, 5)),
+            [Disc(0xFFF8D0, 19), Clouds(0xFFF0C8, 0xF0AC90, 14)], Corona(0x584018, 58), Fireflies(0xFFF4C8, 5)),
         SkyName.EveningMist => new(
             Air(Evening, new(1.05f, 1, 0.98f), 0x6458A8, 0xB890D0, 0xFFD8D0, 0xD0B4D8, 135),
-            [Disc(0xFFF0E8, 22), Clouds(0xF8DCE8, 0xC0A0D4, 21)], Corona(0x483838, 64), Fireflies(0xC0FFE8, 8)),
+            [Disc(0xFFFCF4, 22), Clouds(0xF8DCE8, 0xC0A0D4, 21)], Corona(0x282018, 64), Fireflies(0xC0FFE8, 8)),
         SkyName.LeafFall => new(
             Air(Evening, new(1.24f, 0.98f, 0.74f), 0x70407C, 0xF07858, 0xFFD070, 0xE09470, 220),
             [Disc(0xFFF0A8, 32, pitch: 2.8f), Clouds(0xFFC078, 0xB04C68, 6)], Corona(0x704818, 70, 2.8f), Leaves),
@@ -76,7 +76,7 @@ internal sealed partial record Skyscape
             [Disc(0xFFF8E0, 22, pitch: 4.5f), Clouds(0xFFF0EC, 0xD0B8E4, 5)], Corona(0x40301C, 54, 4.5f), Snow(34)),
         SkyName.ClearMorning => new(
             Air(Morning, new(1, 1.01f, 1.02f), 0x2868D0, 0x58A8F0, 0xD8F4FF, 0xA8D0F4, 340),
-            [Disc(0xFFFFF0, 15), Clouds(0xFFFFFF, 0xB8D8F8, 13)], Corona(0x585038, 50), Snow(10)),
+            [Disc(0xFFFFF0, 15), Clouds(0xFFFFFF, 0xB8D8F8, 13)], Corona(0x403820, 50), Snow(10)),
         SkyName.RoseDawn => new(
             Air(Morning, new(1.05f, 0.95f, 0.98f), 0x5850B0, 0xD888C8, 0xFFC8B0, 0xD8A4D4, 260),
             [Disc(0xFFE8D0, 27, pitch: 3), Clouds(0xFFD0D8, 0xB870C0, 10)], Corona(0x503020, 62, 3), Snow(24)),

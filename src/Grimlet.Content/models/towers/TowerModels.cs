@@ -8,6 +8,9 @@ namespace Grimlet.Content;
 /// </summary>
 public static partial class TowerModels
 {
+    /// <summary>Never wholly in shade, whichever side the sun is on.</summary>
+    private static readonly Material Finish = Material.Character with { Glow = 0.2f };
+
     /// <summary>The first level is number 1.</summary>
     public static SceneObject Build(DAMAGE_TYPE element, int level)
     {
@@ -22,6 +25,7 @@ public static partial class TowerModels
             _ => Belfry,
         };
         assemble(model, new TowerRank(level));
+        foreach (var part in model.FindAll<MeshView>()) part.Material = Finish;
         return model;
     }
 

@@ -12,8 +12,9 @@ internal static class EnemyParts
     {
         var bar = root.AddChild("HealthBar", Vector3.UnitY * (2.6f * size + 0.45f));
         bar.Active = false;
-        var area = new Vector2(1.1f + 0.3f * size, 0.17f);
-        bar.AddChild("Back").Add(new Image { Size = area + new Vector2(0.12f), Color = Palette.Ink });
+        var area = new Vector2(1.1f + 0.3f * size, 0.19f);
+        bar.AddChild("Back").Add(new Image { Size = area + new Vector2(0.1f), Color = Palette.Ink });
+        bar.AddChild("Lost", new Vector3(0, 0, -0.025f)).Add(new Image { Size = area, Color = 0x6C4878 });
         bar.AddChild("Front", new Vector3(0, 0, -0.05f)).Add(new Image { Size = area, Color = 0xFF5048 });
         return bar.Add<HealthBar>();
     }

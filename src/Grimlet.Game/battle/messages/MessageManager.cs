@@ -19,6 +19,7 @@ public sealed class MessageManager : Component
     public required MessageText damageMessage;
 
     [Transient] private readonly NumberBerths berths = new();
+    private Message? lastIcon;
 
     public TolvarPool.Pool<Message> grimletshotMessages => field ??= new(grimletShotMessage);
     public TolvarPool.Pool<MessageText> damageMessages => field ??= new(damageMessage);
@@ -108,8 +109,19 @@ public sealed class MessageManager : Component
     private void ShowIcon(Action? callback, Vector3 position)
     {
         var icon = Place(grimletshotMessages, position);
+        GiveWayTo(icon);
         icon.ChangeMessage(MESSAGE_TYPE.GRIMLETSHOT, grimletShot, 0.3f, 1, 1.2f, false);
         Run(AwaitFade(icon, grimletshotMessages, callback));
+    }
+
+    /// <summary>Two icons in one place would blur each other's lettering, so the earlier one runs out its time unseen.</summary>
+    private void GiveWayTo(Message icon)
+    {
+        if (lastIcon is { } earlier && Vector3.Distance(earlier.Transform.LocalPosition, icon.Transform.LocalPosition) < icon.img.Size.X)
+        {
+            earlier.img.Enabled = false;
+        }
+        lastIcon = icon;
     }
 
     private void ShowNumber(Action? callback, Vector3 position, int amount, bool critical)

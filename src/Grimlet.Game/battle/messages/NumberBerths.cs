@@ -10,22 +10,27 @@ internal sealed class NumberBerths
     private const float ColumnWidth = 84;
 
     /// <summary>Nearest first, each tried to the right and then to the left.</summary>
-    private static readonly (int Column, int Row)[] Order = [(0, 0), (0, 1), (0, 2), (0, -1), (1, 0), (1, 1), (0, 3), (1, 2), (1, -1), (1, 3)];
+    private static readonly (int Column, int Row)[] Order =
+        [(0, 0), (0, 1), (0, 2), (0, -1), (1, 0), (1, 1), (1, 2), (1, -1), (0, 3), (1, 3), (2, 0), (2, 2), (0, -2), (1, -2)];
 
     private readonly List<(MessageText Number, Rect Area)> taken = [];
 
-    /// <summary>Returns the middle of the berth, which the number keeps until it has faded. With none free, they are shared in turn.</summary>
+    /// <summary>The middle of the nearest berth that is least covered. The number keeps it until it has faded.</summary>
     public Vector2 Claim(MessageText number, Vector2 near, Vector2 size)
     {
         for (var i = taken.Count - 1; i >= 0; i--)
         {
             if (taken[i].Number == number || !taken[i].Number.isShowing) taken.RemoveAt(i);
         }
-        var choice = 0;
-        while (choice < 2 * Order.Length && !IsFree(Berth(choice, near, size))) choice++;
-        var area = Berth(choice < 2 * Order.Length ? choice : taken.Count % choice, near, size);
-        taken.Add((number, area));
-        return area.Centre;
+        var (best, least) = (default(Rect), float.MaxValue);
+        for (var i = 0; i < 2 * Order.Length && least > 0; i++)
+        {
+            var berth = Berth(i, near, size);
+            var covered = Covered(berth);
+            if (covered < least) (best, least) = (berth, covered);
+        }
+        taken.Add((number, best));
+        return best.Centre;
     }
 
     private static Rect Berth(int index, Vector2 near, Vector2 size)
@@ -35,12 +40,13 @@ internal sealed class NumberBerths
         return Rect.Between(middle - size / 2, middle + size / 2);
     }
 
-    private bool IsFree(Rect berth)
+    private float Covered(Rect berth)
     {
+        var sum = 0f;
         foreach (var (_, area) in taken)
         {
-            if (berth.Intersect(area) is { Width: > 0, Height: > 0 }) return false;
+            if (berth.Intersect(area) is { Width: > 0, Height: > 0 } shared) sum += shared.Width * shared.Height;
         }
-        return true;
+        return sum;
     }
 }
