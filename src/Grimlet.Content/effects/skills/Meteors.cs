@@ -6,8 +6,10 @@ namespace Grimlet.Content;
 /// <summary>What falls in a rain. Each flies along its +Z.</summary>
 public static class Meteors
 {
-    private static readonly Mesh rock = Ball(0x54384A, 0.8f, 7).Roughened(0.14f).Flat(0.12f)
-        + Ball(0xFFB43A, 0.78f, 6).Roughened(0.14f, seed: 3).Glowing().At(0, 0, 0.08f);
+    /// <summary>White hot in front, and cooling to cinder behind.</summary>
+    private static readonly Mesh rock = Ball(Color.White, 0.8f, 9).Roughened(0.11f)
+        .PaintedByFace((centre, _, _) => OverLife.Burn.At(0.42f - 0.4f * centre.Z + 0.14f * Noise.Offset(centre, 3).X))
+        .Flat(0.1f).Glowing(0.8f);
 
     private static readonly Mesh icicle =
         Group(Spike(0.62f, 3.2f), Spike(0.34f, 1.8f).Turned(z: 14).At(0.5f, -0.5f, 0).Around(4)).Turned(x: 90);

@@ -15,6 +15,7 @@ internal static partial class Landmarks
     [
         House(0x84543C, Props.Snow, 7.5f, 2.4f, 9, 4.4f), Many(4, i => Rod(Timber, new(-3.9f, 0.3f + 0.62f * i, 4.5f), new(3.9f, 0.3f + 0.62f * i, 4.5f), 0.28f)).Flat(),
         Rod(0xB03838, new(4.7f, 1.5f, 5), new(-1.2f, 8.6f, 5), 0.24f, sides: 4).MirroredX(), Window(Lamplight, 1.4f, 2.4f).At(0, 0, 4.75f), Window(Lamplight).At(0, 3.8f, 4.5f),
+        Rod(Props.Snow, new(4.9f, 1.9f, 4.5f), new(0, 7.6f, 4.5f), 0.55f, 0.4f, 5).Flat().MirroredX(),
         Shield(0x3C78C0).At(2.4f, 1.5f, 4.85f).MirroredX(),
     ];
 
@@ -44,7 +45,8 @@ internal static partial class Landmarks
     [
         Props.Crag(0x7480AC, Props.Snow).Scaled(2, 0.6f, 1.7f), Many(6, i => Props.Crystals(Glacier, 0.4f).Scaled(2.4f).At(0, 0, 3.8f).Turned(y: 60 * i + 15)),
         Group(
-            Extrude(0x6C98D8, [(-0.9f, 0), (0.9f, 0), (1.1f, 8), (-1.1f, 8)], 0.6f, 0.6f), Box(Palette.Gold, 5, 0.7f, 0.9f, 0.2f).At(0, 8.2f, 0), Ball(Palette.Gold, 0.55f, 6).At(2.6f, 8.2f, 0).MirroredX(),
+            Extrude(0x5070B8, [(-0.9f, 0), (0.9f, 0), (1.1f, 8), (-1.1f, 8)], 0.6f, 0.6f), Box(Palette.Gold, 5, 0.7f, 0.9f, 0.2f).At(0, 8.2f, 0), Ball(Palette.Gold, 0.55f, 6).At(2.6f, 8.2f, 0).MirroredX(),
+            Box(0xD8F8FF, 0.3f, 6.6f, 0.64f).Glowing().At(0, 4.4f, 0),
             Cylinder(0x843C3C, 0.38f, 2.4f, sides: 6).At(0, 8.5f, 0), Ball(Palette.Gold, 0.7f, 6).At(0, 11.2f, 0), Ball(Palette.Ice, 0.5f, 6).Glowing().At(0, 8.2f, 0.3f)).Flat().Turned(z: -12).At(0, 1, 0),
     ];
 
@@ -62,8 +64,11 @@ internal static partial class Landmarks
 
     private static Shape Temple =>
     [
-        Steps(0xB8A098, 11, 3), Many(5, i => Column(0xE0CCB8, 0.55f, i < 3 ? 6.5f : 11 - 2.3f * i).At((i - 2) * 1.95f, 0.9f, 3)), Many(5, i => Column(0xC8B4A8, 0.55f, 3 + i * 7 % 4).At((i - 2) * 1.95f, 0.9f, -3)),
+        Steps(0xB8A098, 11, 3), Many(5, i => Column(0xE0CCB8, 0.55f, i < 3 ? 6.5f : 11 - 2.3f * i).At((i - 2) * 1.95f, 0.9f, 3)), Many(5, i => Column(0x9C8484, 0.55f, 3 + i * 7 % 4).At((i - 2) * 1.95f, 0.9f, -3)),
         Extrude(0xE0CCB8, [(-4.8f, 0), (0.9f, 0), (0.4f, 1), (1.1f, 1.7f), (0, 3), (-4.8f, 0.8f)], 1.6f).At(0, 7.4f, 3),
+        Box(0x9C4840, 5.3f, 0.45f, 0.1f).At(-2.1f, 7.8f, 3.82f),
+        Many(6, i => Box(0xE0CCB8, 0.3f, 0.45f, 0.2f).At(i * 0.9f - 4.4f, 7.8f, 3.82f)),
+        Extrude(0x9C8078, [(-3.7f, 0.95f), (0.1f, 0.95f), (0.4f, 1.6f), (-0.15f, 2.5f)], 0.1f).At(0, 7.4f, 3.82f),
         Cylinder(0xE0CCB8, 0.55f, 3.5f, sides: 8).Flat().Turned(z: 90, y: 25).At(6, 0.5f, 5), Props.Vent.Scaled(2.4f).At(0, 0.9f, 0),
     ];
 
@@ -79,9 +84,9 @@ internal static partial class Landmarks
         Ribcage(7).Scaled(1.15f).Turned(y: 70).At(-2.5f, 0, -1.5f),
         Many(4, i => Tube(Props.Bone, [(-2, 5, -2, 0.3f), (-1, 9.5f, -3, 0.26f), (-3 - 1.4f * i, 11.5f - 1.3f * i, -3, 0.18f), (-6 - i, 10.5f - 2.2f * i, -3, 0)], 4, 1)).Flat(),
         Group(
-            Ellipsoid(Props.Bone, 1.5f, 1.3f, 1.8f, 6).At(0, 1.9f, 0), Box(Props.Bone, 1.7f, 0.8f, 3, 0.25f).Turned(x: -6).At(0, 1.9f, 2.4f), Box(Props.Bone, 1.5f, 0.4f, 3.4f, 0.15f).At(0, 0.3f, 1.9f),
+            Ellipsoid(Props.Bone, 1.5f, 1.3f, 1.8f, 6).At(0, 1.9f, 0), Box(Props.Bone, 1.7f, 0.8f, 3, 0.25f).Turned(x: -6).At(0, 1.9f, 2.4f), Box(Props.Bone, 1.5f, 0.4f, 3.6f, 0.15f).Turned(x: 12).At(0, 0.6f, 1.8f),
             Many(4, i => Cone(0xFFFFFF, 0.17f, 0.8f, 4).Turned(x: 180).At(0.65f, 1.65f, 1.7f + 0.6f * i)).MirroredX(), Ball(Lava, 0.42f, 5).Glowing().At(0.95f, 2.4f, 0.95f).MirroredX(),
-            Tube(Basalt, [(0.8f, 2.6f, -0.5f, 0.45f), (1.6f, 3.8f, -1.5f, 0.3f), (1.3f, 5.2f, -2.6f, 0)], 5).MirroredX()).Flat().Turned(y: 35).At(3, 0, 1.5f),
+            Tube(Basalt, [(0.8f, 2.6f, -0.5f, 0.45f), (1.6f, 3.8f, -1.5f, 0.3f), (1.3f, 5.2f, -2.6f, 0)], 5).MirroredX()).Flat().Scaled(1.35f).Turned(y: 35).At(3, 0, 1.5f),
     ];
 
     private static Shape Pagoda =>

@@ -63,6 +63,7 @@ internal static partial class Landmarks
     private static Shape Cottage =>
     [
         House(Plaster, 0xC8543C, 6, 3.2f, 6.5f, 3), House(Plaster, 0xB04838, 3.6f, 2.4f, 4, 1.7f).Turned(y: 90).At(-4.2f, 0, 0),
+        Window(Lamplight, 0.8f, 0.9f).At(-4.6f, 0.7f, 1.8f), Wall(Granite, 6.2f, 0.6f, 6.6f, 0.6f),
         Box(Timber, 6.1f, 0.28f, 6.6f).At(0, 3.2f, 0), Box(Timber, 0.3f, 3.2f, 6.6f).At(2.9f, 1.6f, 0).MirroredX(),
         Arch(Timber, 1.3f, 2.4f).At(-1, 0, 3.25f), Window(Lamplight, 1, 1.2f).At(1.3f, 1.1f, 3.25f), Window(Lamplight, 0.8f, 1.1f).At(0, 3.8f, 3.25f),
         Wall(Granite, 1.1f, 7.4f, 1.1f, 0.6f).At(1.9f, 0, -1), Many(3, i => Props.Pumpkin.Scaled(1.6f - 0.3f * i).At(2 + i, 0, 4.6f - 0.5f * i)),
@@ -124,15 +125,16 @@ internal static partial class Landmarks
         Tube(0x846458, [(2.4f, -0.3f, 0, 0.3f), (1.7f, 1.8f, 0.3f, 0.24f), (2, 3.6f, 0, 0.3f)], 5, 1).Turned(y: 45).Around(4).Flat(),
         Group(
             Cylinder(0x846458, 3.4f, 0.3f, sides: 8), Cylinder(0xB8987C, 2.1f, 3, 2.4f, 7), Window(Palette.Poison, 1, 1.5f).At(0, 0.9f, 2.15f),
-            Cone(0x8450C0, 3.9f, 0.9f, 9).At(0, 2.9f, 0), Tube(0x8450C0, [(0, 3, 0, 2.4f), (0.1f, 5, 0, 1.3f), (0.8f, 6.8f, 0, 0.6f), (2.4f, 7.2f, 0, 0)], 8, 1)).Flat().Turned(z: 4).At(0, 3.5f, 0),
+            Cone(0x503090, 3.9f, 0.9f, 9).At(0, 2.9f, 0), Tube(0x503090, [(0, 3, 0, 2.4f), (0.1f, 5, 0, 1.3f), (0.8f, 6.8f, 0, 0.6f), (2.4f, 7.2f, 0, 0)], 8, 1)).Flat().Turned(z: 4).At(0, 3.5f, 0),
+        Cylinder(Palette.Fire, 2.35f, 0.55f, 2.1f, 8).Turned(z: 4).At(-0.24f, 6.9f, 0),
         Lathe(0x484460, [(0, 0), (1.1f, 0.3f), (1.3f, 1), (1, 1.6f), (1.2f, 1.7f)], 8).Flat().At(4, 0, 3), Dome(Palette.Poison, 1.05f, 0.3f).Glowing().At(4, 1.6f, 3),
     ];
 
     private static Shape Wreck => Group(
         Hull(0x946C60, 0xB09078), Box(0x80605C, 3, 2.2f, 3.2f, 0.15f).At(-3.6f, 3.2f, 0), Many(2, i => Window(Ghostlight, 0.5f, 0.8f).At(-4.2f + 1.2f * i, 2.9f, 1.6f)),
         Cylinder(0x684C50, 0.25f, 10, 0.15f, 5).At(0.6f, 1, 0), Box(0x684C50, 6, 0.22f, 0.22f).At(0.6f, 9.4f, 0.2f),
-        Extrude(0xA8D0C8, [(-2.7f, 0), (2.7f, 0), (2.9f, -4), (2, -2.8f), (1.3f, -4.4f), (0.3f, -2.6f), (-0.8f, -4.6f), (-1.7f, -3), (-2.8f, -3.9f)], 0.08f).Glowing(0.4f).At(0.6f, 9.3f, 0.35f))
-        .Turned(x: 8, z: 12).At(0, -0.3f, 0);
+        Extrude(0x8C3C68, [(-2.7f, 0), (2.7f, 0), (2.9f, -4), (2, -2.8f), (1.3f, -4.4f), (0.3f, -2.6f), (-0.8f, -4.6f), (-1.7f, -3), (-2.8f, -3.9f)], 0.08f).Glowing(0.4f).At(0.6f, 9.3f, 0.35f))
+        .Turned(x: 8, z: 12).At(0, -0.9f, 0);
 
     private static Shape Mourner =>
     [
@@ -153,6 +155,7 @@ internal static partial class Landmarks
     private static Shape Chapel =>
     [
         House(Granite, 0x5C54A4, 7, 5.5f, 9, 4).At(0, 0, -1), Window(Palette.Stun, 1.8f, 3).At(0, 0, 3.55f),
+        Wall(Granite, 6.4f, 4.5f, 0.1f).At(0, 0, 3.46f), Box(Granite.Shaded(1.2f), 6.4f, 0.25f, 0.5f).At(0, 4.2f, 3.5f),
         Extrude(Ghostlight, StarOutline(8, 1.4f, 0.9f), 0.3f).Glowing().At(0, 5.8f, 3.55f),
         Group(Wall(Granite, 2.6f, 9, 2.6f), Spire(0x5C54A4, 2.3f, 5.5f, 4).Turned(y: 45).At(0, 9, 0), Many(2, i => Window(Ghostlight, 0.7f, 1.7f).At(0, 2.5f + 3.6f * i, 1.35f))).At(4.4f, 0, 3).MirroredX(),
         Props.GraveCross(0xB8B8CC).Scaled(1.8f).At(0, 9.8f, 3.4f),
