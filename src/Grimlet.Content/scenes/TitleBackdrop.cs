@@ -19,7 +19,13 @@ internal static class TitleBackdrop
             ShowsSky = true,
             FieldOfView = 44,
             Mask = Layers.WorldCameraMask,
-            OwnAtmosphere = sky.Atmosphere with { Sun = new(0.45f, 0.5f, -0.74f), FogStart = 30, FogEnd = 260, Shadows = (new Vector3(-4, 0, -22), 36) },
+            OwnAtmosphere = sky.Atmosphere with
+            {
+                Sun = new(0.45f, 0.5f, -0.74f),
+                FogStart = 30,
+                FogEnd = 260,
+                Shadows = (new Vector3(-4, 0, -22), 36),
+            },
         });
 
         root.Scenery("Castle", Castle.Rampart(region.Stone) + Castle.Keep(region.Stone));
@@ -32,14 +38,16 @@ internal static class TitleBackdrop
 
         ELEMENT_TYPE[] band =
         [
-            ELEMENT_TYPE.ENEMY_VIKINGO, ELEMENT_TYPE.ENEMY_ESCUDERO, ELEMENT_TYPE.ENEMY_BRUJO, ELEMENT_TYPE.ENEMY_MEDIEVAL, ELEMENT_TYPE.ENEMY_HEREJE,
+            ELEMENT_TYPE.ENEMY_VIKINGO, ELEMENT_TYPE.ENEMY_ESCUDERO, ELEMENT_TYPE.ENEMY_BRUJO, ELEMENT_TYPE.ENEMY_MEDIEVAL,
+            ELEMENT_TYPE.ENEMY_HEREJE,
             ELEMENT_TYPE.ENEMY_VIKINGO_GRANDE, ELEMENT_TYPE.ENEMY_GALO, ELEMENT_TYPE.ENEMY_LEGIONARIO_ROMANO, ELEMENT_TYPE.ENEMY_SAMURAI,
         ];
         foreach (var (i, kind) in band.Index())
         {
             var marcher = root.AddChild(EnemyModels.Build(kind));
             marcher.Get<ClipPlayer>().Opening = GrimletClips.Walk(kind, MarchSpeed);
-            marcher.Add(new Patrol { road = ground.Roads[0], speed = MarchSpeed, travelled = (ground.Roads[0].Length - 1f) * i / band.Length });
+            var start = (ground.Roads[0].Length - 1f) * i / band.Length;
+            marcher.Add(new Patrol { road = ground.Roads[0], speed = MarchSpeed, travelled = start });
         }
         return root;
     }
@@ -49,11 +57,13 @@ internal static class TitleBackdrop
     {
         (float X, float Z, float Size)[] places =
         [
-            (-19, -28.5f, 1.2f), (-23, -24, 1.1f), (-27, -28, 1.4f), (-30, -20, 1.2f), (-36, -24, 1.3f), (-25, -15, 0.9f), (-40, -14, 1.2f), (-33, -10, 1),
-            (-46, -20, 1.4f), (-48, -8, 1.3f), (-55, -14, 1.5f), (-52, 2, 1.5f), (-60, -2, 1.6f), (-44, 8, 1.5f), (-34, 12, 1.5f), (-66, -12, 1.6f),
+            (-19, -28.5f, 1.2f), (-23, -24, 1.1f), (-27, -28, 1.4f), (-30, -20, 1.2f), (-36, -24, 1.3f), (-25, -15, 0.9f),
+            (-40, -14, 1.2f), (-33, -10, 1), (-46, -20, 1.4f), (-48, -8, 1.3f), (-55, -14, 1.5f), (-52, 2, 1.5f),
+            (-60, -2, 1.6f), (-44, 8, 1.5f), (-34, 12, 1.5f), (-66, -12, 1.6f),
             (12, -22, 1.1f), (15, -14, 1), (20, -9, 1.2f), (11, -29, 1), (-17, -9, 0.7f),
         ];
-        return Shapes.Many(places.Length, i => region.Trees[i * 3 % region.Trees.Length].Scaled(places[i].Size).Turned(y: i * 70).At(places[i].X, 0, places[i].Z));
+        return Shapes.Many(places.Length,
+            i => region.Trees[i * 3 % region.Trees.Length].Scaled(places[i].Size).Turned(y: i * 70).At(places[i].X, 0, places[i].Z));
     });
 
     /// <summary>Walks a road from its start to its end, over and over.</summary>

@@ -79,7 +79,8 @@ public static partial class ArcherModel
         Ball(Glove, radius * 1.2f, 8).At(-0.06f, 0, 0.018f),
         Finger(Glove, [(-0.06f, 0, 0.018f, radius * 1.1f), (-0.036f, 0, 0.052f, radius * 1.1f)]),
         Finger(Skin,
-            [(-0.036f, 0, 0.052f, radius), (0.008f, 0, 0.062f, radius), (0.044f, -0.004f, 0.034f, radius), (0.05f, -0.008f, 0, radius * 0.9f)]),
+            [(-0.036f, 0, 0.052f, radius), (0.008f, 0, 0.062f, radius), (0.044f, -0.004f, 0.034f, radius),
+                (0.05f, -0.008f, 0, radius * 0.9f)]),
     ];
 
     private static Shape Arm(float sleeveFrom) => Group(

@@ -89,7 +89,8 @@ internal sealed class GrimletBody(Costume costume)
         [
             Ellipsoid(costume.Eyes, 0.165f, 0.14f, 0.075f, 8).Glowing(),
             Ellipsoid(Palette.Ink, 0.058f, 0.08f, 0.025f, 6).At(-0.03f, -0.012f, 0.066f),
-            Extrude(Palette.Ink.Mix(costume.Skin, 0.15f), [(-0.19f, 0.01f), (0.18f, 0.13f), (0.16f, 0.19f), (-0.17f, 0.1f)], 0.14f).At(0, 0, 0.01f),
+            Extrude(Palette.Ink.Mix(costume.Skin, 0.15f), [(-0.19f, 0.01f), (0.18f, 0.13f), (0.16f, 0.19f), (-0.17f, 0.1f)], 0.14f)
+                .At(0, 0, 0.01f),
         ];
         Shape mouth =
         [
@@ -101,14 +102,17 @@ internal sealed class GrimletBody(Costume costume)
 
     private static Shape Ear(Costume costume) => Group(
         Extrude(costume.Skin, [(-0.04f, -0.16f), (0.22f, -0.13f), (0.62f, 0.04f), (0.24f, 0.15f), (-0.04f, 0.13f)], 0.12f, 0.04f),
-        new Shape(surface => surface.Face(0xD88878, Vector3.UnitZ, new(0.08f, -0.07f, 0.064f), new(0.42f, 0.02f, 0.064f), new(0.08f, 0.07f, 0.064f))))
+        new Shape(surface =>
+            surface.Face(0xD88878, Vector3.UnitZ, new(0.08f, -0.07f, 0.064f), new(0.42f, 0.02f, 0.064f), new(0.08f, 0.07f, 0.064f))))
         .Turned(y: 10, z: costume.Ears);
 
     private static Shape Torso(Costume costume) =>
     [
         Group(
-            Lathe(costume.Tunic ?? costume.Skin, [(0, -0.1f), (0.34f, -0.05f), (0.43f, 0.18f), (0.39f, 0.46f), (0.24f, 0.7f), (0, 0.74f)], 10),
-            Lathe(costume.Belt, [(0.4f, 0.05f), (0.455f, 0.07f), (0.455f, 0.19f), (0.4f, 0.21f)], 10)).Scaled(costume.Girth, 1, costume.Girth * 0.9f),
+            Lathe(costume.Tunic ?? costume.Skin, [(0, -0.1f), (0.34f, -0.05f), (0.43f, 0.18f), (0.39f, 0.46f), (0.24f, 0.7f), (0, 0.74f)],
+                10),
+            Lathe(costume.Belt, [(0.4f, 0.05f), (0.455f, 0.07f), (0.455f, 0.19f), (0.4f, 0.21f)], 10))
+                .Scaled(costume.Girth, 1, costume.Girth * 0.9f),
         Box(Palette.Gold, 0.17f, 0.16f, 0.06f).At(0, 0.13f, 0.41f * costume.Girth),
         costume.Garments,
     ];

@@ -32,13 +32,15 @@ internal static class Castle
     [
         Wall(stone, 13, 13, 9, 1.05f).At(0, 0, 13), Many(7, i => Box(stone, 1.1f, 1, 0.8f, 0.08f).At((i - 3) * 1.9f, 13.5f, 8.8f)),
         Many(6, i => Window(Lamplight, 0.9f, 1.7f).At((i % 3 - 1) * 3.3f, 6.6f + i / 3 * 3.2f, 8.45f)),
-        Steeple(stone, 2.2f, 16).At(7.4f, 0, 9).MirroredX(), Steeple(stone, 3.1f, 22).At(-1, 0, 16), Steeple(stone, 1.9f, 12).At(16, 0, 10).MirroredX(),
+        Steeple(stone, 2.2f, 16).At(7.4f, 0, 9).MirroredX(), Steeple(stone, 3.1f, 22).At(-1, 0, 16),
+        Steeple(stone, 1.9f, 12).At(16, 0, 10).MirroredX(),
     ]);
 
     private static Shape HangingBanner =>
     [
         Extrude(Banner, [(-0.7f, 0), (0.7f, 0), (0.7f, -2.4f), (0, -3), (-0.7f, -2.4f)], 0.08f),
-        Extrude(Palette.Gold, [(0, 0.75f), (0.42f, 0.1f), (0.12f, 0.2f), (0.12f, -0.7f), (-0.12f, -0.7f), (-0.12f, 0.2f), (-0.42f, 0.1f)], 0.14f).At(0, -1.35f, 0),
+        Extrude(Palette.Gold, [(0, 0.75f), (0.42f, 0.1f), (0.12f, 0.2f), (0.12f, -0.7f), (-0.12f, -0.7f), (-0.12f, 0.2f), (-0.42f, 0.1f)],
+            0.14f).At(0, -1.35f, 0),
     ];
 
     /// <summary>The archer's own embrasure is wide and low, so that the foot of the road stays in sight.</summary>
@@ -47,7 +49,8 @@ internal static class Castle
         Blocks(stone, 18, Walk + 0.38f), Box(stone.Shaded(0.95f), 38, 0.46f, 0.5f).At(22.7f, Walk + 0.23f, Front + 0.2f).MirroredX(),
         Box(stone.Shaded(0.55f), 7.6f, 0.38f, 0.46f).At(0, Walk + 0.19f, Front + 0.2f),
         Group(Blocks(stone, 3, Walk + 0.6f), Blocks(stone, 2, Walk + 0.82f).At(0.1f, 0, 0)).At(2.42f, 0, 0).MirroredX(),
-        Many(21, i => Box(stone.Shaded(1 - i % 3 * 0.05f), 0.95f, 0.55f, 0.54f).At(4.2f + i * 1.8f, Walk + 0.72f, Front + 0.2f)).MirroredX(),
+        Many(21, i => Box(stone.Shaded(1 - i % 3 * 0.05f), 0.95f, 0.55f, 0.54f).At(4.2f + i * 1.8f, Walk + 0.72f, Front + 0.2f))
+            .MirroredX(),
     ];
 
     /// <summary>A course of worn stones, two deep, for where the wall is seen from an arm's length.</summary>
@@ -55,7 +58,8 @@ internal static class Castle
     {
         var place = new Vector3((i / 2 - (count - 1) / 2f) * 0.42f + i % 2 * 0.12f, height, Front + 0.07f + i % 2 * 0.26f);
         var chance = Noise.Offset(place, 3);
-        return Box(stone.Shaded(0.92f + 0.13f * chance.X).Mix(0x78A060, MathF.Max(0, chance.Z - 0.7f)), 0.41f, 0.22f, 0.255f, 0.03f).Turned(y: 3 * chance.Y, z: 2 * chance.Z).At(place);
+        return Box(stone.Shaded(0.92f + 0.13f * chance.X).Mix(0x78A060, MathF.Max(0, chance.Z - 0.7f)), 0.41f, 0.22f, 0.255f, 0.03f)
+            .Turned(y: 3 * chance.Y, z: 2 * chance.Z).At(place);
     });
 
     private static Shape Gate(Color stone) =>

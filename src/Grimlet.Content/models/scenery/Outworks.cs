@@ -26,7 +26,8 @@ internal static class Outworks
     public static Shape Drawbridge(Color stone) => Group(
         Many(9, i => Box(Planks.Shaded(1 - i % 3 * 0.08f), 3.7f, 0.2f, 0.54f).At(0, 0.24f, -2.9f - 0.6f * i)),
         Group(
-            Box(Planks.Shaded(0.65f), 0.28f, 0.3f, 5.4f).At(1.85f, 0.36f, -5.3f), Rod(0x484460, new(1.85f, 0.5f, -7), new(2, 3.9f, -2.6f), 0.06f),
+            Box(Planks.Shaded(0.65f), 0.28f, 0.3f, 5.4f).At(1.85f, 0.36f, -5.3f),
+            Rod(0x484460, new(1.85f, 0.5f, -7), new(2, 3.9f, -2.6f), 0.06f),
             Box(stone, 0.85f, 0.7f, 0.85f, 0.1f).At(2.5f, 0.3f, -7.5f),
             Crystal(Masonry.Lamplight, 0.26f, 0.6f).Glowing().At(2.5f, 0.55f, -7.5f)).MirroredX()).Flat().Glowing(0.25f);
 
@@ -34,7 +35,8 @@ internal static class Outworks
     public static Shape Camp(Color stripe) => Group(
         Lathe(Canvas, [(1.7f, 0), (1.55f, 1.2f), (1.8f, 1.15f), (0, 2.7f)], 10).Striped(stripe, 10),
         Masonry.Arch(0x382838, 0.9f, 1.15f).At(0, 0, 1.58f), Masonry.Pennant(stripe, 2.6f).Scaled(0.55f).At(0, 2.5f, 0),
-        Many(3, i => Box(Planks.Shaded(1.1f - 0.1f * i), 0.8f, 0.8f, 0.8f, 0.06f).Turned(y: 25 * i).At(2.4f + i % 2 * 0.3f, 0.4f, 0.9f * i - 1)),
+        Many(3, i => Box(Planks.Shaded(1.1f - 0.1f * i), 0.8f, 0.8f, 0.8f, 0.06f).Turned(y: 25 * i)
+            .At(2.4f + i % 2 * 0.3f, 0.4f, 0.9f * i - 1)),
         Many(2, i => Lathe(Planks.Shaded(0.8f), [(0.32f, 0), (0.42f, 0.45f), (0.32f, 0.9f), (0, 0.86f)], 7).At(-2.3f, 0, 0.9f * i)),
         Group(Box(0x8C88A0, 0.3f, 0.25f, 0.3f).At(0, 0.1f, 0.5f).Around(6), Crystal(Palette.Fire, 0.3f, 0.8f).Glowing()).At(-1.1f, 0, 2.7f))
         .Flat();

@@ -29,10 +29,12 @@ internal static class Rift
     private static Shape Gate(Color stone) =>
     [
         Group(
-            Tube(stone, [(2.1f, -0.3f, 0, 0.75f), (2.35f, 1.9f, 0, 0.55f), (1.7f, 3.8f, 0, 0.45f), (0.2f, 4.7f, 0, 0.4f)], 5, 1).Roughened(0.1f),
+            Tube(stone, [(2.1f, -0.3f, 0, 0.75f), (2.35f, 1.9f, 0, 0.55f), (1.7f, 3.8f, 0, 0.45f), (0.2f, 4.7f, 0, 0.4f)], 5, 1)
+                .Roughened(0.1f),
             Cone(Props.Bone, 0.32f, 1.6f, 4).Turned(z: -35).At(2, 3.4f, 0), Cone(Props.Bone, 0.28f, 1.2f, 4).Turned(z: -60).At(2.5f, 2, 0))
             .Flat().MirroredX(),
         Props.Skull.Scaled(0.62f).At(0, 4.75f, 0.3f),
-        Many(4, i => Masonry.Arch(Palette.Ectoplasm.Mix(Abyss, MathF.Sqrt(i / 3f)), 4 - 0.4f * i, 4.5f - 0.3f * i, 0.1f + 0.06f * i)).Glowing(),
+        Many(4, i => Masonry.Arch(Palette.Ectoplasm.Mix(Abyss, MathF.Sqrt(i / 3f)), 4 - 0.4f * i, 4.5f - 0.3f * i, 0.1f + 0.06f * i))
+            .Glowing(),
     ];
 }

@@ -21,13 +21,18 @@ internal static class Sky
 
     public static Shape Moon(Color color, float radius)
     {
-        (float X, float Y, float Radius)[] seas = [(-0.35f, 0.3f, 0.23f), (0.38f, -0.12f, 0.15f), (-0.12f, -0.46f, 0.12f), (0.27f, 0.54f, 0.08f)];
+        (float X, float Y, float Radius)[] seas =
+        [
+            (-0.35f, 0.3f, 0.23f), (0.38f, -0.12f, 0.15f), (-0.12f, -0.46f, 0.12f),
+            (0.27f, 0.54f, 0.08f),
+        ];
         Shape face = [Round(color, 1), .. seas.Select(sea => Round(color.Shaded(0.87f), sea.Radius).At(sea.X, sea.Y, 0.1f))];
         return Hung(face.Scaled(radius), OrbYaw, OrbPitch);
     }
 
     public static Shape Crescent(Color color) => Hung(
-        Patch(color, 1, 14, (u, v) => new Vector3(MathF.Sin(v * MathF.PI) * (0.42f + 0.58f * u), -MathF.Cos(v * MathF.PI), 0) * 17).Turned(z: -28),
+        Patch(color, 1, 14, (u, v) => new Vector3(MathF.Sin(v * MathF.PI) * (0.42f + 0.58f * u), -MathF.Cos(v * MathF.PI), 0) * 17)
+            .Turned(z: -28),
         OrbYaw, OrbPitch);
 
     public static Shape Eclipsed(Color flames, float radius) => Hung(
@@ -39,7 +44,8 @@ internal static class Sky
     /// <summary>The light around a sun or moon, to be added to the sky.</summary>
     public static Shape Corona(Color color, float radius, float pitch = OrbPitch) => Hung(
         Lathe(color, [(1, 0), (0.7f, 0), (0.4f, 0), (0, 0)], 18)
-            .Painted((point, light) => light.Shaded(MathF.Min(1, 2 * MathF.Pow(1 - point.Length(), 2)))).Scaled(radius).Turned(x: 90).At(0, 0, -4),
+            .Painted((point, light) => light.Shaded(MathF.Min(1, 2 * MathF.Pow(1 - point.Length(), 2)))).Scaled(radius).Turned(x: 90)
+            .At(0, 0, -4),
         OrbYaw, pitch);
 
     /// <summary>Falling stars, to be added to the sky.</summary>

@@ -96,11 +96,12 @@ internal sealed partial class Terrain
     {
         var color = region.Road.Middle.Mix(region.Stone, 0.45f);
         var pebble = Lathe(color.Shaded(0.9f), [(0.2f, 0), (0, 0.1f)], 5).Flat().Cached();
+        var pavedAlready = site.Roads.TakeWhile(other => other != road).SelectMany(other => other).ToList();
         for (var i = 2; i < road.Length; i++)
         {
             var sideways = Sideways(road, i);
             yield return pebble.Scaled(chance.Range(0.6f, 1.3f)).At(road[i] + sideways * chance.Spread(1.9f) + Vector3.UnitY * 0.05f);
-            if (site.Roads.TakeWhile(other => other != road).Any(other => other.Any(point => Vector3.Distance(point, road[i]) < 3))) continue;
+            if (pavedAlready.Exists(point => Vector3.Distance(point, road[i]) < 3)) continue;
             for (var lane = -1; lane <= 1; lane++)
             {
                 if (chance.Value > float.Lerp(0.95f, 0.1f, Maths.SmoothStep(10, 19, road[i].Length()))) continue;

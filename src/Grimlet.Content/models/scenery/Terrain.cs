@@ -26,7 +26,8 @@ internal sealed partial class Terrain(LevelGround site, Region region, float sad
             var height = chance.Range(0.75f, 1.2f) * (far ? 33 : 19) * (0.62f + MathF.Min(0.6f, MathF.Abs(bearing) / 45));
             var radius = height * chance.Range(1.05f, 1.45f);
             height *= float.Lerp(0.6f, 1, Maths.SmoothStep(3, 10, MathF.Abs(bearing - saddle)));
-            return Lathe(region.Mountains.Foot, [(radius * 1.3f, -6), (radius * 0.72f, height * 0.35f), (radius * 0.33f, height * 0.68f), (0, height)], 7)
+            return Lathe(region.Mountains.Foot,
+                [(radius * 1.3f, -6), (radius * 0.72f, height * 0.35f), (radius * 0.33f, height * 0.68f), (0, height)], 7)
                 .Roughened(height * 0.07f, i)
                 .PaintedByFace((centre, _, foot) => foot.Mix(region.Mountains.Peak, Maths.SmoothStep(0.3f, 0.66f, centre.Y / height)))
                 .Flat().Turned(y: chance.Range(0f, 50f)).At(0, 0, far ? -270 : -185).Turned(y: bearing);
@@ -47,7 +48,11 @@ internal sealed partial class Terrain(LevelGround site, Region region, float sad
     /// <summary>It runs on from the last waypoint to the gate.</summary>
     private Shape Road(Vector3[] road, float lift)
     {
-        Vector3[] line = [2 * road[0] - road[1], .. road, .. Enumerable.Range(1, road[^1] == site.Roads[^1][^1] ? 5 : 0).Select(i => road[^1] * (1 - i / 5f))];
+        Vector3[] line =
+        [
+            2 * road[0] - road[1], .. road,
+            .. Enumerable.Range(1, road[^1] == site.Roads[^1][^1] ? 5 : 0).Select(i => road[^1] * (1 - i / 5f)),
+        ];
         var (middle, verge) = region.Road;
         return
         [
@@ -76,7 +81,8 @@ internal sealed partial class Terrain(LevelGround site, Region region, float sad
             Lathe(water, [(pool.Radius, 0.08f), (pool.Radius * 0.65f, 0.08f), (0, 0.08f)], 14)
                 .Painted((point, color) => color.Mix(Color.White, 0.3f * (1 - point.Length() / pool.Radius))).Flat(0.05f).Glowing(glow),
         ];
-        return rings.Warped(point => point * new Vector3(1, 0, 1) * (0.88f + 0.16f * Noise.Smooth(point.X / 2.2f, point.Z / 2.2f, Plan.Seed)) + Vector3.UnitY * point.Y)
-            .At(pool.At.World);
+        return rings.Warped(point => point * new Vector3(Shore(point), 1, Shore(point))).At(pool.At.World);
+
+        float Shore(Vector3 point) => 0.88f + 0.16f * Noise.Smooth(point.X / 2.2f, point.Z / 2.2f, Plan.Seed);
     }
 }

@@ -21,7 +21,8 @@ public sealed record LevelPlan(
     public static LevelPlan Numbered(int number) => DataFiles.Read<LevelPlan>($"data/levels/{number:00}.json");
 
     public static IEnumerable<(string Name, LevelPlan Plan)> All() =>
-        ContentFiles.Under("data/levels").Select(file => (System.IO.Path.GetFileNameWithoutExtension(file), DataFiles.Read<LevelPlan>(file)));
+        ContentFiles.Under("data/levels")
+            .Select(file => (System.IO.Path.GetFileNameWithoutExtension(file), DataFiles.Read<LevelPlan>(file)));
 
     /// <summary>A smooth road through its points. The other spots mark the waypoints nearest to them.</summary>
     public sealed record Path(Spot[] Points)

@@ -57,12 +57,14 @@ public static class EnemyTemplates
         (driver.walk, driver.special) = (GrimletClips.Walk(row.Type, row.Speed / Stature), GrimletClips.Special(row.Type));
         (driver.damage1, driver.damage2, driver.damageTower) = (GrimletClips.Flinch, GrimletClips.Reel, GrimletClips.Duck);
         (driver.dead1, driver.dead2, driver.dead3) = (GrimletClips.FallBack, GrimletClips.SpinAndDrop, GrimletClips.Somersault);
-        (driver.fatalityFire, driver.fatalityIce, driver.fatalityElectric) = (GrimletClips.Burn, GrimletClips.Freeze, GrimletClips.Electrocute);
+        (driver.fatalityFire, driver.fatalityIce, driver.fatalityElectric) =
+            (GrimletClips.Burn, GrimletClips.Freeze, GrimletClips.Electrocute);
         _ = driver switch
         {
             GaloAnimationController gaul => gaul.ataqueGalo = GrimletClips.Throw("Ataque_Galo", gaul.ReleaseTime),
             AsesinoAnimationController assassin => assassin.ataqueAsesino = GrimletClips.Throw("Ataque_Galo", assassin.ReleaseTime),
-            GladiadorMedianoAnimationController gladiator => gladiator.ataqueGladiador = GrimletClips.Throw("Ataque_Gladiador", gladiator.ReleaseTime),
+            GladiadorMedianoAnimationController gladiator =>
+                gladiator.ataqueGladiador = GrimletClips.Throw("Ataque_Gladiador", gladiator.ReleaseTime),
             GladiadorPesadoAnimationController heavy => heavy.risa = GrimletClips.Laugh,
             EspartanoAnimationController spartan => spartan.cubrirseEspartano = GrimletClips.Cover("Cubrirse_Espartano"),
             LegionarioAnimationController legionary => legionary.cubrirseLegionario = GrimletClips.Cover("Cubrirse_Legionario"),

@@ -43,7 +43,7 @@ public sealed class MessageManager : Component
     {
         if (msg == MESSAGE_TYPE.READY) ShowMessage(msg, () => NextMessageAction(MESSAGE_TYPE.AIM));
         else if (msg == MESSAGE_TYPE.AIM) ShowMessage(msg, () => NextMessageAction(MESSAGE_TYPE.GO));
-        else if (msg == MESSAGE_TYPE.GO) ShowMessage(msg, () => LevelSettings.instance.characterController.ChangeState(CHARACTER_STATE.READY));
+        else if (msg == MESSAGE_TYPE.GO) ShowMessage(msg, () => Combat.Archer.ChangeState(CHARACTER_STATE.READY));
     }
 
     protected override void OnCreated()

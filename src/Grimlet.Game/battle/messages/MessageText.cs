@@ -22,7 +22,8 @@ public sealed class MessageText : FadingMessage
     public Vector2 SizeOf(int amount, bool critical)
     {
         var digits = (int)MathF.Log10(Math.Max(1, amount)) + 1;
-        return new Vector2(DigitWidth * digits + Margin, 1) * (critical ? CriticalSize * PulseRoom : NormalSize) * txt.Transform.LocalScale.X;
+        var height = (critical ? CriticalSize * PulseRoom : NormalSize) * txt.Transform.LocalScale.X;
+        return new Vector2(DigitWidth * digits + Margin, 1) * height;
     }
 
     public void ChangeMessage(MESSAGE_TYPE t, int amount, float duration, float delayInScreen, bool critical, bool ignoreTimescale)
