@@ -109,12 +109,13 @@ internal sealed class ViewDrawer(Device device)
                 continue;
             }
 
-            if (depthIsStale && (i == 0 || !items[i - 1].IsMesh)) isLayered = list.View.IsFlat && layer?.Open(PatchOfModel(list, i)) == true;
+            quads.Flush();
+            var beginsModel = depthIsStale && (i == 0 || !items[i - 1].IsMesh);
+            if (beginsModel) isLayered = list.View.IsFlat && layer?.Open(PatchOfModel(list, i)) == true;
             if (list.Meshes[item.Index].IsSolid) meshes.Add(list.Meshes[item.Index]);
             else translucent.Add(i);
             if (i + 1 < items.Length && items[i + 1].IsMesh && items[i + 1].Clip == item.Clip) continue;
 
-            quads.Flush();
             if (isLayered) layer!.Begin(list.View);
             if (depthIsStale) device.ClearDepth();
             depthIsStale = false;
