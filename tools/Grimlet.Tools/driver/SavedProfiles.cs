@@ -6,6 +6,9 @@ namespace Grimlet.Tools;
 /// <summary>Ready-made players, by way of the saved files.</summary>
 public static class SavedProfiles
 {
+    /// <summary>One short of the next player level.</summary>
+    private static readonly int[] MidwayStars = [3, 1, 3, 2, 2, 2, 1, 2, 1];
+
     private static readonly ELEMENT_TYPE[] MidwayItems =
     [
         ARROW_FIRE, ARROW_ELECTRIC, ARROW_ICE_MULTIPLE, ARROW_POISON_RADIOUS, TOWER_FIRE1, TOWER_ICE1, TOWER_EXPLOSIVE1,
@@ -17,7 +20,7 @@ public static class SavedProfiles
     {
         if (profile == Profile.New) return;
         var finished = profile == Profile.Finished;
-        game.ResumeCampaign(finished ? [.. Enumerable.Repeat(3, 24)] : [3, 3, 3, 2, 2, 2, 1, 1, 1]);
+        game.ResumeCampaign(finished ? [.. Enumerable.Repeat(3, 24)] : MidwayStars);
         if (finished) game.RestartWith(LearnEverything);
         game.RestartWithRecord(record => (finished ? EquipFully : (Action<JsonNode>)EquipMidway)(record["userInfo"]!));
     }

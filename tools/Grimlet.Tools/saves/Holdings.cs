@@ -2,7 +2,7 @@ namespace Grimlet.Tools;
 
 /// <summary>All that a player earns, spends and buys, in a few sums.</summary>
 /// <param name="Ranks">The cards' levels and evolutions together.</param>
-public sealed record Holdings(int Gold, int Gems, int Orbs, int Cards, int Ranks, int Stars, int Grimlets, int Purchases)
+public sealed record Holdings(int Gold, int Gems, int Orbs, long Cards, int Ranks, int Stars, int Grimlets, int Purchases)
 {
     public static Holdings Now
     {
@@ -10,7 +10,7 @@ public sealed record Holdings(int Gold, int Gems, int Orbs, int Cards, int Ranks
         {
             var (user, game, cards) = (UserManager.instance, GameManager.instance, Progress.Cards().ToList());
             return new Holdings(
-                user.gold, user.gems, user.orbs, cards.Sum(card => card.amountInfo.amount),
+                user.gold, user.gems, user.orbs, cards.Sum(card => (long)card.amountInfo.amount),
                 cards.Sum(card => (int)card.level + (card.evolved ? 1 : 0)), user.currentStars, game.grimletsGained, game.salesAmount);
         }
     }

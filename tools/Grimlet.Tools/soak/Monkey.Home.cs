@@ -26,7 +26,9 @@ public sealed partial class Monkey
         {
             if (Seconds > end) throw Stuck($"The tutorial can't be finished from {TutorialManager.instance?.currentStep}");
             if (chance.Value < 0.3f) Fight(20);
-            TapSomething();
+
+            // Closing every video would keep the offer to continue open for ever.
+            if (!game.CanTap("CloseVideo")) TapSomething();
         }
         for (var end = Seconds + HomeSeconds; !IsHome; game.Wait(0.7f))
         {

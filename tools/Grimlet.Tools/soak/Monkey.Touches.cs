@@ -2,8 +2,8 @@ namespace Grimlet.Tools;
 
 public sealed partial class Monkey
 {
-    /// <summary>These end a battle, and at even odds few battles would get anywhere.</summary>
-    private static readonly string[] Quitters = ["LeaveBattle"];
+    /// <summary>At even odds for these, little time would be spent anywhere but on the loading screen.</summary>
+    private static readonly string[] SceneChangers = ["LeaveBattle", "GoToBattle"];
 
     private Vector2 Anywhere => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
 
@@ -13,7 +13,7 @@ public sealed partial class Monkey
     private Vector2 Target()
     {
         if (game.Tappable().ToList() is not [_, ..] items) return Anywhere;
-        var item = chance.Pick(items, item => (Quitters.Contains(item.Name) ? 0.3f : 1) / MathF.Sqrt(1 + coverage.TapsOn(item)));
+        var item = chance.Pick(items, item => (SceneChangers.Contains(item.Name) ? 0.3f : 1) / MathF.Sqrt(1 + coverage.TapsOn(item)));
         coverage.CountTap(item);
         return PixelOf(item);
     }

@@ -29,11 +29,15 @@ public sealed partial class Monkey
 
     public void Play(float seconds)
     {
-        (float Weight, Action Do)[] inMenu = [.. Antics, (0.4f, Restart), (1.2f, GoHome), (1, HeadForBattle)];
+        // A battle takes minutes, so some monkeys keep to the menus to get as deep there.
+        var warlike = chance.Value < 0.6f;
+        (float Weight, Action Do)[] inMenu =
+            [.. Antics, (0.4f, Restart), (1.2f, GoHome), (warlike ? 1.2f : 0.1f, HeadForBattle)];
         (float Weight, Action Do)[] inBattle =
             [.. Antics, (0.3f, Restart), (0.3f, GoHome), (15, Shoot), (4, FightAWhile), (2, FightToTheEnd), (0.7f, SitOutWave)];
         for (var end = Seconds + seconds; Seconds < end;)
         {
+            if (game.CanTap("CloseVideo") && chance.Value < 0.5f) game.Wait(VideoInterlude.Seconds);
             chance.Pick(InBattle ? inBattle : inMenu, act => act.Weight).Do();
             game.Step(Maths.Round(MathF.Pow(chance.Value, 3) * 40));
         }

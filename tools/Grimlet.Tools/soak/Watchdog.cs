@@ -1,13 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimlet.Tools;
 
 /// <summary>Looks at every frame of a driven game, and throws a <see cref="SoakFault"/> at the first thing that must never be.</summary>
 public sealed class Watchdog
 {
-    private const int EmptyFieldFrames = 20 * Time.FramesPerSecond;
+    private const int PatienceFrames = 10 * Time.FramesPerSecond;
 
     private readonly GameDriver game;
+    private readonly Dictionary<string, int> framesHeld = [];
     private List<Progress.Measure> kept = [];
-    private int emptyFrames;
     private bool restarted;
 
     public Watchdog(GameDriver game)
@@ -44,7 +46,7 @@ public sealed class Watchdog
         if (game.TakeErrors() is [var error, ..]) throw new SoakFault($"The game logged: {error}");
         if (!UserManager.instance.Exists()) return;
         LookAtBalances(UserManager.instance);
-        LookAtWave();
+        LookAtBattle();
         if (restarted || Time.FrameCount % Time.FramesPerSecond == 0) LookAtProgress();
     }
 
@@ -62,13 +64,26 @@ public sealed class Watchdog
         }
     }
 
-    private void LookAtWave()
+    private void LookAtBattle()
     {
-        var empty = WaveRuns && Time.Scale > 0 && Hub.stageInfo.waveEnemies.Count == 0
+        var running = Hub.Exists() && Time.Scale > 0;
+        var empty = running && WaveRuns && Hub.stageInfo.waveEnemies.Count == 0
             && !Hub.stageInfo.activeEnemies.Exists(entry => entry.enemyScript.Exists() && !entry.enemyScript.dead);
-        emptyFrames = empty ? emptyFrames + 1 : 0;
-        if (emptyFrames > EmptyFieldFrames) throw EndlessWave("no enemy is left");
+        if (Lasts(empty)) throw EndlessWave("no enemy is left");
+
+        var unstartable = running && Hub.stageInfo.IsConstruction() && !Hub.guiManager.startBattleButton.Active;
+        if (Lasts(unstartable)) throw new SoakFault("The next wave can't be started.", "tap StartBattle");
+
+        var disarmed = running && WaveRuns && !Hub.characterController.IsPlayerPrepared();
+        if (Lasts(disarmed)) throw new SoakFault($"The archer can't shoot, and stays in {Hub.characterController.currentState}.");
+
+        var buried = running && GUIManagerMenu.instance.mainPanel.IsActiveInScene && GUIManagerMenu.instance.guiCamera.Active;
+        if (Lasts(buried)) throw new SoakFault("The map lies over a running battle.");
     }
+
+    /// <summary>Whether something has now held for longer than any motion or banner could explain.</summary>
+    private bool Lasts(bool holds, [CallerArgumentExpression(nameof(holds))] string name = "") =>
+        (framesHeld[name] = holds ? framesHeld.GetValueOrDefault(name) + 1 : 0) > PatienceFrames;
 
     private void LookAtProgress()
     {
