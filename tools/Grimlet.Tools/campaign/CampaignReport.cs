@@ -6,16 +6,17 @@ internal static class CampaignReport
     private const int GentleLevels = 5;
     private const int EasyDays = 3;
 
-    /// <summary>The figures are those of a star's last try.</summary>
+    /// <summary>The figures are those of the try that won a star, or of the last one.</summary>
     public static void Print(IEnumerable<Attempt> attempts, TextWriter output)
     {
         output.WriteLine("level      tries  minutes  by bow  nearest  day  towers");
         foreach (var tries in attempts.GroupBy(attempt => attempt.Star).OrderBy(tries => (tries.Key.Level, tries.Key.Difficulty)))
         {
-            var (star, day, result) = tries.Last();
+            var count = Math.Min(tries.Count(), tries.TakeWhile(attempt => !attempt.Result.Won).Count() + 1);
+            var (star, day, result) = tries.ElementAt(count - 1);
             var nearest = result.Won ? $"{result.Nearest:0.0}" : "lost";
             var towers = result.Towers.CountBy(element => element).OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}");
-            output.WriteLine($"{star}  {tries.Count(),5}  {result.Seconds / 60,7:0.0}  {result.BowShare * 100,5:0}%  {nearest,7}  {day,3}  "
+            output.WriteLine($"{star}  {count,5}  {result.Seconds / 60,7:0.0}  {result.BowShare * 100,5:0}%  {nearest,7}  {day,3}  "
                 + string.Join(", ", towers).ToLowerInvariant());
         }
     }

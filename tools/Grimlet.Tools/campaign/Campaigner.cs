@@ -14,8 +14,11 @@ public sealed class Campaigner(GameDriver game, Habits habits)
     /// <summary>A player who has lost this many battles in a sitting leaves it at that.</summary>
     private const int MostDefeats = 3;
 
+    /// <summary>By how many levels the hard stars trail the medium ones.</summary>
+    private const int HardLag = 10;
+
     /// <summary>No battle is begun after this.</summary>
-    private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(25);
 
     private static readonly TimeSpan[] SittingsAfterFirstStart = [TimeSpan.Zero, TimeSpan.FromHours(9)];
 
@@ -94,15 +97,15 @@ public sealed class Campaigner(GameDriver game, Habits habits)
     }
 
     /// <summary>
-    /// Onwards along the map; but after a defeat there, and once the map is done, the star with the weakest enemies that has not
-    /// been lost in this sitting.
+    /// Onwards along the map; but after a defeat there, and once the map is done, back for the first star that has not been lost in
+    /// this sitting. With no star left, the first level again while the grimlet chest wants filling.
     /// </summary>
     private Star? Choose(List<Star> lost)
     {
         var setBack = Attempts.LastOrDefault() is { Star.IsEasy: true, Result.Won: false };
         return Star.Open().Where(star => star.IsEasy || !lost.Contains(star))
-            .OrderBy(star => star.IsEasy == setBack).ThenBy(star => star.Strength).ThenBy(star => star.Level)
-            .Cast<Star?>().FirstOrDefault();
+            .OrderBy(star => star.IsEasy == setBack).ThenBy(star => star.Level + (star.IsHard ? HardLag : 0))
+            .Cast<Star?>().FirstOrDefault(GrimletsChestManager.instance.isActive && !Star.Open().Any() ? Star.FirstHard : null);
     }
 
     private BattleResult FightOn(Star star)

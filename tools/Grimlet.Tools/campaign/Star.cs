@@ -5,11 +5,11 @@ namespace Grimlet.Tools;
 /// <summary>One of the map's levels, counted from 1, at one difficulty.</summary>
 public readonly record struct Star(int Level, LEVEL_STATE Difficulty)
 {
+    public static Star FirstHard => new(1, LEVEL_STATE.HARD);
+
     public LevelInfo Info => LevelManager.instance.levels[Level - 1];
     public bool IsEasy => Difficulty == LEVEL_STATE.EASY;
-
-    /// <summary>The enemies' level, as the level panel shows it.</summary>
-    public int Strength => (int)Info.enemies.Max(StrengthOf) + 1;
+    public bool IsHard => Difficulty == LEVEL_STATE.HARD;
 
     /// <summary>The next star of every level that has been reached.</summary>
     public static IEnumerable<Star> Open() => LevelManager.instance.levels
@@ -17,6 +17,4 @@ public readonly record struct Star(int Level, LEVEL_STATE Difficulty)
         .Where(star => star.Difficulty is >= LEVEL_STATE.EASY and <= LEVEL_STATE.HARD);
 
     public override string ToString() => $"{Level,2} {$"{Difficulty}".ToLowerInvariant(),-6}";
-
-    private EnemyController.ENEMY_LEVEL StrengthOf(EnemyInfo enemy) => enemy.levels.For(Difficulty);
 }
