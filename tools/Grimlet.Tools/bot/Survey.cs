@@ -29,17 +29,18 @@ public sealed class Survey(StageInfo stage)
     /// <summary>How many hits one attack is worth, with its splash or its poison.</summary>
     private static float Reach(Damage.DAMAGE_TYPE element) => element switch
     {
-        ICE => 2,
-        EXPLOSIVE or POISON => 1.6f,
-        _ => 1.2f,
+        ICE => 2.5f,
+        EXPLOSIVE => 1.9f,
+        POISON => 1.3f,
+        _ => 1.6f,
     };
 
     /// <summary>The share of an enemy's health that the bow takes in the time that one attack gains.</summary>
     private static float Hindrance(Damage.DAMAGE_TYPE element) => element switch
     {
-        STUN => 0.8f,
+        STUN => 0.45f,
         ICE => 0.06f,
-        _ => 0.02f,
+        _ => 0.025f,
     };
 
     /// <summary>An enemy bears one effect at a time, so a second tower with the same one adds less.</summary>

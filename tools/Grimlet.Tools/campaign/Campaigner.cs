@@ -29,7 +29,7 @@ public sealed class Campaigner(GameDriver game, Habits habits)
     public List<Attempt> Attempts { get; } = [];
 
     /// <summary>Counted from 1.</summary>
-    public int Day { get; private set; }
+    public int Day { get; private set; } = 1;
 
     /// <summary>The campaign ends when so many levels have been won on easy; without it, at every star and item.</summary>
     public int? Levels { get; init; }
@@ -50,8 +50,10 @@ public sealed class Campaigner(GameDriver game, Habits habits)
 
     public void Play()
     {
-        PlayTutorial();
-        for (Day = 1; Day <= Days; Day++)
+        // The tutorial ends by sending the player into the first level.
+        new TutorialBot(game).Play();
+        FightOn(new Star(1, LevelManager.LEVEL_STATE.EASY));
+        for (; Day <= Days; Day++)
         {
             foreach (var offset in SittingsAfterFirstStart)
             {
@@ -71,11 +73,6 @@ public sealed class Campaigner(GameDriver game, Habits habits)
         outfitter.Equip(star);
         game.TapWhenReady(GUIManagerMenu.instance.equipmentPanel.goToBattleButton);
         return FightOn(star);
-    }
-
-    private void PlayTutorial()
-    {
-        game.StartInMenu();
     }
 
     private void PlaySitting(DateTimeOffset start)
@@ -98,14 +95,14 @@ public sealed class Campaigner(GameDriver game, Habits habits)
 
     /// <summary>
     /// Onwards along the map; but after a defeat there, and once the map is done, back for the first star that has not been lost in
-    /// this sitting. With no star left, the first level again while the grimlet chest wants filling.
+    /// this sitting.
     /// </summary>
     private Star? Choose(List<Star> lost)
     {
         var setBack = Attempts.LastOrDefault() is { Star.IsEasy: true, Result.Won: false };
         return Star.Open().Where(star => star.IsEasy || !lost.Contains(star))
             .OrderBy(star => star.IsEasy == setBack).ThenBy(star => star.Level + (star.IsHard ? HardLag : 0))
-            .Cast<Star?>().FirstOrDefault(GrimletsChestManager.instance.isActive && !Star.Open().Any() ? Star.FirstHard : null);
+            .Cast<Star?>().FirstOrDefault();
     }
 
     private BattleResult FightOn(Star star)

@@ -5,8 +5,6 @@ namespace Grimlet.Tools;
 /// <summary>One of the map's levels, counted from 1, at one difficulty.</summary>
 public readonly record struct Star(int Level, LEVEL_STATE Difficulty)
 {
-    public static Star FirstHard => new(1, LEVEL_STATE.HARD);
-
     public LevelInfo Info => LevelManager.instance.levels[Level - 1];
     public bool IsEasy => Difficulty == LEVEL_STATE.EASY;
     public bool IsHard => Difficulty == LEVEL_STATE.HARD;

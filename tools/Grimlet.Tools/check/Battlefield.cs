@@ -1,0 +1,121 @@
+namespace Grimlet.Tools;
+
+/// <summary>What a level's roads, pads and covers must keep to, so that all can be walked, built on and seen.</summary>
+internal sealed class Battlefield(LevelPlan plan)
+{
+    /// <summary>More than the widest enemy and a waypoint measure together.</summary>
+    public const float WaypointGap = 2.6f;
+
+    private const float PadRadius = 2.15f;
+    private const float CoverRadius = 1.3f;
+    private const float GateReach = 11;
+    private const float LongestHidden = 6;
+
+    /// <summary>The height of a small enemy's face.</summary>
+    private const float FaceHeight = 1.6f;
+
+    /// <summary>The bulk of a top tower.</summary>
+    private const float TowerRadius = 1.2f, TowerHeight = 4;
+
+    private static readonly Vector3 CoverSize = CoverTemplate.Build(default, default).Get<Collider>().Size;
+
+    private readonly LevelGround site = new(plan);
+
+    private IEnumerable<Spot> TowerPads => plan.Pads.Where(pad => pad.Kind == BASE_TYPE.TOWER).Select(pad => pad.At);
+    private IEnumerable<Spot> RoadPads => plan.Pads.Where(pad => pad.Kind == BASE_TYPE.STRATEGIC).Select(pad => pad.At);
+
+    public IEnumerable<(bool Holds, string Demand)> Conditions() => Roads().Concat(Places()).Concat(Sight());
+
+    private static string Name(Spot spot) => FormattableString.Invariant($"[{spot.Right}, {spot.Ahead}]");
+
+    private static bool Hides(Spot obstacle, float radius, float height, Vector3 place)
+    {
+        var along = Vector3.Dot(obstacle.World, place) / place.LengthSquared();
+        return along < 1 && Vector3.Distance(place * along, obstacle.World) < radius
+            && float.Lerp(LevelGround.Eye.Y, FaceHeight, along) < height;
+    }
+
+    /// <summary>Within the picture from the rampart on the narrowest screen.</summary>
+    private static bool IsInView(Vector3 place)
+    {
+        const float TabletAspect = 4 / 3f;
+        var gaze = Rotations.FromEuler(CameraPlacements.BattlePitch, 180, 0);
+        var seen = Vector3.Transform(place + Vector3.UnitY * FaceHeight - LevelGround.Eye, Quaternion.Conjugate(gaze));
+        var half = 0.9f * seen.Z * MathF.Tan(CameraPlacements.FieldOfView / 2 * Rotations.ToRadians);
+        return MathF.Abs(seen.X) < half * TabletAspect && MathF.Abs(seen.Y) < half;
+    }
+
+    private bool IsHidden(Vector3 place) => TowerPads.Any(pad => Hides(pad, TowerRadius, TowerHeight, place))
+        || plan.Covers.Any(cover => Hides(cover, CoverSize.X / 2, CoverSize.Y, place));
+
+    private IEnumerable<(bool, string)> Roads()
+    {
+        foreach (var (index, points) in site.Waypoints.Index())
+        {
+            yield return (-points[0].Z is >= 30 and <= 45, $"path {index} must start 30 to 45 units ahead");
+            yield return (points[^1].Length() < GateReach, $"path {index} must end at the gate");
+            yield return (points.All(IsInView), $"path {index} must stay in the archer's view");
+            yield return (points.Zip(points.Skip(1)).All(leg => Vector3.Distance(leg.First, leg.Second) > WaypointGap),
+                $"the waypoints of path {index} must lie {WaypointGap} units apart");
+            foreach (var mark in Marks(plan.Paths[index]))
+            {
+                yield return (points.Any(point => Vector3.Distance(point, mark.World) < WaypointGap), $"{Name(mark)} must lie on path {index}");
+            }
+        }
+    }
+
+    private static IEnumerable<Spot> Marks(LevelPlan.Path path) => path.Stops.Concat(new[] { path.Throw, path.Hold }.OfType<Spot>());
+
+    private IEnumerable<(bool, string)> Places()
+    {
+        var shortestRange = Tables.Towers.Min(tower => tower.Levels[0].Range);
+        foreach (var pad in TowerPads)
+        {
+            var distance = site.DistanceToRoad(pad.World);
+            yield return (distance > LevelGround.RoadHalfWidth + PadRadius, $"the pad at {Name(pad)} must be clear of the roads");
+            yield return (distance < shortestRange - 0.5f, $"the pad at {Name(pad)} must bring a road within every tower's range");
+        }
+
+        foreach (var pad in RoadPads) yield return (site.DistanceToRoad(pad.World) < 1, $"the pad at {Name(pad)} must lie on a road");
+        foreach (var cover in plan.Covers)
+        {
+            yield return (site.DistanceToRoad(cover.World) > LevelGround.RoadHalfWidth + 0.5f, $"the cover at {Name(cover)} must be off the roads");
+        }
+
+        (Spot At, float Radius)[] claims =
+        [
+            .. plan.Pads.Select(pad => (pad.At, PadRadius)), .. plan.Covers.Select(cover => (cover, CoverRadius)),
+            .. plan.Pools.Select(pool => (pool.At, pool.Radius)),
+        ];
+        foreach (var (index, one) in claims.Index())
+        {
+            foreach (var other in claims.Skip(index + 1))
+            {
+                yield return (Vector3.Distance(one.At.World, other.At.World) > one.Radius + other.Radius,
+                    $"what stands at {Name(one.At)} must be clear of {Name(other.At)}");
+            }
+        }
+    }
+
+    private IEnumerable<(bool, string)> Sight()
+    {
+        foreach (var (index, road) in site.Roads.Index())
+        {
+            var hidden = 0;
+            foreach (var place in road)
+            {
+                hidden = IsHidden(place) ? hidden + 1 : 0;
+                yield return (hidden != LongestHidden + 1,
+                    $"path {index} must not be hidden for over {LongestHidden} units, as it is up to [{-place.X:0}, {-place.Z:0}]");
+            }
+
+            foreach (var mark in Marks(plan.Paths[index]))
+            {
+                yield return (!IsHidden(site.Waypoints[index].MinBy(point => Vector3.Distance(point, mark.World))),
+                    $"an enemy that halts at {Name(mark)} must be in sight");
+            }
+        }
+
+        foreach (var pad in RoadPads) yield return (!IsHidden(pad.World), $"an enemy held at {Name(pad)} must be in sight");
+    }
+}
