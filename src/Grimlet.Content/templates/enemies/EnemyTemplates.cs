@@ -46,6 +46,9 @@ public static class EnemyTemplates
         enemy.sensibleToDamage = row.Weakness;
         enemy.speedMoving = row.Speed;
         enemy.attackMultiplier = row.Attack;
+
+        // Short, because every hit starts this wait again: with a long one, two towers would keep a barricade whole for ever.
+        enemy.timeAttackBarricade = 0.4f;
         enemy.healthLevel = Tables.Enemies.ByLevel(row.Health);
         if (enemy is ArmouredController armoured) (armoured.shieldHealth, armoured.visorHealth) = (row.Shield, row.Visor);
         if (enemy is HerejeController heretic) heretic.explosionDamageLevel = Tables.Enemies.ByLevel(row.Blast);
