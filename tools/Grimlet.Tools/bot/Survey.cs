@@ -31,7 +31,7 @@ public sealed class Survey(StageInfo stage)
     {
         ICE => 2.5f,
         EXPLOSIVE => 1.9f,
-        POISON => 1.3f,
+        POISON => 1.35f,
         _ => 1.6f,
     };
 
@@ -39,7 +39,7 @@ public sealed class Survey(StageInfo stage)
     private static float Hindrance(Damage.DAMAGE_TYPE element) => element switch
     {
         STUN => 0.45f,
-        ICE => 0.06f,
+        ICE => 0.1f,
         _ => 0.025f,
     };
 

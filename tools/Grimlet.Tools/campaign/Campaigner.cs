@@ -15,7 +15,7 @@ public sealed class Campaigner(GameDriver game, Habits habits)
     private const int MostDefeats = 3;
 
     /// <summary>By how many levels the hard stars trail the medium ones.</summary>
-    private const int HardLag = 10;
+    private const int HardLag = 4;
 
     /// <summary>No battle is begun after this.</summary>
     private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(25);

@@ -4,7 +4,7 @@ namespace Grimlet.Tools;
 internal sealed class Battlefield(LevelPlan plan)
 {
     /// <summary>More than the widest enemy and a waypoint measure together.</summary>
-    public const float WaypointGap = 2.6f;
+    private const float WaypointGap = 2.6f;
 
     private const float PadRadius = 2.15f;
     private const float CoverRadius = 1.3f;
@@ -17,6 +17,7 @@ internal sealed class Battlefield(LevelPlan plan)
     /// <summary>The bulk of a top tower.</summary>
     private const float TowerRadius = 1.2f, TowerHeight = 4;
 
+    private static readonly float[] Aspects = [4 / 3f, 16 / 9f, 19.5f / 9];
     private static readonly Vector3 CoverSize = CoverTemplate.Build(default, default).Get<Collider>().Size;
 
     private readonly LevelGround site = new(plan);
@@ -25,6 +26,9 @@ internal sealed class Battlefield(LevelPlan plan)
     private IEnumerable<Spot> RoadPads => plan.Pads.Where(pad => pad.Kind == BASE_TYPE.STRATEGIC).Select(pad => pad.At);
 
     public IEnumerable<(bool Holds, string Demand)> Conditions() => Roads().Concat(Places()).Concat(Sight());
+
+    /// <summary>The waypoint that a stop, a throw or a hold is put on.</summary>
+    public static Vector3 Nearest(Vector3[] waypoints, Spot mark) => waypoints.MinBy(point => Vector3.Distance(point, mark.World));
 
     private static string Name(Spot spot) => FormattableString.Invariant($"[{spot.Right}, {spot.Ahead}]");
 
@@ -35,14 +39,13 @@ internal sealed class Battlefield(LevelPlan plan)
             && float.Lerp(LevelGround.Eye.Y, FaceHeight, along) < height;
     }
 
-    /// <summary>Within the picture from the rampart on the narrowest screen.</summary>
-    private static bool IsInView(Vector3 place)
+    /// <summary>Within the picture from the rampart, and short of its edge, where the aim cannot go.</summary>
+    private static bool IsInView(Vector3 place, float aspect)
     {
-        const float TabletAspect = 4 / 3f;
         var gaze = Rotations.FromEuler(CameraPlacements.BattlePitch, 180, 0);
         var seen = Vector3.Transform(place + Vector3.UnitY * FaceHeight - LevelGround.Eye, Quaternion.Conjugate(gaze));
-        var half = 0.9f * seen.Z * MathF.Tan(CameraPlacements.FieldOfView / 2 * Rotations.ToRadians);
-        return MathF.Abs(seen.X) < half * TabletAspect && MathF.Abs(seen.Y) < half;
+        var half = 0.9f * seen.Z * MathF.Tan(CameraPlacements.FieldOfViewAt(aspect) / 2 * Rotations.ToRadians);
+        return MathF.Abs(seen.X) < half * aspect && MathF.Abs(seen.Y) < half;
     }
 
     private bool IsHidden(Vector3 place) => TowerPads.Any(pad => Hides(pad, TowerRadius, TowerHeight, place))
@@ -54,12 +57,13 @@ internal sealed class Battlefield(LevelPlan plan)
         {
             yield return (-points[0].Z is >= 30 and <= 45, $"path {index} must start 30 to 45 units ahead");
             yield return (points[^1].Length() < GateReach, $"path {index} must end at the gate");
-            yield return (points.All(IsInView), $"path {index} must stay in the archer's view");
+            yield return (Aspects.All(aspect => points.All(point => IsInView(point, aspect))),
+                $"path {index} must stay in the archer's view");
             yield return (points.Zip(points.Skip(1)).All(leg => Vector3.Distance(leg.First, leg.Second) > WaypointGap),
                 $"the waypoints of path {index} must lie {WaypointGap} units apart");
             foreach (var mark in Marks(plan.Paths[index]))
             {
-                yield return (points.Any(point => Vector3.Distance(point, mark.World) < WaypointGap), $"{Name(mark)} must lie on path {index}");
+                yield return (Vector3.Distance(Nearest(points, mark), mark.World) < WaypointGap, $"{Name(mark)} must lie on path {index}");
             }
         }
     }
@@ -111,7 +115,7 @@ internal sealed class Battlefield(LevelPlan plan)
 
             foreach (var mark in Marks(plan.Paths[index]))
             {
-                yield return (!IsHidden(site.Waypoints[index].MinBy(point => Vector3.Distance(point, mark.World))),
+                yield return (!IsHidden(Nearest(site.Waypoints[index], mark)),
                     $"an enemy that halts at {Name(mark)} must be in sight");
             }
         }

@@ -59,8 +59,9 @@ internal sealed class LevelCheck : IContentCheck
             "there must be two waves, whose grants pay for the tower and then its upgrade");
         yield return (plan.Waves.FirstOrDefault()?.Groups is [{ Enemy: ENEMY_ESCUDERO, Count: 1 }, { Enemy: ENEMY_MEDIEVAL, Count: 1 }],
             "the first wave must be one squire and then one knight");
-        yield return (plan.Paths.All(path => path.Hold is { } hold
-            && plan.Pads.All(pad => Vector3.Distance(pad.At.World, hold.World) > tower[0].Range + Battlefield.WaypointGap)),
+        var holds = plan.Paths.Zip(new LevelGround(plan).Waypoints, (path, points) => (path.Hold, Points: points));
+        yield return (holds.All(path => path.Hold is { } hold && plan.Pads.All(pad =>
+                Vector3.Distance(pad.At.World, Battlefield.Nearest(path.Points, hold)) > tower[0].Range + 1)),
             "its enemies must be held out of the tower's range");
 
         var knight = Array.Find(Tables.Enemies.Kinds, row => row.Type == ENEMY_MEDIEVAL)!;

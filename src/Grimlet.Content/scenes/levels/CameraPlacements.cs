@@ -29,7 +29,7 @@ public static class CameraPlacements
         return root;
     }
 
-    private static float FieldOfViewAt(float aspect) => aspect > 1.55f ? 43 : 50;
+    public static float FieldOfViewAt(float aspect) => aspect > 1.55f ? 43 : 50;
 
     /// <summary>The nearest place from which all that matters is clear of the controls.</summary>
     private static Transform Overlook(SceneObject item, LevelGround site, float aspect)
