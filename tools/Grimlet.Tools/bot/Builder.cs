@@ -33,10 +33,10 @@ public sealed class Builder(GameDriver game, Habits habits)
     private IEnumerable<Purchase> Purchases(Survey survey)
     {
         var standing = Scenes.FindAll<Towers>().ToList();
-        foreach (var (index, kind) in User.towers.Index())
+        var owned = User.towers.Index().Where(kind => IsOwned(ElementsStore.instance.GetTower(kind.Item.type))).ToList();
+        var favoured = owned.FindAll(kind => kind.Item.towerAttack.damage.damageType == habits.OnlyTower);
+        foreach (var (index, kind) in favoured.Count > 0 ? favoured : owned)
         {
-            var element = kind.towerAttack.damage.damageType;
-            if (!IsOwned(ElementsStore.instance.GetTower(kind.type)) || habits.OnlyTower is { } only && element != only) continue;
             foreach (var pad in FreePads(BASE_TYPE.TOWER))
             {
                 yield return new Purchase(kind.prize, survey.Worth(kind, pad, standing), () => BuildOn(pad, index));

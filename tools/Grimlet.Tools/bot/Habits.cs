@@ -12,7 +12,7 @@ public sealed record Habits
     public bool Builds { get; init; } = true;
     public bool UpgradesCards { get; init; } = true;
 
-    /// <summary>The one tower family that it builds, for comparing them.</summary>
+    /// <summary>The one tower family that it builds once it owns it, for comparing them.</summary>
     public Damage.DAMAGE_TYPE? OnlyTower { get; init; }
 
     /// <summary>The one element of special arrow that it shoots, for comparing them.</summary>

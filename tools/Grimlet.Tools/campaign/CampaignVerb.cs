@@ -11,8 +11,11 @@ internal static class CampaignVerb
         var seed = Verbs.Seed();
         Option<int?> levels = new("--levels") { Description = "Stops when this many levels have been won on easy." };
         Option<Handicap> handicap = new("--handicap") { Description = "Plays without one part of the game, and must be stopped for it." };
+        Option<Damage.DAMAGE_TYPE?> towers = new("--towers") { Description = "Builds only this family, once it is owned." };
+        Option<Damage.DAMAGE_TYPE?> arrows = new("--arrows") { Description = "Packs only special arrows of this element." };
         Option<bool> verbose = new("--verbose") { Description = "Also prints each battle as it ends." };
-        return new Command("campaign", "A bot plays the game through.") { seed, levels, handicap, verbose }.Doing(arguments =>
+        Command command = new("campaign", "A bot plays the game through.") { seed, levels, handicap, towers, arrows, verbose };
+        return command.Doing(arguments =>
         {
             var (habits, stopper) = arguments.GetValue(handicap) switch
             {
@@ -21,6 +24,7 @@ internal static class CampaignVerb
                 Handicap.NeverUpgrades => (new Habits { UpgradesCards = false }, 16),
                 _ => (new Habits(), (int?)null),
             };
+            habits = habits with { OnlyTower = arguments.GetValue(towers), OnlyArrow = arguments.GetValue(arrows) };
             using var game = new GameDriver(new PlayOptions { Seed = arguments.GetValue(seed) });
             var player = new Campaigner(game, habits) { Levels = arguments.GetValue(levels) ?? stopper, GivesUp = stopper is not null };
             if (arguments.GetValue(verbose)) player.Fought += attempt => Console.WriteLine($"day {attempt.Day}: {attempt.Star} {attempt.Result}");
