@@ -58,6 +58,7 @@ public sealed class BattleBot
         return new BattleResult(!Archer.dead, lookout.Seconds, lookout.Kills, lookout.BowKills, Archer.dead ? 0 : lookout.Nearest)
         {
             Wave = Math.Min(Hub.stageInfo.waveIndex + 1, Hub.stageInfo.waves.Length),
+            StruckDown = Archer.dead && PersistentDataObject.instance.GetString(STRING_PARAMS.terminationReason).EndsWith('1'),
             Shots = Archer.shots,
             Hits = Archer.hits + Archer.grimletshots,
             Towers = [.. Scenes.FindAll<TowerAttack>().Select(tower => tower.damage.damageType)],

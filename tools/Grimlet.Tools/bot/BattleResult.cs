@@ -6,6 +6,9 @@ public sealed record BattleResult(bool Won, float Seconds, int Kills, int BowKil
     /// <summary>The last one fought, counted from 1.</summary>
     public int Wave { get; init; }
 
+    /// <summary>Whether it was lost to a thrown weapon rather than to an enemy at the gate.</summary>
+    public bool StruckDown { get; init; }
+
     public int Shots { get; init; }
     public int Hits { get; init; }
 
@@ -17,6 +20,8 @@ public sealed record BattleResult(bool Won, float Seconds, int Kills, int BowKil
 
     public float BowShare => (float)BowKills / Math.Max(1, Kills);
 
+    private string Outcome => Won ? "won" : $"lost wave {Wave} {(StruckDown ? "to a thrown weapon" : "at the gate")}";
+
     public override string ToString() => FormattableString.Invariant(
-        $"{(Won ? "won" : $"lost wave {Wave}")} after {Seconds:0} s: {Kills} kills, {BowKills} by bow, {Hits} hits of {Shots} shots");
+        $"{Outcome} after {Seconds:0} s: {Kills} kills, {BowKills} by bow, {Hits} hits of {Shots} shots");
 }

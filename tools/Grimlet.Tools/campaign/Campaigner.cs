@@ -66,13 +66,19 @@ public sealed class Campaigner(GameDriver game, Habits habits)
     /// <summary>From the map, through the armoury and the battle, back to the map.</summary>
     public BattleResult Fight(Star star)
     {
+        Enter(star);
+        return FightOn(star);
+    }
+
+    /// <summary>From the map to the tap that sends the player into the battle.</summary>
+    public void Enter(Star star)
+    {
         var marker = star.Info.lvlButton;
         game.ScrollTo(marker);
         game.TapWhenReady(marker.completedButton.Active ? marker.completedButton : marker.notCompletedButton);
         game.TapWhenReady(GUIManagerMenu.instance.levelSelectedPanel.equipmentButton);
         outfitter.Equip(star);
         game.TapWhenReady(GUIManagerMenu.instance.equipmentPanel.goToBattleButton);
-        return FightOn(star);
     }
 
     private void PlaySitting(DateTimeOffset start)
