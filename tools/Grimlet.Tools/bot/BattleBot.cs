@@ -19,7 +19,6 @@ public sealed class BattleBot
     private readonly Lookout lookout;
     private readonly Builder builder;
     private readonly Quiver quiver;
-    private readonly Dictionary<Damage.DAMAGE_TYPE, int> arrowsShot = [];
     private List<ExplosiveBarrelLogic> barrels = [];
     private EnemyController? target;
 
@@ -31,7 +30,7 @@ public sealed class BattleBot
         hand = new BowHand(game, this.habits, this.chance);
         lookout = new Lookout(this.habits);
         builder = new Builder(game, this.habits);
-        quiver = new Quiver(lookout, this.habits);
+        quiver = new Quiver(lookout);
     }
 
     private static LevelSettings Hub => LevelSettings.instance;
@@ -62,7 +61,6 @@ public sealed class BattleBot
             Shots = Archer.shots,
             Hits = Archer.hits + Archer.grimletshots,
             Towers = [.. Scenes.FindAll<TowerAttack>().Select(tower => tower.damage.damageType)],
-            Arrows = arrowsShot,
         };
     }
 
@@ -116,9 +114,7 @@ public sealed class BattleBot
         var barrel = barrels.Find(item => item.Exists() && lookout.CountAround(item.Transform.Position, item.explosionRadious * 0.8f) >= 3);
         var slot = barrel is null ? quiver.SlotFor(enemy, urgent) : 0;
         if (slot != Archer.arrowIndex && Archer.currentTenseTime == 0) Tap(Hub.guiManager.items[slot].button);
-        var element = UserManager.instance.selectedArrows[Archer.arrowIndex].arrow.damage.damageType;
-        if (hand.Shoot(barrel ?? (Component)enemy, () => lookout.Weapon is not null)) arrowsShot[element] = arrowsShot.GetValueOrDefault(element) + 1;
-        else game.Step();
+        if (!hand.Shoot(barrel ?? (Component)enemy, () => lookout.Weapon is not null)) game.Step();
     }
 
     private void Tap(Button button)

@@ -15,9 +15,6 @@ public sealed record BattleResult(bool Won, float Seconds, int Kills, int BowKil
     /// <summary>The towers that stood at the end.</summary>
     public IReadOnlyList<Damage.DAMAGE_TYPE> Towers { get; init; } = [];
 
-    /// <summary>The arrows shot, by element.</summary>
-    public IReadOnlyDictionary<Damage.DAMAGE_TYPE, int> Arrows { get; init; } = new Dictionary<Damage.DAMAGE_TYPE, int>();
-
     public float BowShare => (float)BowKills / Math.Max(1, Kills);
 
     private string Outcome => Won ? "won" : $"lost wave {Wave} {(StruckDown ? "to a thrown weapon" : "at the gate")}";

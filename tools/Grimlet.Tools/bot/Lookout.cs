@@ -48,7 +48,8 @@ public sealed class Lookout(Habits habits)
         return !Physics.CastRay(new Ray(eye, way.Normalized()), out _, way.Length(), Obstacles);
     }
 
-    public int CountAround(Vector3 place, float radius) => enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, place) < radius);
+    public int CountAround(Vector3 place, float radius) =>
+        enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, place) < radius);
 
     public void Watch()
     {

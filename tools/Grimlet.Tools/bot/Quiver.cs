@@ -3,7 +3,7 @@ using static Grimlet.Game.Damage.DAMAGE_TYPE;
 namespace Grimlet.Tools;
 
 /// <summary>Chooses the arrow for a shot, and makes the special ones last until the final wave.</summary>
-public sealed class Quiver(Lookout lookout, Habits habits)
+public sealed class Quiver(Lookout lookout)
 {
     /// <summary>A special arrow must do this many times the plain one's work to be worth the reach for it.</summary>
     private const float Worthwhile = 1.3f;
@@ -17,7 +17,7 @@ public sealed class Quiver(Lookout lookout, Habits habits)
         for (var i = 1; i < slots.Count; i++)
         {
             var arrow = slots[i].arrow;
-            if (slots[i].amount <= (urgent ? 0 : Reserve(arrow)) || habits.OnlyArrow is { } only && arrow.damage.damageType != only) continue;
+            if (slots[i].amount <= (urgent ? 0 : Reserve(arrow))) continue;
             var worth = Worth(arrow, target, urgent) * (i == inUse ? Worthwhile : 1);
             if (worth > bestWorth) (best, bestWorth) = (i, worth);
         }

@@ -8,8 +8,8 @@ public sealed class Survey(StageInfo stage)
     private readonly (EnemyController Kind, PathLogic Path, int Count)[] companies =
     [
         .. stage.waves.Skip(stage.waveIndex).SelectMany(wave => wave.enemyList)
-            .CountBy(entry => (entry.enemy, entry.pathIndex))
-            .Select(pair => (ElementsStore.instance.GetElement(pair.Key.enemy)!.Get<EnemyController>(), stage.paths[pair.Key.pathIndex], pair.Value)),
+            .CountBy(entry => (Kind: ElementsStore.instance.GetInfo(entry.enemy).Get<EnemyController>(), entry.pathIndex))
+            .Select(pair => (pair.Key.Kind, stage.paths[pair.Key.pathIndex], pair.Value)),
     ];
 
     public float Worth(Towers tower, BaseElement pad, IEnumerable<Towers> standing)

@@ -24,7 +24,8 @@ internal static class CampaignReport
     public static string Summary(Campaigner player)
     {
         var stop = player.StoppedAt is { } level ? $"; stopped at level {level}" : "";
-        return $"{UserManager.instance.currentStars} stars in {player.Attempts.Count} battles by day {Math.Min(player.Day, Campaigner.Days)}; "
+        var day = Math.Min(player.Day, Campaigner.Days);
+        return $"{UserManager.instance.currentStars} stars in {player.Attempts.Count} battles by day {day}; "
             + $"{ElementsStore.instance.lockedElements.Count} items not owned{stop}";
     }
 

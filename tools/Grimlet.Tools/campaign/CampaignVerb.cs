@@ -27,7 +27,7 @@ internal static class CampaignVerb
             habits = habits with { OnlyTower = arguments.GetValue(towers), OnlyArrow = arguments.GetValue(arrows) };
             using var game = new GameDriver(new PlayOptions { Seed = arguments.GetValue(seed) });
             var player = new Campaigner(game, habits) { Levels = arguments.GetValue(levels) ?? stopper, GivesUp = stopper is not null };
-            if (arguments.GetValue(verbose)) player.Fought += attempt => Console.WriteLine($"day {attempt.Day}: {attempt.Star} {attempt.Result}");
+            if (arguments.GetValue(verbose)) player.Fought += Console.WriteLine;
             try
             {
                 player.Play();

@@ -40,10 +40,11 @@ public sealed class Outfitter(GameDriver game, Habits habits)
     public void Equip(Star star)
     {
         game.WaitUntil(() => game.CanTap(Armoury.goToBattleButton));
-        var weaknesses = star.Info.enemies.Select(entry => Catalogue.GetElement(entry.enemy)!.Get<EnemyController>().sensibleToDamage).ToList();
+        var weaknesses = star.Info.enemies.ConvertAll(entry => Catalogue.GetInfo(entry.enemy).Get<EnemyController>().sensibleToDamage);
         var wanted = User.arrows.Skip(1)
             .Where(stock => IsOwned(stock.arrow) && (habits.OnlyArrow is null || stock.arrow.damage.damageType == habits.OnlyArrow))
-            .OrderByDescending(stock => Worth(stock, weaknesses)).Take(Armoury.quiverButtons.Length - 1).Select(stock => stock.arrow).ToList();
+            .OrderByDescending(stock => Worth(stock, weaknesses))
+            .Take(Armoury.quiverButtons.Length - 1).Select(stock => stock.arrow).ToList();
         for (var slot = User.selectedArrows.Count - 1; slot > 0; slot--)
         {
             if (!wanted.Contains(User.selectedArrows[slot].arrow)) game.TapWhenReady(Armoury.quiverButtons[slot]);
@@ -59,7 +60,8 @@ public sealed class Outfitter(GameDriver game, Habits habits)
         Choose(Armoury.bracersButton, Armoury.bracersButtons[User.bracers.IndexOf(BestBracer)]);
     }
 
-    private static bool IsOwned(Component item) => Catalogue.GetEntry(item.Get<ItemInfo>().previewElementType)?.state == ELEMENT_STATE.UNLOCKED;
+    private static bool IsOwned(Component item) =>
+        Catalogue.GetEntry(item.Get<ItemInfo>().previewElementType)?.state == ELEMENT_STATE.UNLOCKED;
 
     /// <summary>A bow's own bonus counts for as much as it applies to.</summary>
     private static float Worth(Bow bow) => bow.damageImprove + bow.percentageEffect * bow.type switch
@@ -116,7 +118,8 @@ public sealed class Outfitter(GameDriver game, Habits habits)
     {
         (MenuTab tab, InventorySlot[] slots, StoreElement[] entries, ItemPane pane) = card.Family switch
         {
-            GachaManager.ITEM_TYPES.ARROWS => (Inventory.arrowsButton, Inventory.arrowsButtons, Catalogue.arrows, Inventory.selectedArrowPanel),
+            GachaManager.ITEM_TYPES.ARROWS =>
+                (Inventory.arrowsButton, Inventory.arrowsButtons, Catalogue.arrows, Inventory.selectedArrowPanel),
             GachaManager.ITEM_TYPES.TOWERS =>
                 (Inventory.towersButton, Inventory.towersButtons, Catalogue.towersStrategics, Inventory.selectedTowerPanel),
             GachaManager.ITEM_TYPES.BOWS => (Inventory.bowsButton, Inventory.bowsButtons, Catalogue.bows, Inventory.selectedBowPanel),

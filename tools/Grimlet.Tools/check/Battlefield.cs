@@ -83,7 +83,8 @@ internal sealed class Battlefield(LevelPlan plan)
         foreach (var pad in RoadPads) yield return (site.DistanceToRoad(pad.World) < 1, $"the pad at {Name(pad)} must lie on a road");
         foreach (var cover in plan.Covers)
         {
-            yield return (site.DistanceToRoad(cover.World) > LevelGround.RoadHalfWidth + 0.5f, $"the cover at {Name(cover)} must be off the roads");
+            yield return (site.DistanceToRoad(cover.World) > LevelGround.RoadHalfWidth + 0.5f,
+                $"the cover at {Name(cover)} must be off the roads");
         }
 
         (Spot At, float Radius)[] claims =

@@ -66,7 +66,8 @@ internal sealed class LevelCheck : IContentCheck
 
         var knight = Array.Find(Tables.Enemies.Kinds, row => row.Type == ENEMY_MEDIEVAL)!;
         const float HeadShot = 1.5f;
-        yield return (Tables.Enemies.ByLevel(knight.Health)[0] > HeadShot * Tables.Arrows.PlainDamage, "the knight must survive a first hit");
+        yield return (Tables.Enemies.ByLevel(knight.Health)[0] > HeadShot * Tables.Arrows.PlainDamage,
+            "the knight must survive a first hit");
     }
 
     private static IEnumerable<(bool, string)> Campaign(List<LevelPlan> levels)
