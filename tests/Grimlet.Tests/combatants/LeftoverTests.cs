@@ -28,6 +28,26 @@ public sealed class LeftoverTests : SkirmishTest
             .Count(source => source.IsPlaying && (source.Clip == Sounds.Thunder || source.Clip == Sounds.WeaponFlight));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarsOfAStunEndWithItOrWithTheEnemy(bool killed)
+    {
+        EnterBattle(dummies: false);
+        var squire = Launch(ENEMY_ESCUDERO)[0];
+        Strike(squire, 1, Damage.DAMAGE_TYPE.STUN);
+        Game.Step(2);
+        Assert.True(StarsShow());
+
+        if (killed) Strike(squire, squire.health, Damage.DAMAGE_TYPE.EXPLOSIVE);
+        else Game.WaitUntil(() => !squire.isStunned);
+        Game.Step(2);
+
+        Assert.False(StarsShow());
+
+        static bool StarsShow() => Scenes.FindAll<FXSettings>().Any(effect => effect is { type: FX_TYPE.STUN_EFFECT, IsRunning: true });
+    }
+
     [Fact]
     public void AVisorAndAShieldInTheAirGoWithTheirOwner()
     {

@@ -9,7 +9,7 @@ internal static class Props
     public static readonly Color Snow = 0xF4F8FF;
 
     public static Shape Pumpkin => Finished([
-        Ellipsoid(0xF07C20, 0.2f, 0.32f, 0.26f, 5).At(0, 0.28f, 0.2f).Around(6),
+        Lathe(0xF07C20, [(0.3f, 0), (0.46f, 0.26f), (0.34f, 0.54f), (0, 0.52f)], 10).Striped(0xD86418, 10),
         Rod(0x4C7434, new(0, 0.5f, 0), new(0.06f, 0.75f, 0), 0.06f, sides: 4)]);
 
     public static Shape Reeds => Finished(Many(5, i => Group(
@@ -46,7 +46,7 @@ internal static class Props
     public static Shape Willow(Color leaves) => Finished([
         Tube(0x5C4C64, [(0, -0.6f, 0, 0.65f), (0.3f, 1.6f, 0, 0.36f), (0, 4, 0, 0.3f)], 5, 1),
         Group(Ball(leaves, 1.75f, 7).At(0, 4.7f, 0), Ball(leaves.Shaded(0.92f), 1.2f, 5).At(0, 3.9f, 1.4f).Around(3)).Roughened(0.18f),
-        Many(8, i => Lathe(leaves.Shaded(0.86f), [(0, -2 - i % 3 * 0.5f), (0.55f, -0.5f), (0, 0.7f)], 4)
+        Many(8, i => Lathe(leaves.Shaded(0.86f), [(0, -2 - i % 3 * 0.5f), (0.55f, -0.5f), (0, 0.7f)], 3)
             .Fading(leaves.Shaded(1.2f), -0.5f, -3)
             .Turned(x: -7).At(0, 3.8f, 1.9f).Turned(y: 45 * i))]);
 

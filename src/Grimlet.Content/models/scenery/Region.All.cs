@@ -89,7 +89,8 @@ public sealed partial record Region
         Wooded = 0.5f,
         Undergrowth =
         [
-            Rock(0x54486C), Rock(0x94808C), Crystals(0xFF6428, 0.9f), Skull.Scaled(0.45f).At(0, 0.3f, 0), Vent,
+            Rock(0x54486C), Rock(0x94808C), Crystals(0xFF6428, 0.9f), Vent,
+            Skull.Painted((_, bone) => bone * 0xD0BCC0).Scaled(0.34f).Turned(x: -18, z: 12).At(0, 0.16f, 0),
             Columns(0x64588C).Scaled(0.25f),
         ],
         Tufts = [Tuft(0xD09860).Scaled(0.8f), Tuft(0xB86850).Scaled(0.7f), Crack],

@@ -29,7 +29,7 @@ internal sealed partial class Terrain
             .Scaled(chance.Range(0.8f, 1.2f) * (0.85f + place.Length() / 260)).Turned(y: chance.Range(0f, 360f)).At(place);
 
         // Thick around the field, and thinner with the distance, where the nearer ones hide the gaps.
-        float Density(Vector3 place) => region.Wooded * (1.25f - place.Length() / 115) + 0.4f * Maths.SmoothStep(52, 36, place.Length())
+        float Density(Vector3 place) => region.Wooded * (1.25f - place.Length() / 102) + 0.4f * Maths.SmoothStep(52, 36, place.Length())
             + 0.25f * Noise.Smooth(place.X / 14, place.Z / 14, Plan.Seed + 4);
 
         bool Grows(Vector3 place) => place.Z < -9.5f && chance.Value < Density(place) && site.DistanceToSight(place) > 5.2f
@@ -43,7 +43,7 @@ internal sealed partial class Terrain
         var chance = new Chance(Plan.Seed + 2);
         return
         [
-            .. Scatter(chance, 4.2f, 56, place => chance.Value < (place.Z > -34 ? 0.62f : 0.32f) && IsFree(place, 1.1f)).Select(Clump),
+            .. Scatter(chance, 4.2f, 56, place => chance.Value < (place.Length() < 38 ? 0.62f : 0.25f) && IsFree(place, 1.1f)).Select(Clump),
             .. Scatter(chance, 1.8f, 42, place => chance.Value < Lushness(place) && IsFree(place, 0.2f))
                 .Select(place => Plant(region.Tufts, place, 0.85f)),
             .. site.Roads.SelectMany(road => Stones(road, chance)),
@@ -51,7 +51,7 @@ internal sealed partial class Terrain
         ];
 
         // Most where the archer looks straight down on it.
-        static float Lushness(Vector3 place) => float.Lerp(0.95f, 0.3f, Maths.SmoothStep(16, 34, place.Length()));
+        static float Lushness(Vector3 place) => float.Lerp(0.95f, 0.2f, Maths.SmoothStep(16, 34, place.Length()));
 
         Shape Plant(Shape[] kinds, Vector3 place, float size) =>
             chance.Pick(kinds).Scaled(size * chance.Range(0.8f, 1.25f)).Turned(y: chance.Spread(45)).At(place);
@@ -60,7 +60,7 @@ internal sealed partial class Terrain
         Shape Clump(Vector3 place)
         {
             var size = 1 + 0.7f * Maths.SmoothStep(0, 4, site.DistanceToSight(place));
-            var around = Enumerable.Range(0, place.Z > -34 ? 2 : 0)
+            var around = Enumerable.Range(0, place.Length() < 30 ? 2 : 0)
                 .Select(i => place + Vector3.Transform(Vector3.UnitX * 1.1f * size, Rotations.About(Vector3.UnitY, i * 130 + place.X * 90)))
                 .Where(beside => IsFree(beside with { Y = 0 }, 0.6f));
             return [Plant(region.Undergrowth, place, size), .. around.Select(beside => Plant(region.Undergrowth, beside, 0.58f * size))];

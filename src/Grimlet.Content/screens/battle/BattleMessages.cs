@@ -11,7 +11,7 @@ internal static class BattleMessages
         var stamp = Faded(layer, "GrimletShot", At.Centre(0, 0, 190, 134), scale: 0.5f);
 
         // It stands above the place of the hit, clear of the head that was struck.
-        stamp.img.Pivot = new Vector2(0.5f, -0.1f);
+        stamp.img.Pivot = new Vector2(0.5f, -0.2f);
 
         // At full size, a number would hide the distant grimlet that it rises from.
         var number = layer.AddGroup("Damage", At.Centre(0, 0, 1, 1));

@@ -9,9 +9,9 @@ internal sealed class NumberBerths
     private const float RowHeight = 46;
     private const float ColumnWidth = 84;
 
-    /// <summary>Nearest first, each tried to the right and then to the left.</summary>
+    /// <summary>Each is tried to the right and then to the left. Those close above come late, as the head-shot icon stands there.</summary>
     private static readonly (int Column, int Row)[] Order =
-        [(0, 0), (0, 1), (0, 2), (0, -1), (1, 0), (1, 1), (1, 2), (1, -1), (0, 3), (1, 3), (2, 0), (2, 2), (0, -2), (1, -2)];
+        [(0, 0), (0, -1), (1, 0), (1, 1), (1, -1), (1, 2), (0, 1), (0, -2), (2, 0), (2, 2), (1, 3), (1, -2), (0, 2), (2, -2)];
 
     private readonly List<(MessageText Number, Rect Area)> taken = [];
 
