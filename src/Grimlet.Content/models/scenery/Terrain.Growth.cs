@@ -43,7 +43,8 @@ internal sealed partial class Terrain
         var chance = new Chance(Plan.Seed + 2);
         return
         [
-            .. Scatter(chance, 4.2f, 56, place => chance.Value < (place.Length() < 38 ? 0.62f : 0.25f) && IsFree(place, 1.1f)).Select(Clump),
+            .. Scatter(chance, 4.2f, 56, place => chance.Value < (place.Length() < 38 ? 0.62f : 0.25f) && IsFree(place, 1.1f))
+            .Select(Clump),
             .. Scatter(chance, 1.8f, 42, place => chance.Value < Lushness(place) && IsFree(place, 0.2f))
                 .Select(place => Plant(region.Tufts, place, 0.85f)),
             .. site.Roads.SelectMany(road => Stones(road, chance)),
