@@ -16,7 +16,7 @@ public static class Victim
         var (deeds, longestSeconds) = chance.Value switch
         {
             < 0.15f => (0, 2),
-            < 0.45f => (chance.Range(2, MostDeeds), 0.5f),
+            < 0.45f => (chance.Range(2, MostDeeds), 3),
             _ => (chance.Range(2, MostDeeds), 0.006f),
         };
         List<string> lines = [];
