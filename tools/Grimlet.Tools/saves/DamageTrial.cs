@@ -35,8 +35,9 @@ public sealed class DamageTrial(Chance chance, List<string> faults)
 
     private void BuyTwice(GameDriver game)
     {
-        foreach (var button in (string[])["StoreButton", "OrbsTab", "BuyOrbs1", "ConfirmPurchase", "ReceivedCollect"]) game.TapWhenReady(button);
-        foreach (var button in (string[])["GemsTab", "BuyGems1", "ConfirmPurchase"]) game.TapWhenReady(button);
+        string[] taps =
+            ["StoreButton", "OrbsTab", "BuyOrbs1", "ConfirmPurchase", "ReceivedCollect", "GemsTab", "BuyGems1", "ConfirmPurchase"];
+        foreach (var button in taps) game.TapWhenReady(button);
         PurchaseManager.instance.AddPendingProduct(ProductIds.Gems[0]);
         var now = Holdings.Now;
         owned = now with { Gems = now.Gems + SavedPurchases.ContentsOf(ProductIds.Gems[0]).Gems, Purchases = now.Purchases + 1 };

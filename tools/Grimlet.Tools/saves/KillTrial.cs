@@ -73,7 +73,8 @@ public sealed class KillTrial(Chance chance, List<string> faults)
 
     private void ExpectPurchases(ScratchFolder folder)
     {
-        var (now, owed) = (Holdings.Now, paid.Skip(saved.Purchases).Select(purchase => SavedPurchases.ContentsOf(purchase.ProductId)).ToList());
+        var now = Holdings.Now;
+        var owed = paid.Skip(saved.Purchases).Select(purchase => SavedPurchases.ContentsOf(purchase.ProductId)).ToList();
         var due = (paid.Count, saved.Gems + owed.Sum(pack => pack.Gems), saved.Orbs + owed.Sum(pack => pack.Orbs));
         if ((now.Purchases, now.Gems, now.Orbs) != due) throw new PlayException($"Purchases, gems and orbs should be {due} in {now}.");
         if (PurchaseManager.instance.thereArePendingProducts || SavedPurchases.UnconfirmedIn(folder.Location).Count > 0)

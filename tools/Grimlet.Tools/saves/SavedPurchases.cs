@@ -5,9 +5,11 @@ namespace Grimlet.Tools;
 /// <summary>The purchases that a data folder still owes its player.</summary>
 public static class SavedPurchases
 {
-    public static List<StorePurchase> UnconfirmedIn(string folder) => Path.Combine(folder, LocalStore.FileName) is var file && File.Exists(file)
-        ? JsonSerializer.Deserialize<List<StorePurchase>>(File.ReadAllBytes(file))!
-        : [];
+    public static List<StorePurchase> UnconfirmedIn(string folder)
+    {
+        var file = Path.Combine(folder, LocalStore.FileName);
+        return File.Exists(file) ? JsonSerializer.Deserialize<List<StorePurchase>>(File.ReadAllBytes(file))! : [];
+    }
 
     /// <summary>The gems and orbs in a product, by the price list.</summary>
     public static (int Gems, int Orbs) ContentsOf(string productId)

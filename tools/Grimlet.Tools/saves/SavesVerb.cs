@@ -8,7 +8,7 @@ internal static class SavesVerb
     {
         var seed = Verbs.Seed();
         Option<int> kills = new("--kills") { Description = "How often a running game is killed.", DefaultValueFactory = _ => 200 };
-        Option<int> damaged = new("--damaged") { Description = "How many damaged folders are started on.", DefaultValueFactory = _ => 1000 };
+        Option<int> damaged = new("--damaged") { Description = "How many damaged folders are tried.", DefaultValueFactory = _ => 1000 };
 
         return new Command("saves", "Kills running games and damages saved files, and checks what survives.") { seed, kills, damaged }
             .Doing(arguments =>

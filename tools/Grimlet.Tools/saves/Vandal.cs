@@ -46,9 +46,11 @@ public sealed class Vandal(Chance chance)
             4 => ($"without {from} to {to}", [.. content[..from], .. content[to..]]),
             5 => ($"with {from} to {to} twice", [.. content[..to], .. content[from..]]),
             6 => ("all noise", Noise(content.Length)),
-            _ => ($"with a bit flipped at {from}", [.. content[..from], (byte)(content[from] ^ 1 << chance.Range(0, 8)), .. content[(from + 1)..]]),
+            _ => ($"with a bit flipped at {from}", [.. content[..from], Flipped(content[from]), .. content[(from + 1)..]]),
         };
     }
+
+    private byte Flipped(byte value) => (byte)(value ^ 1 << chance.Range(0, 8));
 
     private byte[] Noise(int length) => [.. Enumerable.Range(0, length).Select(_ => (byte)chance.Range(0, 256))];
 

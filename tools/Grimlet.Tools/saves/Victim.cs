@@ -36,14 +36,15 @@ public static class Victim
         process.Kill();
         process.WaitForExit();
 
-        if (endedByItself) throw new PlayException($"The game stopped by itself: {string.Join('\n', lines.Where(line => line is not ['{', ..]))}");
+        var lastWords = lines.Where(line => line is not ['{', ..]);
+        if (endedByItself) throw new PlayException($"The game stopped by itself: {string.Join('\n', lastWords)}");
         return ([.. lines.Where(line => line is ['{', .., '}']).Select(line => JsonSerializer.Deserialize<Deed>(line)!)], killedAt);
     }
 
     private static ProcessStartInfo ThisProgram(params string[] arguments)
     {
         var host = Environment.ProcessPath!;
-        var hosted = Path.GetFileNameWithoutExtension(host) == "dotnet";
-        return new ProcessStartInfo(host, hosted ? [typeof(Victim).Assembly.Location, .. arguments] : arguments) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") arguments = [typeof(Victim).Assembly.Location, .. arguments];
+        return new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
     }
 }

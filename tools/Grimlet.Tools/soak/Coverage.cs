@@ -15,7 +15,9 @@ public sealed class Coverage
     ];
 
     private static readonly (string Name, Func<GUIManager, ISceneItem> Find)[] BattleScreens =
-        [("pause", gui => gui.pause), ("continue", gui => gui.videoPanel), ("defeat", gui => gui.gameOver), ("victory", gui => gui.victory)];
+    [
+        ("pause", gui => gui.pause), ("continue", gui => gui.videoPanel), ("defeat", gui => gui.gameOver), ("victory", gui => gui.victory),
+    ];
 
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> taps = [];
@@ -46,7 +48,8 @@ public sealed class Coverage
     {
         var all = MenuScreens.Select(screen => screen.Name).Concat(BattleScreens.Select(screen => screen.Name)).ToList();
         var missed = all.Except(screens).ToList();
-        return $"{frames / (60 * Time.FramesPerSecond)} minutes: {string.Join(", ", counts.Select(count => $"{count.Value} {count.Key}"))}\n"
+        var tally = string.Join(", ", counts.Select(count => $"{count.Value} {count.Key}"));
+        return $"{frames / (60 * Time.FramesPerSecond)} minutes: {tally}\n"
             + $"reached {levels.Count} levels, {taps.Count} controls and {screens.Count} of {all.Count} screens"
             + (missed.Count == 0 ? "" : $" (not {string.Join(", ", missed)})");
     }

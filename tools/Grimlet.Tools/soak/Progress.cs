@@ -25,7 +25,10 @@ public static class Progress
         }
         foreach (var (family, entries) in CatalogueFamilies())
         {
-            foreach (var (index, entry) in entries.Index()) yield return new($"ElementsStore.instance.{family}[{index}].state", entry.state);
+            foreach (var (index, entry) in entries.Index())
+            {
+                yield return new($"ElementsStore.instance.{family}[{index}].state", entry.state);
+            }
         }
         foreach (var (path, card) in Cards(record))
         {
@@ -35,8 +38,8 @@ public static class Progress
     }
 
     /// <summary>These fall when they are spent, but never with a restart.</summary>
-    public static IEnumerable<Measure> Possessions() =>
-        Balances().Concat(Cards(LiveRecord()).Select(entry => new Measure($"{entry.Path}.amountInfo.amount", entry.Card.amountInfo.amount)));
+    public static IEnumerable<Measure> Possessions() => Balances()
+        .Concat(Cards(LiveRecord()).Select(entry => new Measure($"{entry.Path}.amountInfo.amount", entry.Card.amountInfo.amount)));
 
     public static IEnumerable<Measure> Balances()
     {
@@ -69,7 +72,10 @@ public static class Progress
     {
         var user = record.userInfo;
         (string Name, List<GameData.ItemGacha> Cards)[] families =
-            [("bows", user.bows), ("bracers", user.bracers), ("arrows", user.arrows), ("towers", user.towers), ("strategics", user.strategics)];
+        [
+            ("bows", user.bows), ("bracers", user.bracers), ("arrows", user.arrows), ("towers", user.towers),
+            ("strategics", user.strategics),
+        ];
         return families.SelectMany(family => family.Cards.Select((card, index) => ($"{Record}.userInfo.{family.Name}[{index}]", card)));
     }
 
