@@ -11,7 +11,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     private const int Channels = 2;
     private const int BlockSamples = 512 * Channels;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly bool hasDriver;
+    private SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
 
     public SoundOutput(Mixer source)
@@ -23,27 +24,26 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio,dummy", SDL_HintPriority.SDL_HINT_DEFAULT);
         }
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SoundClip.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         IsPaused = false;
     }
 
+    /// <summary>The device is closed meanwhile, for even a paused one keeps a thread busy with silence.</summary>
     public bool IsPaused
     {
         get;
         set
         {
-            if (field == value || stream is null) return;
+            if (field == value || !hasDriver) return;
             field = value;
-            if (value) SDL_PauseAudioStreamDevice(stream);
-            else SDL_ResumeAudioStreamDevice(stream);
+            if (value) Close();
+            else Open();
         }
     } = true;
 
     public void Dispose()
     {
-        if (stream is not null) SDL_DestroyAudioStream(stream);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
     }
@@ -64,5 +64,18 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             ErrorLog.Write(error, "Mixing sound");
         }
+    }
+
+    private void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SoundClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 }

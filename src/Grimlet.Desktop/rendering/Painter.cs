@@ -29,6 +29,7 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
         if (!Shows(Box.Between(min, max))) return;
         if ((sprite is null ? atlas.White : sprites.Get(sprite, canvasSize)) is not { } region) return;
         var quad = new Quad(Vertex(a, region, blend), Vertex(b, region, blend), Vertex(c, region, blend), Vertex(d, region, blend));
+        if (region.IsOpaque && clip == list.Whole && list.View.PaintsInOrder && HidesAll(quad)) list.Begin(list.View);
         list.Add(quad, region.Texture, clip, isWidget: canvasSize != Vector2.Zero);
     }
 
@@ -59,6 +60,21 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
     }
 
     public void PopClip() => clip = outerClips.Pop();
+
+    /// <summary>As a screen's backdrop hides the map, which then need not be drawn.</summary>
+    private bool HidesAll(in Quad quad)
+    {
+        const float Edge = 0.9995f;
+        if (!list.View.IsFlat || (quad.A.Color & quad.B.Color & quad.C.Color & quad.D.Color) >> 24 < byte.MaxValue) return false;
+
+        var cornersCovered = 0;
+        foreach (var vertex in (ReadOnlySpan<QuadVertex>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            var place = Vector3.Transform(vertex.Position, list.View.ToClip);
+            if (MathF.Abs(place.X) >= Edge && MathF.Abs(place.Y) >= Edge) cornersCovered |= 1 << (place.X > 0 ? 1 : 0) + (place.Y > 0 ? 2 : 0);
+        }
+        return cornersCovered == 0b1111;
+    }
 
     private bool Shows(in Box box) => !clip.IsEmpty && list.View.Frustum.Touches(box);
 

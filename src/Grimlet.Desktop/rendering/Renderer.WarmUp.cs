@@ -124,7 +124,7 @@ internal sealed partial class Renderer
         {
             foreach (var station in camera.Stations)
             {
-                for (var i = 0; i < ScenerySieve.Looks; i++)
+                for (var i = 0; i < ScenerySieve.StepsToSift; i++)
                 {
                     yield return default;
                     Paint(camera, View.Of(camera, picture!.Width, picture.Height, station));

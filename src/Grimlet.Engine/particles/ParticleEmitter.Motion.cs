@@ -38,7 +38,7 @@ public sealed partial class ParticleEmitter
     {
         var settings = Settings;
         if (count >= settings.MaxCount) return;
-        if (count == particles.Length) Array.Resize(ref particles, Math.Max(count * 2, Math.Max(4, settings.Burst)));
+        if (count == particles.Length) MakeRoom(Math.Max(count + 1, settings.Burst));
 
         var (start, direction) = Departure(settings, shareOfTurn);
         if (settings.Planar) (start, direction) = (start with { Z = 0 }, (direction with { Z = 0 }).Normalized());

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Grimlet.Engine;
 
 /// <summary>Makes, moves and paints particles. Playing, stopping and clearing reach the emitters below it too.</summary>
@@ -41,7 +43,11 @@ public sealed partial class ParticleEmitter : Visual
         if (PlaysWhenEnabled) Play();
     }
 
-    protected override void OnDisabled() => (emitting, count) = (false, 0);
+    protected override void OnDisabled()
+    {
+        (emitting, count) = (false, 0);
+        MakeRoom(0);
+    }
 
     private static bool Any(SceneObject item, Func<ParticleEmitter, bool> test)
     {
@@ -92,5 +98,16 @@ public sealed partial class ParticleEmitter : Visual
     {
         if (count > 0) Move(delta);
         if (emitting) Emit(delta);
+        else if (count == 0) MakeRoom(0);
+    }
+
+    /// <summary>The room is borrowed, since most emitters are idle most of the time.</summary>
+    private void MakeRoom(int size)
+    {
+        if (size == 0 && particles.Length == 0) return;
+        var room = ArrayPool<Particle>.Shared.Rent(size);
+        Particles.CopyTo(room);
+        ArrayPool<Particle>.Shared.Return(particles);
+        particles = room;
     }
 }

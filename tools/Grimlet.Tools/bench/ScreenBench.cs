@@ -14,6 +14,8 @@ internal static class ScreenBench
             using var game = new GameDriver();
             using var meter = new FrameMeter(game) { DrawsEvery = DrawsEvery };
             tour.Walk(game, _ => { });
+            var drawn = meter.Frames.FindAll(frame => frame.Number % DrawsEvery == 0 && !frame.IsLoading);
+            report.Note($"median frame of the {tour.Name} tour", drawn.Percentile(50, frame => frame.Whole), "ms");
             report.Longest($"longest frame of the {tour.Name} tour", meter.Frames);
         }
     }

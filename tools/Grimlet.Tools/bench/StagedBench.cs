@@ -6,6 +6,7 @@ namespace Grimlet.Tools;
 internal static class StagedBench
 {
     private const int Crowd = 40;
+    private const int Comparisons = 3;
     private const int LastLevel = 24;
     private const float ArrivalSeconds = 12;
     private const float MeasuredSeconds = 15;
@@ -23,12 +24,14 @@ internal static class StagedBench
 
     public static void MeasureRules(Report report)
     {
-        var (frames, fourfold) = (Play(Crowd, drawsEvery: 0), Play(4 * Crowd, drawsEvery: 0));
+        var frames = Play(Crowd, drawsEvery: 0);
         report.Heading($"Staged scene ({Crowd} enemies), undrawn");
         report.Rules(frames);
-        var growth = fourfold.Average(frame => frame.Rules) / frames.Average(frame => frame.Rules);
-        report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}", growth, 5, "x");
+        var growth = Enumerable.Range(0, Comparisons).Select(_ => MeanCost(4 * Crowd) / MeanCost(Crowd)).Order().ElementAt(Comparisons / 2);
+        report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
+
+    private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
 
     private static List<FrameCost> Play(int enemies, int drawsEvery)
     {

@@ -42,6 +42,7 @@ internal sealed class ModelLayer(Device device)
     public void Begin(in View view)
     {
         target!.Begin(Color.Clear);
+        device.Clip(new PixelRect(0, 0, Scaled(patch.Width) + 2, Scaled(patch.Height) + 2));
         device.Wipe(Color.Clear);
         device.Gl.Viewport(-Scaled(patch.Left), -Scaled(patch.Bottom), (uint)Scaled(view.Width), (uint)Scaled(view.Height));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -10,8 +11,10 @@ namespace Grimlet.Desktop;
 /// </summary>
 internal sealed class ScenerySieve(Device device)
 {
-    public const int Looks = 4;
+    /// <summary>A look is drawn in one frame and read in the next, so that neither waits long.</summary>
+    public const int StepsToSift = 2 * Looks;
 
+    private const int Looks = 4;
     private const int FramesToSettle = 2;
     private const int FewestTriangles = 10_000;
     private const int MostSiftings = 3;
@@ -30,7 +33,7 @@ internal sealed class ScenerySieve(Device device)
         if (StandpointOf(list) is not { } now) return false;
         resting = (now, resting.Where == now ? resting.Frames + 1 : 1);
         if (resting.Frames > FramesToSettle) Sift(list);
-        if ((Find(now, shaken: false) ?? Find(now, shaken: !list.View.IsFlat)) is not { Pieces: var pieces }) return false;
+        if ((Find(now, shaken: false) ?? Find(now, shaken: !list.View.IsFlat)) is not { LooksTaken: > 0, Pieces: var pieces }) return false;
 
         var (place, next) = (0, 0);
         foreach (ref readonly var draw in list.Meshes)
@@ -45,12 +48,13 @@ internal sealed class ScenerySieve(Device device)
         return true;
     }
 
-    /// <summary>Takes the next look from the list's standpoint, if any is left to take.</summary>
+    /// <summary>Takes the next step for the list's standpoint, if any is left to take.</summary>
     public void Sift(DrawList list)
     {
         if (StandpointOf(list) is not { } now) return;
         var sifting = Find(now, shaken: false) ?? BeginAnew(list, now);
-        if (sifting.LooksTaken < Looks) Look(sifting, list.View);
+        if (sifting.IsDrawn) Read(sifting);
+        else if (sifting.LooksTaken < Looks) Look(sifting, list.View);
     }
 
     public void Forget()
@@ -67,6 +71,13 @@ internal sealed class ScenerySieve(Device device)
             if (Takes(draw)) (hash, triangles) = (HashCode.Combine(hash, draw.Mesh.Id, draw.Pose), triangles + draw.Mesh.Triangles);
         }
         return triangles < FewestTriangles ? null : new Standpoint(hash, list.View.Eye, list.View.Rotation);
+    }
+
+    /// <summary>It runs a few times only, but over a million pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Mark(uint[] numbers, bool[] shows)
+    {
+        foreach (var number in numbers) shows[number] = true;
     }
 
     private Sifting? Find(Standpoint now, bool shaken)
@@ -86,6 +97,7 @@ internal sealed class ScenerySieve(Device device)
     private void ForgetOldest()
     {
         device.Gl.DeleteBuffer(siftings[0].Buffer);
+        siftings[0].Picture?.Dispose();
         siftings.RemoveAt(0);
     }
 
@@ -113,11 +125,23 @@ internal sealed class ScenerySieve(Device device)
     {
         // Each width also puts the pixels in other places, and so catches other slivers.
         if (sifting.LooksTaken > 0) view = view.Widened(ShakeDegrees + 0.4f * sifting.LooksTaken);
-        sifting.LooksTaken++;
-        using var target = new RenderTarget(device, view.Width, view.Height);
-        target.Begin(Color.Clear);
+        sifting.Picture ??= new RenderTarget(device, view.Width, view.Height);
+        sifting.Picture.Begin(Color.Clear);
+        device.Wipe(Color.Clear);
         DrawNumbered(sifting.Pieces, view);
-        foreach (var number in target.Read().Pixels) sifting.Shows[number] = true;
+        device.Gl.Flush();
+        sifting.IsDrawn = true;
+    }
+
+    private void Read(Sifting sifting)
+    {
+        Mark(sifting.Picture!.Read().Pixels, sifting.Shows);
+        sifting.IsDrawn = false;
+        if (++sifting.LooksTaken == Looks)
+        {
+            sifting.Picture.Dispose();
+            sifting.Picture = null;
+        }
 
         List<int> indices = [];
         foreach (ref var piece in CollectionsMarshal.AsSpan(sifting.Pieces))
@@ -164,5 +188,7 @@ internal sealed class ScenerySieve(Device device)
     private sealed record Sifting(Standpoint Where, List<Piece> Pieces, bool[] Shows, uint Buffer)
     {
         public int LooksTaken { get; set; }
+        public RenderTarget? Picture { get; set; }
+        public bool IsDrawn { get; set; }
     }
 }

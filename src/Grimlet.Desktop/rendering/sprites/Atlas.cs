@@ -92,7 +92,7 @@ internal sealed class Atlas(Device device)
         var page = NewPage(PageSize, PageSize, levels);
         var white = new Raster(2, 2);
         Array.Fill(white.Pixels, uint.MaxValue);
-        sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero);
+        sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero, IsOpaque: true);
         return page;
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Grimlet.Desktop;
 
 /// <summary>A picture's part of a texture.</summary>
-internal readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Size)
+internal readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Size, bool IsOpaque = false)
 {
     public Vector2 At(Vector2 uv) => Origin + uv * Size;
 }
@@ -37,8 +37,8 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
                 TextureTarget.Texture2D, level, x >> level, y >> level, (uint)pixels.Width, (uint)pixels.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
         }
-        var size = new Vector2(width, height);
-        return new Region(Texture, new Vector2(x + margin, y + margin) / size, new Vector2(picture.Width, picture.Height) / size);
+        var (size, own) = (new Vector2(width, height), new Vector2(picture.Width, picture.Height));
+        return new Region(Texture, new Vector2(x + margin, y + margin) / size, own / size, picture.IsOpaque);
     }
 
     public void Dispose()

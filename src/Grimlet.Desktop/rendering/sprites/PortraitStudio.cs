@@ -8,6 +8,7 @@ internal sealed class PortraitStudio(Device device, Workshop workshop, ViewDrawe
     /// <summary>As a fraction of the picture's side.</summary>
     private const float InkWidth = 0.016f;
 
+    private const int LargestIcon = 256;
     private const float Margin = 1.08f;
 
     private static readonly Atmosphere Lighting = new()
@@ -23,7 +24,7 @@ internal sealed class PortraitStudio(Device device, Workshop workshop, ViewDrawe
     /// <summary>Only the drawing itself is done on this thread. A portrait that cannot be taken is delivered as null.</summary>
     public void Order(ModelSprite sprite, int side, Action<Raster?> deliver)
     {
-        var (what, supersampling) = ($"Drawing the sprite {sprite}", side <= 256 ? 3 : 2);
+        var (what, supersampling) = ($"Drawing the sprite {sprite}", side <= LargestIcon ? 3 : 2);
         if (Workshop.Attempt(what, sprite.BuildModel) is not { } model)
         {
             deliver(null);
@@ -32,9 +33,16 @@ internal sealed class PortraitStudio(Device device, Workshop workshop, ViewDrawe
 
         workshop.Order(what, () => Prepare(model), sitter =>
         {
-            var picture = sitter is null ? null : Take(sprite, sitter, side * supersampling).Shrunk(supersampling);
-            if (picture is null) deliver(null);
-            else workshop.Order(what, () => Inked(picture, MathF.Max(1, side * InkWidth)), deliver);
+            if (sitter is null)
+            {
+                deliver(null);
+                return;
+            }
+
+            // Icons come by the hundred and would pile up unshrunk; a large picture would hold up the frame.
+            var shrunkHere = side <= LargestIcon ? supersampling : 1;
+            var picture = Take(sprite, sitter, side * supersampling).Shrunk(shrunkHere);
+            workshop.Order(what, () => Inked(picture.Shrunk(supersampling / shrunkHere), MathF.Max(1, side * InkWidth)), deliver);
         });
     }
 

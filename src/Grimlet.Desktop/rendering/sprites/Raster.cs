@@ -13,6 +13,8 @@ internal sealed class Raster(int width, int height)
     public int Height => height;
     public uint[] Pixels { get; } = new uint[width * height];
 
+    public bool IsOpaque => !Pixels.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFF);
+
     /// <summary>Has something drawn on a clear ground, in pixels from the top left.</summary>
     public static unsafe Raster Paint(int width, int height, Action<SKCanvas> draw)
     {

@@ -7,7 +7,7 @@ namespace Grimlet.Desktop;
 
 /// <summary>
 /// Finds what the running scene may come to show: the meshes and sprites in its components' fields, in hidden objects, and in
-/// the templates that those refer to. Of the templates in tables, such as the levels', it takes only those already built.
+/// the templates that those refer to. It leaves out the templates in tables, which are other levels'.
 /// </summary>
 internal sealed class AssetSearch
 {
@@ -64,7 +64,7 @@ internal sealed class AssetSearch
                 SpareSprites.Add(sprite);
                 break;
             case ISceneItem item when !item.Exists() || item.Object is null || IsPutAway(item.Object.Root):
-            case MeshView { IsStatic: true, Object.IsInScene: false }: // The scenery of some other level.
+            case Template:
                 break;
             case MeshView { IsStatic: true } scenery:
                 Scenery.Add(scenery.Mesh);

@@ -6,6 +6,8 @@ public abstract class FadingMessage : Component, TolvarPool.IPooleableObject
     public MESSAGE_TYPE type;
     public bool isShowing;
 
+    [Transient] private Action? end;
+
     protected abstract PaintedWidget Face { get; }
 
     public TolvarPool.IPooleableObject Generate()
@@ -13,7 +15,7 @@ public abstract class FadingMessage : Component, TolvarPool.IPooleableObject
         var copy = Template.Copy(Object);
         copy.Active = false;
         Object.Parent!.AddChild(copy);
-        copy.SetSiblingIndex(Object.Parent.Children.ToList().IndexOf(Object) + 1);
+        copy.SetSiblingIndex(Object.Parent.Children.TakeWhile(child => child != Object).Count() + 1);
         return copy.Get<FadingMessage>();
     }
 
@@ -28,6 +30,6 @@ public abstract class FadingMessage : Component, TolvarPool.IPooleableObject
         type = shown;
         Face.Enabled = isShowing = true;
         Face.FadeTo(1, duration).Eased(easeIn).Unscaled(ignoreTimescale);
-        Face.FadeTo(0, duration).Delayed(delayInScreen).Unscaled(ignoreTimescale).Then(EndMessage);
+        Face.FadeTo(0, duration).Delayed(delayInScreen).Unscaled(ignoreTimescale).Then(end ??= EndMessage);
     }
 }

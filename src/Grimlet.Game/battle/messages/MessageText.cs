@@ -16,6 +16,8 @@ public sealed class MessageText : FadingMessage
     public required Label txt;
     public required Color criticalColor;
 
+    private (float StartY, float Duration, float Delay, bool Pulses) flight;
+
     protected override PaintedWidget Face => txt;
 
     /// <summary>About how much of the canvas an amount takes.</summary>
@@ -32,11 +34,20 @@ public sealed class MessageText : FadingMessage
         txt.FontSize = critical ? CriticalSize : NormalSize;
         txt.Color = critical ? criticalColor : Color.White;
         Fade(t, duration, delayInScreen, Ease.OutFlash, ignoreTimescale);
-        var start = Transform.Position.Y;
-        Transform.MoveYTo(start + 1, duration);
-        Transform.MoveYTo(start + 4, duration).Delayed(delayInScreen);
-        if (!critical) return;
-        Transform.ScaleTo(2, PulseTime).Eased(Ease.InOutFlash);
-        Transform.ScaleTo(1, PulseTime).Delayed(PulseTime).Eased(Ease.InOutFlash);
+
+        // One tween for the whole flight, since a crowd under fire raises dozens of numbers a second.
+        flight = (Transform.Position.Y, duration, delayInScreen, critical);
+        var seconds = MathF.Max(delayInScreen + duration, 2 * PulseTime);
+        Tween.Of(this, static _ => 0f, static (number, time) => number.Fly(time), seconds, seconds).Eased(Ease.Linear);
+    }
+
+    /// <summary>It hops, rests, and floats away; a critical one swells and shrinks first.</summary>
+    private void Fly(float time)
+    {
+        var (hop, drift) = (Maths.Clamp01(time / flight.Duration), Maths.Clamp01((time - flight.Delay) / flight.Duration));
+        Transform.Position = Transform.Position with { Y = flight.StartY + Ease.OutQuad.At(hop) + 3 * Ease.OutQuad.At(drift) };
+        if (!flight.Pulses) return;
+        var (swell, shrink) = (Maths.Clamp01(time / PulseTime), Maths.Clamp01(time / PulseTime - 1));
+        Transform.LocalScale = new Vector3(1 + Ease.InOutFlash.At(swell) - Ease.InOutFlash.At(shrink));
     }
 }

@@ -6,6 +6,9 @@ internal sealed class NumberBerths
     /// <summary>Half the width of a distant enemy, whom no number may hide.</summary>
     private const float Aisle = 44;
 
+    /// <summary>Among this many numbers a search for room is costly and in vain, so the berths are dealt in turn.</summary>
+    private const int Crowded = 24;
+
     private const float RowHeight = 46;
     private const float ColumnWidth = 84;
 
@@ -14,6 +17,7 @@ internal sealed class NumberBerths
         [(0, 0), (0, -1), (1, 0), (1, 1), (1, -1), (1, 2), (0, 1), (0, -2), (2, 0), (2, 2), (1, 3), (1, -2), (0, 2), (2, -2)];
 
     private readonly List<(MessageText Number, Rect Area)> taken = [];
+    private int dealt;
 
     /// <summary>The middle of the nearest berth that is least covered. The number keeps it until it has faded.</summary>
     public Vector2 Claim(MessageText number, Vector2 near, Vector2 size)
@@ -22,6 +26,8 @@ internal sealed class NumberBerths
         {
             if (taken[i].Number == number || !taken[i].Number.isShowing) taken.RemoveAt(i);
         }
+        if (taken.Count >= Crowded) return Berth(dealt++ % (2 * Order.Length), near, size).Centre;
+
         var (best, least) = (default(Rect), float.MaxValue);
         for (var i = 0; i < 2 * Order.Length && least > 0; i++)
         {
