@@ -17,5 +17,6 @@ internal sealed class SoundStock(Workshop workshop)
         foreach (var clip in wanted.Except(music)) Order([clip]);
     }
 
-    private void Order(SoundClip[] clips) => workshop.Order("Making a sound", () => Array.ConvertAll(clips, clip => clip.Samples), _ => { });
+    private void Order(SoundClip[] clips) =>
+        workshop.Order("Making a sound", () => Array.ConvertAll(clips, clip => clip.Samples), _ => { });
 }

@@ -71,7 +71,8 @@ internal sealed class Painter(DrawList list, MeshStore meshes, SpriteStore sprit
         foreach (var vertex in (ReadOnlySpan<QuadVertex>)[quad.A, quad.B, quad.C, quad.D])
         {
             var place = Vector3.Transform(vertex.Position, list.View.ToClip);
-            if (MathF.Abs(place.X) >= Edge && MathF.Abs(place.Y) >= Edge) cornersCovered |= 1 << (place.X > 0 ? 1 : 0) + (place.Y > 0 ? 2 : 0);
+            var corner = (place.X > 0 ? 1 : 0) + (place.Y > 0 ? 2 : 0);
+            if (MathF.Abs(place.X) >= Edge && MathF.Abs(place.Y) >= Edge) cornersCovered |= 1 << corner;
         }
         return cornersCovered == 0b1111;
     }

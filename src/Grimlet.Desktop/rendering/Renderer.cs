@@ -5,7 +5,7 @@ namespace Grimlet.Desktop;
 /// <summary>Draws the running cameras. What it holds on the graphics device goes with the context.</summary>
 internal sealed partial class Renderer : IDisposable
 {
-    /// <summary>How long a frame of play waits for what it shows for the first time. What is not ready by then shows a frame late.</summary>
+    /// <summary>How long a frame of play waits for what it shows for the first time. What is not ready by then shows later.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(15);
 
     private readonly Workshop workshop = new();

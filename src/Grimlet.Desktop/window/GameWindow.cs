@@ -78,7 +78,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private void Appear()
     {
         using var image = icon.Result.ToBitmap();
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, image.GetPixels(), image.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, image.GetPixels(), image.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(window.Handle);

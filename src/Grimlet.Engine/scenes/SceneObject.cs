@@ -102,7 +102,21 @@ public sealed partial class SceneObject : ISceneItem
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every component of a kind on this object and below it, active or not, parents first.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class => Tree().SelectMany(item => item.components.OfType<T>());
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        List<T> all = [];
+        Collect(this);
+        return all;
+
+        void Collect(SceneObject item)
+        {
+            foreach (var component in item.components)
+            {
+                if (component is T match) all.Add(match);
+            }
+            foreach (var child in item.children) Collect(child);
+        }
+    }
 
     /// <summary>The nearest descendant of that name, which must be there.</summary>
     public SceneObject Child(string name) => FindChild(name) ?? throw new InvalidOperationException($"{Path} has no child {name}.");

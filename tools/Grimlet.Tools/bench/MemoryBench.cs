@@ -15,7 +15,7 @@ internal static class MemoryBench
     public static void Measure(Report report)
     {
         using var game = Veteran.Start();
-        using var meter = new FrameMeter(game) { DrawsEvery = 3 * Time.FramesPerSecond };
+        using var meter = new FrameMeter(game) { DrawsEvery = 10 * Time.FramesPerSecond };
         Veteran.EnterMap(game);
 
         List<double> after = [];

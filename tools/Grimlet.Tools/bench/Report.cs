@@ -9,9 +9,11 @@ internal sealed class Report
 
     public void Heading(string text) => Console.WriteLine(heading = text);
 
-    public void AtMost(string what, double value, double budget, string unit) => Judge(what, value, unit, "at most", budget, value <= budget);
+    public void AtMost(string what, double value, double budget, string unit) =>
+        Judge(what, value, unit, "at most", budget, value <= budget);
 
-    public void AtLeast(string what, double value, double budget, string unit) => Judge(what, value, unit, "at least", budget, value >= budget);
+    public void AtLeast(string what, double value, double budget, string unit) =>
+        Judge(what, value, unit, "at least", budget, value >= budget);
 
     /// <summary>A figure that has no budget.</summary>
     public void Note(string what, double value, string unit) => Console.WriteLine(Row(what, value, unit).TrimEnd());

@@ -52,7 +52,8 @@ internal static class StagedBench
         meter.Frames.Clear();
         meter.DrawsEvery = drawsEvery;
         Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
-        if (Scenes.FindAll<EnemyController>().Count(enemy => enemy.IsFighting()) != enemies || LevelSettings.instance.characterController.dead)
+        var fighting = Scenes.FindAll<EnemyController>().Count(enemy => enemy.IsFighting());
+        if (fighting != enemies || LevelSettings.instance.characterController.dead)
         {
             throw new PlayException("The staged crowd did not stay on the field.");
         }
@@ -99,8 +100,8 @@ internal static class StagedBench
 
     private static void BuildTowers(GameDriver game)
     {
-        var builder = new Builder(game, new Habits());
-        foreach (var (i, pad) in Builder.FreePads(BASE_TYPE.TOWER).ToList().Index()) builder.BuildOn(pad, i % UserManager.instance.towers.Count);
+        var (builder, families) = (new Builder(game, new Habits()), UserManager.instance.towers.Count);
+        foreach (var (i, pad) in Builder.FreePads(BASE_TYPE.TOWER).ToList().Index()) builder.BuildOn(pad, i % families);
         while (Scenes.FindAll<Towers>().FirstOrDefault(tower => tower.levelUpObject is not null) is { } tower) builder.Upgrade(tower);
     }
 

@@ -11,7 +11,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay() => name = $":{server.StandardOutput.ReadLine() ?? throw new PlayException("Xvfb would not start.")}";
 
     public static bool IsAvailable => ((string[])["Xvfb", "xdotool"]).All(program =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program))));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program))));
 
     public Process Start(string program, params string[] arguments) => Launch(program, arguments, name);
 
@@ -30,10 +31,11 @@ internal sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    private static Process Launch(string program, string[] arguments, string? display) => Process.Start(new ProcessStartInfo(program, arguments)
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["LANG"] = "C.UTF-8" },
-    })!;
+    private static Process Launch(string program, string[] arguments, string? display) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["LANG"] = "C.UTF-8" },
+        })!;
 }

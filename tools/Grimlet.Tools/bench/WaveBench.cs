@@ -21,7 +21,7 @@ internal static class WaveBench
         report.Heading($"Heaviest real wave (level {level}, wave {wave}), drawn");
         report.Pictures(InWave(frames, wave));
         report.Longest("longest frame, from the title to the victory", frames);
-        foreach (var load in Loads(frames)) report.Note($"work behind the loader of {load[^1].Scene}", load.Sum(frame => frame.Whole), "ms");
+        foreach (var load in Loads(frames)) report.Note($"work of loading {load[^1].Scene}", load.Sum(frame => frame.Whole), "ms");
     }
 
     public static void MeasureRules(Report report)

@@ -86,10 +86,8 @@ internal sealed class ScenerySieve(Device device)
         {
             var where = sifting.Where;
             if (where.Hash != now.Hash || Vector3.Distance(where.Eye, now.Eye) > 0.001f) continue;
-            if (where.IsFacingAs(now) || shaken && sifting.LooksTaken == Looks && Rotations.Angle(where.Rotation, now.Rotation) < ShakeDegrees)
-            {
-                return sifting;
-            }
+            if (where.IsFacingAs(now)) return sifting;
+            if (shaken && sifting.LooksTaken == Looks && Rotations.Angle(where.Rotation, now.Rotation) < ShakeDegrees) return sifting;
         }
         return null;
     }
@@ -178,7 +176,8 @@ internal sealed class ScenerySieve(Device device)
     private readonly record struct Standpoint(int Hash, Vector3 Eye, Quaternion Rotation)
     {
         /// <summary>But for rounding. A rotation and its negative are the same turn.</summary>
-        public bool IsFacingAs(Standpoint other) => MathF.Min((Rotation - other.Rotation).Length(), (Rotation + other.Rotation).Length()) < 1e-5f;
+        public bool IsFacingAs(Standpoint other) =>
+            MathF.Min((Rotation - other.Rotation).Length(), (Rotation + other.Rotation).Length()) < 1e-5f;
     }
 
     /// <summary>A chunk of the mesh at some place among those the sieve takes.</summary>

@@ -44,7 +44,7 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         return version.Slot?.Region ?? StandIn(known);
     }
 
-    /// <summary>For a widget that is hidden now. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
+    /// <summary>For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
     public void StockHidden(Sprite sprite, Vector2 canvasSize)
     {
         var isLarge = canvasSize.X * canvasSize.Y > LargestHiddenArea;
@@ -55,7 +55,8 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
     public void StockAnySize(Sprite sprite)
     {
         var known = versions.GetOrCreateValue(sprite);
-        if (StandIn(known) is null && known.TrueForAll(version => version.Slot is not null)) Get(sprite, sprite is ModelSprite ? UsualPortrait : sprite.Size);
+        if (StandIn(known) is not null || known.Exists(version => version.Slot is null)) return;
+        Get(sprite, sprite is ModelSprite ? UsualPortrait : sprite.Size);
     }
 
     /// <summary>It has twice the pixels it is shown with, which smooths its edges, unless that would be very many.</summary>

@@ -43,7 +43,8 @@ internal sealed class AssetSearch
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsSubclassOf(typeof(Delegate));
 
     /// <summary>The menus stay through a battle with their camera off.</summary>
-    private static bool IsPutAway(SceneObject root) => Scenes.CurrentName == SceneNames.Level && root == GUIManagerMenu.instance.Object.Root;
+    private static bool IsPutAway(SceneObject root) =>
+        Scenes.CurrentName == SceneNames.Level && root == GUIManagerMenu.instance.Object.Root;
 
     private void Reach(object? value)
     {

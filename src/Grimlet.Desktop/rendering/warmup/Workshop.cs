@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Grimlet.Desktop;
 
-/// <summary>Makes meshes and pictures on other threads, and hands each back on the drawing thread, which alone may use the device.</summary>
+/// <summary>Makes things on other threads, and hands each back on the drawing thread, which alone may use the device.</summary>
 internal sealed class Workshop
 {
     /// <summary>More hands would mostly add to the memory in use at once.</summary>

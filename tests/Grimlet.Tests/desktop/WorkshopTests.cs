@@ -1,0 +1,46 @@
+namespace Grimlet.Tests;
+
+public sealed class WorkshopTests : EngineTest
+{
+    private readonly Workshop workshop = new();
+
+    [Fact]
+    public void EveryOrderComesBackOnTheAskingThreadEvenAFailedOneOrOnePlacedByADelivery()
+    {
+        var (asker, delivered) = (Environment.CurrentManagedThreadId, new List<string?>());
+        workshop.Order<string>("Failing", () => throw new InvalidDataException(), Take);
+        foreach (var number in Enumerable.Range(0, 50))
+        {
+            workshop.Order("Sketching", () => $"{number}", sketch => workshop.Order("Inking", () => $"{sketch} inked", Take));
+        }
+
+        Assert.True(workshop.TakeAll());
+
+        Assert.Equal(51, delivered.Distinct().Count());
+        Assert.Contains(null, delivered);
+        Assert.StartsWith("Failing", Assert.Single(Errors));
+        Errors.Clear();
+
+        void Take(string? product)
+        {
+            Assert.Equal(asker, Environment.CurrentManagedThreadId);
+            delivered.Add(product);
+        }
+    }
+
+    [Fact]
+    public void AFrameGoesOnWithoutSlowWorkAndALaterOneGetsIt()
+    {
+        var slow = new TaskCompletionSource<string>();
+        string? delivered = null;
+        workshop.Order("Waiting", () => slow.Task.Result, product => delivered = product);
+
+        workshop.Allow(TimeSpan.FromMilliseconds(5));
+        Assert.False(workshop.TakeAll());
+
+        slow.SetResult("done");
+        workshop.Allow(Timeout.InfiniteTimeSpan);
+        Assert.True(workshop.TakeAll());
+        Assert.Equal("done", delivered);
+    }
+}
