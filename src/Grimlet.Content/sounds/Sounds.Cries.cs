@@ -3,8 +3,11 @@ using static Grimlet.Content.Synth;
 namespace Grimlet.Content;
 
 /// <summary>The voices that grimlets have, one for each kind.</summary>
-public enum Throat { Squeaky, Hearty, Tinny, Shrill, Brash, Booming, Wild, Gruff,
-    Bellowing, Stern, Clipped, Fierce, Hissing, Chanting, Eerie }
+public enum Throat
+{
+    Squeaky, Hearty, Tinny, Shrill, Brash, Booming, Wild, Gruff,
+    Bellowing, Stern, Clipped, Fierce, Hissing, Chanting, Eerie
+}
 
 public static partial class Sounds
 {
