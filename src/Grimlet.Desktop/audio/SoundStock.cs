@@ -1,6 +1,6 @@
 namespace Grimlet.Desktop;
 
-/// <summary>Has a scene's sounds made before they are played, and lets go of the music of other scenes.</summary>
+/// <summary>Has a scene's sounds made before they are played, and lets go of earlier music when new music is wanted.</summary>
 internal sealed class SoundStock(Workshop workshop)
 {
     private const float ShortestMusic = 20;
@@ -9,12 +9,16 @@ internal sealed class SoundStock(Workshop workshop)
 
     public void KeepOnly(List<SoundClip> wanted)
     {
-        foreach (var tune in music.Except(wanted)) tune.Release();
-        music = [.. wanted.Where(clip => clip.Seconds >= ShortestMusic)];
+        SoundClip[] tunes = [.. wanted.Where(clip => clip.Seconds >= ShortestMusic)];
+        if (tunes.Except(music).Any())
+        {
+            foreach (var tune in music.Except(tunes)) tune.Release();
+            music = tunes;
+        }
 
         // One tune after the other, for making one takes three times the memory of keeping it.
-        Order(music);
-        foreach (var clip in wanted.Except(music)) Order([clip]);
+        Order(tunes);
+        foreach (var clip in wanted.Except(tunes)) Order([clip]);
     }
 
     private void Order(SoundClip[] clips) =>

@@ -66,7 +66,11 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
         return new SoundClip(name, seconds, () =>
         {
             var stage = new Stage(Sound.Count(seconds + Tail));
-            foreach (var part in parts) part(stage);
+            foreach (var part in parts)
+            {
+                part(stage);
+                stage.Notes.Clear();
+            }
             foreach (var (i, side) in stage.Sides.Index()) Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds));
             return Mastering.Interleave(stage.Sides, peak, Sound.Count(seconds));
         });

@@ -4,7 +4,7 @@ namespace Grimlet.Desktop;
 
 internal static class Garbage
 {
-    private const long MostTolerated = 24 << 20;
+    private const long MostTolerated = 16 << 20;
 
     /// <summary>Large buffers are otherwise left lying for long, and a load makes them by the hundred.</summary>
     public static void Limit()
