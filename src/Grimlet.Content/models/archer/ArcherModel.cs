@@ -5,12 +5,12 @@ namespace Grimlet.Content;
 /// <summary>What the archer sees of himself: two sleeves and two hands in fingerless gloves. +Z is the way he shoots.</summary>
 public static partial class ArcherModel
 {
-    private static readonly Color Cloth = 0x2F8A5E;
-    private static readonly Color ClothShade = 0x1F6350;
-    private static readonly Color Linen = 0xEAD9B4;
-    private static readonly Color Glove = 0x6E4030;
+    internal static readonly Color Cloth = 0x2F8A5E;
+    internal static readonly Color ClothShade = 0x1F6350;
+    internal static readonly Color Linen = 0xEAD9B4;
+    internal static readonly Color Glove = 0x6E4030;
     private static readonly Color GloveEdge = 0x44261E;
-    private static readonly Color Skin = 0xF4B78C;
+    internal static readonly Color Skin = 0xF4B78C;
 
     /// <summary>So close to the eye, a character's outline would be a finger thick, and the shadow map too coarse.</summary>
     public static Material Near { get; } = CloseUp(Material.Character);

@@ -8,9 +8,11 @@ internal static class ArmouryArcher
     public const string BowHolder = "BowHolder";
     public const string BracerHolder = "BracerHolder";
 
-    private static readonly Color Cloak = 0x3E8A56, Lining = 0x2E6E4C, Tunic = 0x5AA05A, Trousers = 0x4A3E5E;
+    private const float LegStretch = 1.2f, HeadScale = 0.82f;
+
+    private static readonly Color Cloak = ArcherModel.Cloth, Lining = ArcherModel.ClothShade, Tunic = Cloak, Trousers = 0x4A3E5E;
     private static readonly Color Leather = 0x9A5E32, DarkLeather = 0x5E3824, Brass = 0xFFC44A;
-    private static readonly Color Skin = 0xF6BE92, Hair = 0xB4562A, Scarf = 0xD0403E;
+    private static readonly Color Skin = ArcherModel.Skin, Hair = 0xB4562A, Scarf = 0xD0403E;
 
     private static readonly Vector3 LeftElbow = new(-0.16f, -0.38f, 0.04f), LeftWrist = new(-0.36f, 0.03f, 0.26f);
     private static readonly Vector3 RightElbow = new(0.3f, -0.32f, -0.08f), RightWrist = new(-0.24f, -0.27f, 0.22f);
@@ -32,12 +34,11 @@ internal static class ArmouryArcher
     {
         var root = new SceneObject("Archer");
         root.Add(new ClipPlayer { Clips = [ShowBow, Idle] });
-        var figure = root.Part("Figure", Deferred(Legs)).Turned(y: -10);
-        var chest = figure.Part("Chest", Deferred(Chest), new Vector3(0, 1.25f, 0));
+        var figure = root.Part("Figure", Deferred(() => Legs().Scaled(0.94f, LegStretch, 1))).Turned(y: -10);
+        var chest = figure.Part("Chest", Deferred(Chest), new Vector3(0, 1.25f * LegStretch, 0));
         chest.Part("Cape", Deferred(Cape), new Vector3(0, 0.7f, -0.08f), Material.Scenery);
-        var head = chest.Part("Head", Deferred(Head), new Vector3(0, 1.1f, 0.02f));
-        head.Part("Smile", Smile(), material: Material.Scenery);
-        head.Part("Eyes", Deferred(Eyes), new Vector3(0, 0.01f, 0.455f), Material.Scenery);
+        var head = chest.AddChild("Head", new Vector3(0, 1.07f, 0.03f)).Part("Hood", Deferred(Head)).Scaled(HeadScale);
+        head.Part("Eyes", Deferred(Eyes), new Vector3(0, 0.025f, 0.455f), Material.Scenery);
 
         var rightArm = chest.Part("ArmR", Sleeve(RightElbow), new Vector3(0.42f, 0.6f, 0));
         rightArm.Part("ForearmR", Forearm(RightWrist) + Cuff(RightWrist) + Fist().At(RightWrist * 1.15f), RightElbow);
@@ -114,8 +115,8 @@ internal static class ArmouryArcher
     private static Vector3 CapePoint(float across, float down)
     {
         var (sin, cos) = MathF.SinCos((across - 0.5f) * 3);
-        var radius = 0.42f + 0.34f * down + 0.05f * down * MathF.Sin(MathF.Abs(across - 0.5f) * 28);
-        return new Vector3(sin * radius, -down * (1.45f + 0.04f * MathF.Cos((across - 0.5f) * 28)), -cos * radius * 0.7f);
+        var radius = 0.42f + 0.42f * down + 0.05f * down * MathF.Sin(MathF.Abs(across - 0.5f) * 28);
+        return new Vector3(sin * radius, -down * (1.65f + 0.04f * MathF.Cos((across - 0.5f) * 28)), -cos * radius * 0.7f);
     }
 
     private static Shape Head() =>
@@ -128,28 +129,27 @@ internal static class ArmouryArcher
             (0, -0.4f, 0.28f, 0.06f)], 8, 3).MirroredX(),
         Ball(Cloak.Shaded(1.15f), 0.064f).At(0, 0.4f, 0.47f),
         Ellipsoid(Skin, 0.29f, 0.31f, 0.22f, 18).At(0, -0.03f, 0.27f).Glowing(0.25f),
-        Ellipsoid(Skin.Shaded(0.94f), 0.042f, 0.055f, 0.05f).At(0, -0.07f, 0.49f).Glowing(0.25f),
         Many(4, i => Tube(Hair, [(0, 0.3f, 0.34f, 0.07f), (0.03f, 0.22f, 0.42f, 0.06f), (0.09f, 0.14f + i % 2 * 0.03f, 0.45f, 0)], 6)
             .Turned(z: 36 - i * 24).At(-0.03f, 0, 0)),
-        Tube(Hair, [(0, -0.25f, 0.4f, 0.065f), (0, -0.33f, 0.44f, 0.05f), (0, -0.41f, 0.49f, 0)], 8),
+        Ellipsoid(Scarf, 0.315f, 0.19f, 0.25f, 18).At(0, -0.2f, 0.285f),
+        Tube(Scarf.Shaded(1.12f), [(-0.3f, -0.07f, 0.35f, 0.03f), (-0.17f, -0.1f, 0.47f, 0.032f), (0, -0.075f, 0.525f, 0.034f),
+            (0.17f, -0.1f, 0.47f, 0.032f), (0.3f, -0.07f, 0.35f, 0.03f)], 8, 3),
     ];
-
-    private static Shape Smile() =>
-        Tube(0x7A3428, [(-0.08f, -0.155f, 0.462f, 0.008f), (0.01f, -0.178f, 0.468f, 0.014f), (0.11f, -0.135f, 0.46f, 0.008f)]);
 
     private static Shape Eyes() => Group(
         Ellipsoid(Color.White, 0.062f, 0.052f, 0.028f, 12).At(0.118f, 0, 0.005f).Glowing(0.8f),
         Ellipsoid(0x1C3A2C, 0.034f, 0.042f, 0.02f).At(0.112f, -0.002f, 0.024f),
         Ball(Color.White, 0.01f, 6).At(0.1f, 0.012f, 0.043f).Glowing(),
-        Box(Hair.Shaded(0.55f), 0.16f, 0.036f, 0.03f, 0.01f).Turned(y: 14, z: 7).At(0.12f, 0.068f, 0.028f)).MirroredX();
+        Box(Hair.Shaded(0.55f), 0.16f, 0.036f, 0.03f, 0.01f).Turned(y: 14, z: 14).At(0.12f, 0.058f, 0.028f)).MirroredX();
 
-    private static Shape Sleeve(Vector3 elbow) => Rod(Tunic, Vector3.Zero, elbow, 0.15f, 0.12f, 12) + Ball(Tunic, 0.125f, 12).At(elbow);
+    private static Shape Sleeve(Vector3 elbow) =>
+        Rod(Tunic, Vector3.Zero, elbow, 0.165f, 0.125f, 12) + Ball(Tunic, 0.13f, 12).At(elbow);
 
-    private static Shape Forearm(Vector3 wrist) => Rod(Tunic, Vector3.Zero, wrist, 0.105f, 0.075f, 12);
+    private static Shape Forearm(Vector3 wrist) => Rod(ArcherModel.Linen, Vector3.Zero, wrist, 0.105f, 0.075f, 12);
 
-    private static Shape Cuff(Vector3 wrist) => Rod(DarkLeather, wrist * 0.45f, wrist, 0.135f, 0.095f, 12);
+    private static Shape Cuff(Vector3 wrist) => Rod(ArcherModel.Glove, wrist * 0.7f, wrist, 0.11f, 0.095f, 12);
 
     private static Shape Fist() =>
-        Ellipsoid(Leather, 0.115f, 0.125f, 0.115f, 12)
-            + Many(3, i => Ellipsoid(Leather, 0.08f, 0.036f, 0.06f, 8).At(0, 0.065f - i * 0.065f, 0.075f));
+        Ellipsoid(ArcherModel.Glove, 0.115f, 0.125f, 0.115f, 12)
+            + Many(3, i => Ellipsoid(Skin, 0.08f, 0.036f, 0.06f, 8).At(0, 0.065f - i * 0.065f, 0.075f));
 }

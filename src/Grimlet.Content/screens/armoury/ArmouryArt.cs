@@ -10,7 +10,7 @@ internal static class ArmouryArt
     /// <summary>What stands before the wall: a moonlit arch between two banners, a plank floor, and a dais for the archer.</summary>
     public static Sprite Hall(float width, float archerX) => Sprites.Shared($"armoury hall {width}", () =>
         Sprites.Draw("armoury hall", width, Canvas.Height, () => $"""
-            <g transform="translate({archerX} 0)">{Window()}{Banner(-308)}{Banner(308)}</g>{Floor(width)}
+            <g transform="translate({archerX} 0)">{Window()}{(width < 1600 ? "" : Banner(-308) + Banner(308))}</g>{Floor(width)}
             <g transform="translate({archerX} 950)">{Dais()}</g>
             """));
 

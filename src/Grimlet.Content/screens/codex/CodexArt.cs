@@ -40,6 +40,26 @@ internal static class CodexArt
             """)}</g>
         """);
 
+    /// <summary>The siege as the book's author saw it: a file of grimlets, the castle, and an arrow on its way.</summary>
+    public static Sprite Woodcut { get; } = Sprites.Draw("codex woodcut", 580, 220, () => $"""
+        <g stroke="{Sepia}" stroke-width="3.5" stroke-linejoin="round" stroke-linecap="round" fill="#E8CC96">
+        <path d="M20 186L96 92L140 140L200 70L290 160L340 122L410 186Z" stroke="none" opacity=".7"/>
+        <path d="M62 14A28 28 0 1 0 88 56A24 24 0 0 1 62 14Z"/>
+        <path d="M420 190V104H434V116H448V104H462V116H476V104H490V190Z"/>
+        <path d="M486 190V72H548V190Z" fill="#DDB97E"/><path d="M476 72L517 22L558 72ZM517 22V4L544 11L517 17" fill="#A02432"/>
+        <path d="M438 190V160Q453 136 468 160V190ZM511 116V98Q517 88 523 98V116Z" fill="{Sepia}"/>
+        <path d="M498 140h16m8 14h16m-38 16h14M428 132h14" stroke-width="2.5"/>
+        <path d="M446 88Q396 24 330 62" fill="none" stroke-width="2.5" stroke-dasharray="2 10"/>
+        <path d="M324 66L288 94M324 66l2-10m-2 10l10 1"/><path d="M280 100L287 86L296 97Z" fill="#A02432"/>
+        {Sprites.Repeat(4, i => $"""
+            <g transform="translate({62 + i * 88} {190 - i % 2 * 3}) rotate({i % 2 * 8 - 3})" fill="{Sepia}">
+            <path d="M-11-34H11L15-13H-15ZM-6-13L-11 0h6M6-13L11 0h6M10-28L29-24M27-4L33-76l-4-2l5-12l3 13Z"/>
+            <path d="M-15-52L-33-60L-16-42Q0-26 16-42L27-60L15-52Q0-72-15-52Z"/>
+            <path d="M-9-51l8 4l-7 3ZM12-51l-8 4l7 3Z" fill="#FBECC8" stroke="none"/></g>
+            """)}
+        <path d="M8 192Q290 184 572 192M60 204h110m40 0h170m40 0h90M150 215h90m40 0h130" fill="none" stroke-width="3"/></g>
+        """);
+
     /// <summary>A section's emblem, faded to a stain, under a question mark.</summary>
     public static Sprite Unknown(Sprite emblem, bool pushed) => Sprites.Draw($"unknown {emblem.Name} {pushed}", 128, 128, () => $"""
         <g opacity=".14">{Contents((SvgSprite)emblem)}</g>

@@ -87,7 +87,7 @@ public static class CodexScreen
     private static DarkBookContentInfo SectionPage(Image book, string name, string term, ELEMENT_TYPE sample, Sprite emblem)
     {
         var (root, left, right) = Spread(book, $"{name}Page");
-        Title(left, At.Top(0, 10, 0, 120), term, 46);
+        Title(left, At.Top(0, 10, 0, 120), term, 44);
         left.AddImage("Rule", At.Top(0, 120, -20, 26), CodexArt.Rule);
         left.AddIcon("Circle", At.Centre(0, 6, 420, 420), CodexArt.Circle);
         left.AddIcon("Picture", At.Centre(0, 6, 320, 320)).Object.Add(new CatalogueIcon { Type = sample });
@@ -121,11 +121,12 @@ public static class CodexScreen
         turntable.Add<Turntable>();
         foreach (var type in Tables.Kinds(_ => true)) turntable.AddPreview(type, ItemModels.Exhibit);
 
-        var name = right.AddText("Name", At.Top(0, 50, 0, 160), 58).Tinted(RedInk).Aligned(Align.Centre, VerticalAlign.Bottom);
+        var name = right.AddText("Name", At.Top(0, 112, 0, 90), 58).Tinted(RedInk);
         name.Typeface = Fonts.ExtraBold;
-        right.AddImage("Rule", At.Top(0, 226, -60, 30), CodexArt.Rule);
-        right.AddIcon("Seal", At.Bottom(0, 10, 130, 130), CodexArt.Eye);
-        var description = Prose(right, At.Top(0, 284, -20, 320), 38).Aligned(Align.Centre, VerticalAlign.Top);
+        right.AddImage("Rule", At.Top(0, 206, -60, 30), CodexArt.Rule);
+        right.AddIcon("Seal", At.Top(0, 0, 116, 116), CodexArt.Eye);
+        right.AddIcon("Woodcut", At.Bottom(0, 14, -30, 220), CodexArt.Woodcut);
+        var description = Prose(right, At.Top(0, 246, -20, 270), 38);
         return root.Object.Add(new PreviewElementContainer { elementsParent = turntable, objectName = name, description = description });
     }
 

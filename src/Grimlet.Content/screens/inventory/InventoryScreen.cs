@@ -87,19 +87,20 @@ public static class InventoryScreen
         locked.AddIcon("Lock", At.TopRight(-6, -6, 64, 64), Icons.Lock);
         if (Tables.Player.UnlockStars.TryGetValue(type, out var stars))
         {
-            locked.AddAmount("Stars", At.Bottom(4, -16, 104, 50), Icons.Star).Caption.Showing($"{stars}");
+            var price = locked.AddImage("Price", At.Bottom(0, -22, 124, 46), Frames.Pill);
+            price.AddAmount("Stars", At.Centre(-4, 2, 104, 48), Icons.Star).Caption.Showing($"{stars}");
         }
 
         return cell.Object.Add(new InventorySlot
         {
-            button = cell.AsButton(),
+            button = cell.AsButton().With(button => button.DimsWhenDisabled = false),
             icon = frame.Icon,
             levelFrame = plate.Object,
             level = plate.Caption,
             progress = frame.AddCardProgress(At.Bottom(4, -22, side - 10, 42)),
             locked = locked.Object,
-            lockedColor = new Color(0.5f, 0.46f, 0.62f),
-            notFoundColor = new Color(0.85f, 0.82f, 0.9f),
+            lockedColor = new Color(0.38f, 0.35f, 0.5f),
+            notFoundColor = new Color(0.6f, 0.57f, 0.68f),
             evolveIcon = ElementsStore.IsBow(type)
                 ? frame.AddIcon("NewOrb", At.TopRight(-12, 22, 60, 60), Icons.Orbs).Pulsing().Object : null,
         });

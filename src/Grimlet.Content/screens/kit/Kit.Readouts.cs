@@ -41,7 +41,7 @@ public static partial class Kit
         var bar = parent.AddImage(name, place, Frames.Trough);
         bar.AddImage("Filling", At.Fill(MathF.Min(6, bar.Size.Y * 0.14f)), Frames.BarFill(tone ?? Tone.Gold));
         var fontSize = MathF.Max(SmallestText, bar.Size.Y * 0.62f);
-        bar.AddLabel("Caption", At.Centre(0, 1, -20, fontSize + 4), fontSize);
+        bar.AddLabel("Caption", At.Centre(0, 1, -20, fontSize + 4), fontSize).Outline = 0.18f;
         return bar;
     }
 

@@ -36,7 +36,7 @@ internal static class SettingsDialogs
     public static CreditsPanel AddCredits(Canvas canvas)
     {
         const float Opening = 640, EntryHeight = 190;
-        var (root, panel, _, close) = canvas.AddDialog("Credits", 1140, 900, "MENU_CREDITS");
+        var (root, panel, _, close) = canvas.AddDialog("Credits", 1140, 900, "MENU_CREDITS_TITLE");
         close.OnClick(() => GUIManagerMenu.instance.CloseCreditsPanel());
         var length = Opening + Credits.Length * EntryHeight + 420;
         var view = panel.AddInset("Well", At.Fill(45, 100, 45, 50)).AddScrollView("CreditsRoll", At.Fill(8), new Vector2(0, length));
@@ -59,7 +59,7 @@ internal static class SettingsDialogs
 
     private static SceneObject AddPrivacyPage(Canvas canvas)
     {
-        var (root, panel, _, close) = canvas.AddDialog("Privacy", 1240, 880, "MENU_PRIVACY");
+        var (root, panel, _, close) = canvas.AddDialog("Privacy", 1240, 880, "MENU_PRIVACY_TITLE");
         close.OnClick(() => root.Active = false);
         var page = panel.AddParchment("Page", At.Fill(50, 100, 50, 56));
         (Sprite Icon, string Term)[] points =

@@ -78,6 +78,8 @@ internal static class StoreCards
         var pitch = (strip.Size.X - 16) / 3;
         var slot = strip.AddSlot($"Rarity{i + 1}", At.Top(At.Spread(i, 3, pitch), 14, size, size), RarityIcons[i], frame);
         slot.BorderScale = size / 160;
+        slot.Icon.Size = new Vector2(size * 0.92f);
+        slot.AddGlow("Glow", At.Fill(), Palette.Parchment).Object.SetSiblingIndex(0);
         return slot.AddLabel("Count", At.Bottom(0, -size * 0.3f - 24, pitch, 44), size * 0.2f + 20);
     })];
 
