@@ -16,6 +16,7 @@ public sealed class MenuShell
 
         // From the back to the front.
         Map = new MapScreen(Canvas);
+        AddMasonry(Map.Root);
         var rewards = RewardScreen.Add(Canvas);
         RewardTabs = rewards.Object.Child(RewardScreen.TabArea).Get<Widget>();
         Panels = Canvas.AddGroup("Panels");
@@ -146,6 +147,21 @@ public sealed class MenuShell
 
     /// <summary>Over those, for the offers, the wheel and the contents pop-up. The buy-more dialog and the chest cover them.</summary>
     public Widget PopUps { get; }
+
+    /// <summary>Fills the gaps between the map and the screens that wait above and below it, which show while they slide.</summary>
+    private static void AddMasonry(ISceneItem map)
+    {
+        var (width, height) = (Canvas.FullSize.X, PanelWait - Canvas.Height);
+        var stones = Sprites.Shared($"masonry {width}", () => Sprites.Draw("masonry", width, height, () => $"""
+            <rect width="{width}" height="{height}" fill="#1C1229"/>
+            {Sprites.Repeat(4 * 14, i => $"""
+                <rect x="{i / 4 * 200 - i % 2 * 100}" y="{i % 4 * height / 4 + 4}" width="192" height="{height / 4 - 8}" rx="12"
+                  fill="{(i % 3 == 0 ? "#3A2C5A" : "#32264F")}"/>
+                """)}
+            """));
+        map.AddImage("MasonryAbove", At.Centre(0, PanelWait / 2, width, height), stones);
+        map.AddImage("MasonryBelow", At.Centre(0, -PanelWait / 2, width, height), stones);
+    }
 
     private static Transform AddLoadingLabel(Image blocker)
     {
