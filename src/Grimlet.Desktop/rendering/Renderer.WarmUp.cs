@@ -96,7 +96,6 @@ internal sealed partial class Renderer
         Garbage.Clear();
     }
 
-
     /// <summary>Marks what is there, orders what is not, and frees the rest before the new arrives.</summary>
     private void Order(AssetSearch found)
     {
