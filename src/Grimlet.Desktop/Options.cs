@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grimlet.Desktop;
 
 /// <summary>The command line.</summary>
-internal sealed record Options(string DataDirectory, int Width = 1280, int Height = 720, bool WantsHelp = false)
+public sealed record Options(string DataDirectory, int Width = 1280, int Height = 720, bool WantsHelp = false)
 {
     public const string Usage = "GrimletSiege [--data-dir DIR] [--size WxH]";
 
@@ -33,12 +33,20 @@ internal sealed record Options(string DataDirectory, int Width = 1280, int Heigh
             : throw new StartupException($"The option {option} needs a value; use {Usage}.");
     }
 
+    /// <exception cref="StartupException">It is not a size, or not one that can be drawn.</exception>
+    public static (int Width, int Height) ParseSize(string size) =>
+        size.Split('x') is [var across, var up] && Side(across) is { } width && Side(up) is { } height
+            ? (width, height)
+            : throw new StartupException($"The size must be written like 1280x720, with sides from {LeastSide} to {MostSide}, not {size}.");
+
     private static int? Side(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= LeastSide and <= MostSide
             ? side
             : null;
 
-    private Options Sized(string size) => size.Split('x') is [var across, var up] && Side(across) is { } width && Side(up) is { } height
-        ? this with { Width = width, Height = height }
-        : throw new StartupException($"The size must be written like 1280x720, with sides from {LeastSide} to {MostSide}, not {size}.");
+    private Options Sized(string size)
+    {
+        var (width, height) = ParseSize(size);
+        return this with { Width = width, Height = height };
+    }
 }

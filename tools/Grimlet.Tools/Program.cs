@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.Globalization;
 
 namespace Grimlet.Tools;
@@ -19,6 +20,10 @@ internal static class Program
             SavesVerb.Create(),
             SavesVerb.CreateVictim(),
         };
-        return root.Parse(args).Invoke();
+        var arguments = root.Parse(args);
+        var exitCode = arguments.Invoke();
+        return arguments.Action is ParseErrorAction
+            ? Verbs.Verdict(arguments.CommandResult.Command.Name, [.. arguments.Errors.Select(error => error.Message)])
+            : exitCode;
     }
 }

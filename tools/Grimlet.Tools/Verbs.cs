@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Grimlet.Tools;
 
@@ -14,12 +15,17 @@ internal static class Verbs
         {
             List<string> faults = [];
             Attempt(command.Name, faults, () => faults.AddRange(work(arguments)));
-            faults = [.. faults.Distinct()];
-            foreach (var fault in faults) Console.WriteLine(fault);
-            Console.WriteLine(faults.Count == 0 ? $"{command.Name}: ok" : $"{command.Name}: FAILED, {faults.Count} fault(s)");
-            return faults.Count == 0 ? 0 : 1;
+            return Verdict(command.Name, [.. faults.Distinct()]);
         });
         return command;
+    }
+
+    /// <summary>Prints the faults and the last line, and returns the exit code.</summary>
+    public static int Verdict(string verb, List<string> faults)
+    {
+        foreach (var fault in faults) Console.WriteLine(fault);
+        Console.WriteLine(faults.Count == 0 ? $"{verb}: ok" : $"{verb}: FAILED, {faults.Count} fault(s)");
+        return faults.Count == 0 ? 0 : 1;
     }
 
     /// <summary>Turns a failure into a fault, so that one broken thing doesn't hide the rest.</summary>
@@ -31,7 +37,8 @@ internal static class Verbs
         }
         catch (Exception error)
         {
-            var plain = error is PlayException or SoakFault or InvalidDataException or IOException or DataFolderException;
+            var plain = error is PlayException or SoakFault or InvalidDataException or DataFolderException or StartupException
+                or RegexParseException || DataFolder.IsFileFailure(error);
             faults.Add($"{what}: {(plain ? error.Message : error)}");
         }
     }

@@ -20,11 +20,29 @@ public sealed class ScriptTests
         Assert.EndsWith("= 5", output.ToString().Trim());
     }
 
+    [Fact]
+    public void The_title_lists_its_touch_and_autoplay_leads_past_it_after_a_restart()
+    {
+        using var game = new GameDriver();
+        var output = new StringWriter();
+        new Script(game, output).Play(new StringReader("""
+            wait 2
+            list
+            profile midway
+            autoplay tutorial
+            expect UserManager.instance.gold 600.0
+            """));
+        Assert.Contains("tap  Title/TouchToStart", output.ToString());
+    }
+
     [Theory]
     [InlineData("tap Nothing", "Nothing is named Nothing")]
     [InlineData("expect GameManager.instance.energy 99", "is 12")]
     [InlineData("get GameManager.instance.nonsense", "has no nonsense")]
     [InlineData("clock 4x", "s, m, h or d")]
+    [InlineData("wait -1", "less than 0")]
+    [InlineData("press NaN 5", "not a number")]
+    [InlineData("profile 7", "new, midway or finished")]
     [InlineData("dance", "not a script word")]
     public void A_bad_line_fails_with_its_number_and_its_reason(string line, string reason)
     {

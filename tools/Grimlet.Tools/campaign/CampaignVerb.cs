@@ -17,6 +17,7 @@ internal static class CampaignVerb
         Command command = new("campaign", "A bot plays the game through.") { seed, levels, handicap, towers, arrows, verbose };
         return command.Doing(arguments =>
         {
+            if (arguments.GetValue(levels) < 1) return ["The levels must be 1 or more."];
             var (habits, stopper) = arguments.GetValue(handicap) switch
             {
                 Handicap.NeverShoots => (new Habits { Shoots = false }, 4),

@@ -3,8 +3,8 @@ namespace Grimlet.Tools;
 /// <summary>The conditions that the rules take on trust from the tables of player levels, quests and the campaign.</summary>
 internal sealed class ProgressCheck : IContentCheck
 {
-    private const int Levels = 24;
-    private const int AllStars = 3 * Levels;
+    private static readonly int Levels = Enum.GetValues<LevelManager.LEVEL_NAME>().Length;
+    private static readonly int AllStars = 3 * Levels;
 
     public IEnumerable<string> Faults() =>
         Player().Concat(Campaign()).Where(condition => !condition.Holds).Select(condition => $"progress: {condition.Demand}");

@@ -15,10 +15,7 @@ internal static class DriveVerb
 
         return new Command("drive", "Plays a script with no window.") { script, dataDir, size, language, seed }.Doing(arguments =>
         {
-            if (arguments.GetValue(size)!.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray() is not [> 0 and var width, > 0 and var height])
-            {
-                return ["The size must look like 1280x720."];
-            }
+            var (width, height) = Options.ParseSize(arguments.GetValue(size)!);
             using var lines = arguments.GetValue(script) is "-" ? Console.In : File.OpenText(arguments.GetValue(script)!);
             using var game = new GameDriver(new PlayOptions
             {

@@ -82,6 +82,10 @@ public sealed partial class GameDriver
             .Concat(Scenes.FindAll<Collider>().Where(IsTouchTarget).Select(collider => collider.Object))
             .Where(CanTap);
 
+    /// <summary>The title takes a touch anywhere, without a button, once its prompt has blinked.</summary>
+    public static IEnumerable<SceneObject> OpenTitle() =>
+        Scenes.FindAll<InitDirector>().Any(title => title is { canTouch: true, touched: false }) ? Named("TouchToStart") : [];
+
     /// <summary>The labels with a text that are on screen, though perhaps behind something.</summary>
     public IEnumerable<Label> ShownLabels() => Scenes.FindAll<Label>().Where(label =>
         label is { IsRunning: true, Alpha: > 0, PlainText.Length: > 0 } && label.Transform.Scale.X != 0 && Widgets.PixelOf(label.Object) is { } pixel && IsOnScreen(pixel));

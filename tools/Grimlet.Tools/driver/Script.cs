@@ -14,16 +14,26 @@ public sealed class Script(GameDriver game, TextWriter output)
         {
             try
             {
-                Play(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                Play(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception error) when (error is PlayException or FormatException or OverflowException or ArgumentException)
+            catch (Exception error) when (error is PlayException or FormatException or OverflowException or ArgumentException or IOException)
             {
                 throw new PlayException($"line {number} ({line.Trim()}): {error.Message}");
             }
         }
     }
 
-    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    private static float Number(string word) => AsNumber(word) ?? throw new FormatException($"'{word}' is not a number.");
+
+    private static float? AsNumber(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+
+    private static float Seconds(string word) =>
+        Number(word) is >= 0 and var seconds ? seconds : throw new FormatException("A wait can't be less than 0.");
+
+    private static Profile ProfileNamed(string word) => Enum.GetNames<Profile>().Contains(word, StringComparer.OrdinalIgnoreCase)
+        ? Enum.Parse<Profile>(word, ignoreCase: true)
+        : throw new FormatException("A profile is new, midway or finished.");
 
     private static Vector2 Pixel(string x, string y) =>
         new(Number(x), (float)(Screen.Height - double.Parse(y, CultureInfo.InvariantCulture)));
@@ -42,7 +52,11 @@ public sealed class Script(GameDriver game, TextWriter output)
     private static void Expect(string path, string expected)
     {
         var actual = ValuePath.Read(path);
-        if (!actual.Equals(expected.Trim('"'), StringComparison.OrdinalIgnoreCase)) throw new PlayException($"{path} is {actual}.");
+        if (actual.Equals(expected.Trim('"'), StringComparison.OrdinalIgnoreCase)) return;
+        if (Exact(actual) is not { } number || number != Exact(expected)) throw new PlayException($"{path} is {actual}.");
+
+        static decimal? Exact(string text) =>
+            decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
     }
 
     private void Play(string[] words)
@@ -58,24 +72,31 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["move", var x, var y, var finger]: game.Move(Pixel(x, y), Finger(finger)); break;
             case ["release", "all"]: game.ReleaseAll(); break;
             case ["release", var finger]: game.Release(Finger(finger)); break;
-            case ["profile", var name]: game.Adopt(Enum.Parse<Profile>(name, ignoreCase: true)); break;
-            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["profile", var name]: game.Adopt(ProfileNamed(name)); break;
+            case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
             case ["clock", var span]: game.MoveClock(Span(span)); break;
             case ["list"]: List(); break;
             case ["get", var path]: output.WriteLine($"{path} = {ValuePath.Read(path)}"); break;
             case ["expect", var path, .. var value]: Expect(path, string.Join(' ', value)); break;
             case ["shot", .. [_, ..] file]: Pictures.Save(Pictures.Take(), string.Join(' ', file)); break;
-            case ["autoplay", "battle"]: output.WriteLine($"battle {new BattleBot(game).Play()}"); break;
-            case ["autoplay", "tutorial"]: new TutorialBot(game).Play(); break;
+            case ["autoplay", "battle"]: output.WriteLine($"battle {new BattleBot(PastTitle()).Play()}"); break;
+            case ["autoplay", "tutorial"]: new TutorialBot(PastTitle()).Play(); break;
             case ["restart"]: game.Restart(); break;
             default: throw new PlayException("That is not a script word, or its values are wrong.");
         }
     }
 
+    private GameDriver PastTitle()
+    {
+        if (Scenes.FindAll<InitDirector>().Any(title => !title.touched)) game.LeaveTitle();
+        else game.WaitUntil(() => Scenes.CurrentName != SceneNames.Title);
+        return game;
+    }
+
     private void List()
     {
         output.WriteLine($"scene {Scenes.CurrentName}");
-        foreach (var item in game.Tappable())
+        foreach (var item in game.Tappable().Concat(GameDriver.OpenTitle()))
         {
             var pixel = GameDriver.Reach(item)!.Value;
             output.WriteLine(FormattableString.Invariant($"tap  {item.Path} ({pixel.X:0} {Screen.Height - pixel.Y:0})"));

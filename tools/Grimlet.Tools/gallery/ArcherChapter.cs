@@ -10,10 +10,13 @@ internal sealed class ArcherChapter : IGalleryChapter
     public void Fill(Gallery gallery)
     {
         gallery.Model("archer/Figure", ArcherModel.Figure);
+        gallery.Clip("archer/KeepWatch", () => new SceneObject("Watch").AddChild(ArcherModel.Figure()).Root, ArcherClips.KeepWatch);
         (Clip Arms, Clip Bow)[] clips =
         [
             (ArcherClips.ShowBow, BowClips.Idle), (ArcherClips.Tensing, BowClips.Tense), (ArcherClips.Loose, BowClips.Shoot),
             (ArcherClips.Reload, BowClips.Idle), (ArcherClips.Fall, BowClips.Idle), (ArcherClips.Cheer, BowClips.Idle),
+            (ArcherClips.Idle, BowClips.Idle), (ArcherClips.StartTensing, BowClips.Aim),
+            (ArcherClips.AimIdle, BowClips.Aim), (ArcherClips.TensingIdle, BowClips.Tense),
         ];
         foreach (var (arms, bow) in clips)
         {
@@ -25,8 +28,9 @@ internal sealed class ArcherChapter : IGalleryChapter
                 gallery.Save(name, Gallery.Strip(Moments, Width, Height, columns: 2, pose: i =>
                 {
                     var progress = i / (Moments - 1f);
+                    var bowProgress = arms == ArcherClips.TensingIdle ? 1 : progress;
                     archer.Child("Model").Get<ClipPlayer>().Sample(arms, arms.Length * progress);
-                    archer.Child(BowFlex.NockJoint).Parent!.Get<ClipPlayer>().Sample(bow, bow.Length * progress);
+                    archer.Child(BowFlex.NockJoint).Parent!.Get<ClipPlayer>().Sample(bow, bow.Length * bowProgress);
                     return $"{arms.Length * progress:0.00} s";
                 }));
             });

@@ -33,8 +33,9 @@ internal sealed class DefenceChapter : IGalleryChapter
         gallery.Model($"models/towers/{ItemTemplates.NameOf(row.Type + 3)}", () => TowerModels.Build(row.Element, 4));
         Clip[] clips = row.Element switch
         {
-            Damage.DAMAGE_TYPE.ELECTRIC => [TowerClips.CoilStrike],
-            Damage.DAMAGE_TYPE.ICE => [TowerClips.CrystalBurst],
+            Damage.DAMAGE_TYPE.ELECTRIC => [TowerClips.Hover, TowerClips.CoilStrike],
+            Damage.DAMAGE_TYPE.ICE => [TowerClips.Hover, TowerClips.CrystalBurst],
+            Damage.DAMAGE_TYPE.STUN => [TowerClips.BellIdle, TowerClips.BellToll],
             _ => [.. TowerTemplates.Build(row).Child("Model").Get<ClipPlayer>().Clips],
         };
         foreach (var clip in clips) gallery.Clip($"clips/towers/{row.Element}-{clip.Name}", () => TowerModels.Build(row.Element, 2), clip);

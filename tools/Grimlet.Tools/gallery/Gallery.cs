@@ -11,6 +11,7 @@ internal sealed partial class Gallery(string folder, Regex wanted)
     private readonly List<string> pictures = [];
 
     public List<string> Faults { get; } = [];
+    public bool IsEmpty { get; private set; } = true;
 
     /// <summary>Does some work if its name is wanted; a failure becomes a fault.</summary>
     public void Exhibit(string name, Action make)
@@ -22,6 +23,7 @@ internal sealed partial class Gallery(string folder, Regex wanted)
     {
         var file = Path.Combine(folder, $"{name}.{extension}");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        IsEmpty = false;
         return file;
     }
 

@@ -13,9 +13,10 @@ internal static class GalleryVerb
         return new Command("gallery", "Writes every screen, model, clip, effect and level as PNG, and every sound as WAV.") { folder, only }.Doing(arguments =>
         {
             var gallery = new Gallery(arguments.GetValue(folder)!, new Regex(arguments.GetValue(only) ?? "", RegexOptions.IgnoreCase));
+            Directory.CreateDirectory(arguments.GetValue(folder)!);
             foreach (var chapter in Verbs.Every<IGalleryChapter>()) Verbs.Attempt(chapter.GetType().Name, gallery.Faults, () => chapter.Fill(gallery));
             gallery.WriteContactSheets();
-            return gallery.Faults;
+            return gallery.IsEmpty && gallery.Faults.Count == 0 ? ["Nothing matches the pattern."] : gallery.Faults;
         });
     }
 }

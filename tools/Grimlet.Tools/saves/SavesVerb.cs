@@ -13,6 +13,7 @@ internal static class SavesVerb
         return new Command("saves", "Kills running games and damages saved files, and checks what survives.") { seed, kills, damaged }
             .Doing(arguments =>
             {
+                if (arguments.GetValue(kills) < 0 || arguments.GetValue(damaged) < 0) return ["A count can't be less than 0."];
                 List<string> faults = [];
                 Console.WriteLine(new KillTrial(new Chance(arguments.GetValue(seed)), faults).Run(arguments.GetValue(kills)));
                 Console.WriteLine(new DamageTrial(new Chance(arguments.GetValue(seed)), faults).Run(arguments.GetValue(damaged)));
