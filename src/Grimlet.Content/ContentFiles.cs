@@ -6,7 +6,8 @@ namespace Grimlet.Content;
 public static class ContentFiles
 {
     private static readonly Assembly assembly = typeof(ContentFiles).Assembly;
-    private static readonly Dictionary<string, string> resources = assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    private static readonly Dictionary<string, string> resources = assembly.GetManifestResourceNames()
+        .ToDictionary(name => name.Replace('\\', '/'));
 
     public static IEnumerable<string> Under(string folder) =>
         resources.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);

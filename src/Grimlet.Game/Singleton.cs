@@ -1,6 +1,8 @@
 namespace Grimlet.Game;
 
-/// <summary>A component of which one exists at a time: the first takes <see cref="instance"/>, and a later copy destroys its object.</summary>
+/// <summary>
+/// A component of which one exists at a time: the first takes <see cref="instance"/>, and a later copy destroys its object.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     /// <summary>Null before creation and after destruction; where that can be so, ask <c>instance.Exists()</c>.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Grimlet.Content;
 
-/// <summary>Reads JSON strictly: an unknown field or name, a repeated key or a missing value is an error that gives the file and the place.</summary>
+/// <summary>
+/// Reads JSON strictly: an unknown field or name, a repeated key or a missing value is an error that gives the file and the place.
+/// </summary>
 public static class DataFiles
 {
     private static readonly JsonSerializerOptions options = new()

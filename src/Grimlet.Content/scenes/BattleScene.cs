@@ -9,7 +9,8 @@ public static class BattleScene
     public static void Build()
     {
         LastingObjects.EnsureGame();
-        var camera = new SceneObject("GameCamera").Add(new Camera { FieldOfView = CameraPlacements.FieldOfView, Mask = Layers.WorldCameraMask, ShowsSky = true });
+        var camera = new SceneObject("GameCamera")
+            .Add(new Camera { FieldOfView = CameraPlacements.FieldOfView, Mask = Layers.WorldCameraMask, ShowsSky = true });
         var effects = BattleEffects.Build();
         var screen = BattleScreen.Build();
         screen.Manager.characterReticle.reticleYOffset = ArrowDrop;

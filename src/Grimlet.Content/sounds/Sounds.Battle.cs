@@ -59,7 +59,6 @@ public static partial class Sounds
     public static SoundClip MushroomPuff => field ??= (Bubble(120) + Hiss(0.7f).BandPass(1600, 500, 1).Struck(3) * 1.6f
         + Series(4, 0.11f, i => Bubble(420 + i * 170 % 300)).At(0.15f) * 0.3f).Clip(0.4f, 0.2f);
 
-    public static SoundClip ShieldHit => field ??= (Knock(210) + Clang(480, 0.25f) * 0.6f).Clip(0.45f, 0.12f);
     public static SoundClip ShieldBreak => field ??= (Clang(430, 0.55f) + Crackle(0.35f, 160, 1700).Struck() * 1.3f
         + Rattle.At(0.12f) * 0.3f + Drum(85, 0.2f)).Clip(0.58f, 0.2f);
 

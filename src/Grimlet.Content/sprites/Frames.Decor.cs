@@ -23,8 +23,6 @@ public static partial class Frames
         <path d="M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z" fill="#fff"/>
         """);
 
-    public static Sprite Vignette { get; } = Sprites.Draw("vignette", 256, 256, () => Shadowed(256, 256, "#fff", 1));
-
     public static Sprite Divider { get; } = Sprites.Draw("divider", 480, 24, () => """
         <path d="M0 12L216 9V15ZM480 12L264 9V15ZM240 1L254 12L240 23L226 12Z" fill="#E8B454"/>
         """);

@@ -17,7 +17,8 @@ public sealed class ArrowTests : IDisposable
     public void AReticleOnAHeadIsAHeadShotAtEveryRange(ELEMENT_TYPE kind)
     {
         // Fanned out, so that none hides another, and at uneven distances, so that a frame's flight ends anywhere.
-        Vector3[] places = [.. Enumerable.Range(0, 9).Select(i => 9 + 3.7f * i).Select((far, i) => At(far, far * (i * 4 % 9 * 0.14f - 0.56f)))];
+        Vector3[] places = [.. Enumerable.Range(0, 9).Select(i => 9 + 3.7f * i)
+            .Select((far, i) => At(far, far * (i * 4 % 9 * 0.14f - 0.56f)))];
         range.Against(kind).Wave(0, places).Enter().StartWave();
 
         foreach (var enemy in range.Targets) range.Shoot(() => HeadOf(enemy));

@@ -3,7 +3,7 @@ namespace Grimlet.Tests;
 public sealed class CampaignTests
 {
     [Fact]
-    public void Every_level_starts_and_each_of_its_pads_opens_its_own_panel()
+    public void EveryLevelStartsAndEachOfItsPadsOpensItsOwnPanel()
     {
         using var game = new GameDriver();
         game.ResumeCampaign([.. Enumerable.Repeat(1, 23)]);
@@ -37,7 +37,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void A_new_player_wins_the_first_five_levels_at_the_first_try()
+    public void ANewPlayerWinsTheFirstFiveLevelsAtTheFirstTry()
     {
         var player = Play(new Habits(), levels: 5);
         Assert.Equal([1, 2, 3, 4, 5], player.Attempts.Select(attempt => attempt.Star.Level));
@@ -47,7 +47,7 @@ public sealed class CampaignTests
     [Theory]
     [InlineData(false, true, 4)]
     [InlineData(true, false, 10)]
-    public void Neither_the_towers_nor_the_bow_are_enough_alone(bool shoots, bool builds, int stopper) =>
+    public void NeitherTheTowersNorTheBowAreEnoughAlone(bool shoots, bool builds, int stopper) =>
         Assert.NotNull(Play(new Habits { Shoots = shoots, Builds = builds }, stopper).StoppedAt);
 
     private static Campaigner Play(Habits habits, int levels)

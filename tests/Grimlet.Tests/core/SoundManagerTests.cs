@@ -14,7 +14,8 @@ public sealed class SoundManagerTests : IDisposable
     public void EffectsTakeTheFirstFreeChannelAndAreDroppedWhenAllAreBusy()
     {
         Sound.StopAll();
-        Assert.Equal([.. Enumerable.Range(0, Sound.sourcesNumber), -1], Enumerable.Range(0, Sound.sourcesNumber + 1).Select(i => Sound.PlayClip(beep, loop: i < 2)).ToArray());
+        Assert.Equal([.. Enumerable.Range(0, Sound.sourcesNumber), -1],
+            Enumerable.Range(0, Sound.sourcesNumber + 1).Select(i => Sound.PlayClip(beep, loop: i < 2)).ToArray());
 
         game.Wait(1.1f);
         Sound.StopChannel(-1);

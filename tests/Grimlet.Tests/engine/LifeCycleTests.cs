@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : EngineTest
     private readonly List<string> log = [];
 
     [Fact]
-    public void A_tree_is_created_before_it_is_enabled_and_a_hidden_part_only_when_shown()
+    public void ATreeIsCreatedBeforeItIsEnabledAndAHiddenPartOnlyWhenShown()
     {
         var root = Probed("root");
         root.AddChild(Probed("child"));
@@ -20,7 +20,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void An_object_activated_in_mid_frame_has_its_first_frame_before_its_first_step()
+    public void AnObjectActivatedInMidFrameHasItsFirstFrameBeforeItsFirstStep()
     {
         var late = Probed("late");
         late.Active = false;
@@ -31,7 +31,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
+    public void DestructionWaitsForTheEndOfTheFrameAndTakesTheChildren()
     {
         var parent = Spawn();
         var child = parent.AddChild(Probed("child"));
@@ -45,7 +45,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_held_load_stops_short_and_the_old_scene_is_gone_before_the_new_one_is_created()
+    public void AHeldLoadStopsShortAndTheOldSceneIsGoneBeforeTheNewOneIsCreated()
     {
         Scenes.Add(Probed("old"));
         var lasting = Spawn();
@@ -63,7 +63,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_signal_survives_handlers_that_leave_join_and_throw()
+    public void ASignalSurvivesHandlersThatLeaveJoinAndThrow()
     {
         var signal = new Signal();
         void Second() => log.Add("second");
@@ -82,7 +82,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_starts_at_once_stands_still_in_a_pause_and_ends_with_its_objects_deactivation()
+    public void ARoutineStartsAtOnceStandsStillInAPauseAndEndsWithItsObjectsDeactivation()
     {
         var owner = Spawn().Add<OpacityGroup>();
         var ticks = 0;
@@ -110,7 +110,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_click_shorter_than_a_frame_begins_in_one_and_ends_in_the_next()
+    public void AClickShorterThanAFrameBeginsInOneAndEndsInTheNext()
     {
         World.Input.Press(0, Vector2.One);
         World.Input.Release(0, Vector2.One);

@@ -7,11 +7,11 @@ public sealed class PoseAndTweenTests : EngineTest
     [InlineData(-20, -30, 40, 340, 330, 40)]
     [InlineData(0, 180, 0, 0, 180, 0)]
     [InlineData(0, 0, -60, 0, 0, 300)]
-    public void Euler_angles_read_back_from_0_to_360(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void EulerAnglesReadBackFrom0To360(float x, float y, float z, float readX, float readY, float readZ) =>
         Near(new Vector3(readX, readY, readZ), Rotations.ToEuler(Rotations.FromEuler(x, y, z)));
 
     [Fact]
-    public void A_turn_about_Y_takes_forward_to_the_right_and_reparenting_keeps_the_pose()
+    public void ATurnAboutYTakesForwardToTheRightAndReparentingKeepsThePose()
     {
         var parent = Spawn().Turned(y: 90).Scaled(2);
         var child = parent.AddChild("Child", Vector3.UnitZ);
@@ -25,7 +25,7 @@ public sealed class PoseAndTweenTests : EngineTest
     }
 
     [Fact]
-    public void A_delayed_tween_starts_from_the_value_it_finds_and_dies_with_its_target()
+    public void ADelayedTweenStartsFromTheValueItFindsAndDiesWithItsTarget()
     {
         var thing = Spawn().Transform;
         var ended = false;
@@ -41,7 +41,7 @@ public sealed class PoseAndTweenTests : EngineTest
     }
 
     [Fact]
-    public void Only_an_unscaled_tween_runs_in_a_pause_and_a_yoyo_comes_home()
+    public void OnlyAnUnscaledTweenRunsInAPauseAndAYoyoComesHome()
     {
         var (paused, free) = (Spawn().Transform, Spawn().Transform);
         paused.MoveXTo(1, 1);
@@ -54,7 +54,7 @@ public sealed class PoseAndTweenTests : EngineTest
     }
 
     [Fact]
-    public void Overlapping_shakes_leave_no_drift_and_do_not_fight_a_move()
+    public void OverlappingShakesLeaveNoDriftAndDoNotFightAMove()
     {
         var camera = Spawn().Transform;
         camera.TurnTo(new Vector3(14, 180, 0), 1);
@@ -68,7 +68,7 @@ public sealed class PoseAndTweenTests : EngineTest
     }
 
     [Fact]
-    public void The_mixer_sums_its_sources_without_clipping_and_falls_silent_after_a_stop()
+    public void TheMixerSumsItsSourcesWithoutClippingAndFallsSilentAfterAStop()
     {
         var clip = new SoundClip("Loud", 1, () => [.. Enumerable.Repeat(short.MaxValue, 2 * SoundClip.SampleRate)]);
         Assert.NotEmpty(clip.Samples);
@@ -85,5 +85,6 @@ public sealed class PoseAndTweenTests : EngineTest
         Assert.Equal(0, output[^1]);
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

@@ -3,11 +3,16 @@ namespace Grimlet.Tests;
 public sealed class TemplateTests : EngineTest
 {
     [Fact]
-    public void An_instance_is_a_deep_copy_of_the_template_as_it_is_then()
+    public void AnInstanceIsADeepCopyOfTheTemplateAsItIsThen()
     {
         var outsider = Spawn("Outsider");
         var template = new SceneObject("Tower");
-        var original = template.Add(new Gun { muzzle = template.AddChild("Muzzle").Transform, outsider = outsider, curve = new Curve((0, 1)) });
+        var original = template.Add(new Gun
+        {
+            muzzle = template.AddChild("Muzzle").Transform,
+            outsider = outsider,
+            curve = new Curve((0, 1))
+        });
         original.Fired.Add(original.Count);
         original.records.Add(original.damage);
         original.damage.damage = 42;

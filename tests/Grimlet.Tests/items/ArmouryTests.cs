@@ -7,7 +7,7 @@ public sealed class ArmouryTests : ItemsTest
     private static IEnumerable<ELEMENT_TYPE> Quiver => User.selectedArrows.Select(entry => entry.arrow.type);
 
     [Fact]
-    public void The_quiver_takes_five_kinds_once_each_and_closes_up_when_one_is_taken_out()
+    public void TheQuiverTakesFiveKindsOnceEachAndClosesUpWhenOneIsTakenOut()
     {
         ELEMENT_TYPE[] owned = [ARROW_STUN, ARROW_FIRE, ARROW_ICE, ARROW_POISON, ARROW_ELECTRIC, ARROW_EXPLOSIVE];
         Game.ResumeWithProfile(profile => Array.ForEach(owned, arrow => profile.SetCard(arrow, 1, 1)));
@@ -25,7 +25,7 @@ public sealed class ArmouryTests : ItemsTest
     }
 
     [Fact]
-    public void The_chosen_bow_and_bracer_are_saved_at_once_and_worn_next_time()
+    public void TheChosenBowAndBracerAreSavedAtOnceAndWornNextTime()
     {
         Game.ResumeWithProfile(profile => Array.ForEach([BOW_BONE_CRUSHER, BRACER_ELVEN], item => profile.SetCard(item, 1, 1)));
         Game.ResumeWithProfile(profile => Array.ForEach([BOW_BONE_CRUSHER, BRACER_ELVEN], item => profile.SetCard(item, 1, 1)));

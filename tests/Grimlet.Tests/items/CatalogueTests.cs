@@ -9,7 +9,7 @@ public sealed class CatalogueTests : ItemsTest
     private static LevelManager Map => LevelManager.instance;
 
     [Fact]
-    public void A_chest_shares_out_exactly_its_doubled_cards_among_distinct_owned_items()
+    public void AChestSharesOutExactlyItsDoubledCardsAmongDistinctOwnedItems()
     {
         Cards.woodenChestRewards = Cards.woodenChestRewards with { amount = [25, 100, 1], slots = [new(2, 2), new(5, 5), new(0, 0)] };
         Cards.UpdateLevelRewards(1);
@@ -31,7 +31,7 @@ public sealed class CatalogueTests : ItemsTest
     }
 
     [Fact]
-    public void A_chest_with_more_slots_than_there_are_items_still_gives_all_its_cards()
+    public void AChestWithMoreSlotsThanThereAreItemsStillGivesAllItsCards()
     {
         Cards.UpdateLevelRewards(0);
         Cards.epicChestRewards = Cards.epicChestRewards with { amount = [7, 0, 30], slots = [new(40, 40), new(0, 0), new(40, 40)] };
@@ -41,7 +41,7 @@ public sealed class CatalogueTests : ItemsTest
     }
 
     [Fact]
-    public void A_damaged_record_keeps_its_sound_parts_and_leaves_the_campaign_playable()
+    public void ADamagedRecordKeepsItsSoundPartsAndLeavesTheCampaignPlayable()
     {
         var quests = QuestManager.instance.activeQuests.Select(slot => slot.quest.itemType).ToArray();
         Item<GachaItem>(BOW_BONE_CRUSHER).AddCards(1);
@@ -68,7 +68,7 @@ public sealed class CatalogueTests : ItemsTest
     }
 
     [Fact]
-    public void Each_difficulty_gives_its_star_and_its_cards_once()
+    public void EachDifficultyGivesItsStarAndItsCardsOnce()
     {
         var reward = Map.levels[3].itemsReward.easy;
         var (stars, cards) = (User.currentStars, Item<GachaItem>(reward.item).amountInfo.amount);
@@ -88,7 +88,7 @@ public sealed class CatalogueTests : ItemsTest
     }
 
     [Fact]
-    public void A_tower_quest_counts_its_whole_family_and_ends_at_the_target_it_shows()
+    public void ATowerQuestCountsItsWholeFamilyAndEndsAtTheTargetItShows()
     {
         Restart(record =>
         {

@@ -8,7 +8,7 @@ public sealed class InventoryTests : ItemsTest
     private static int SecondTowerUpgrade => Tables.Cards.Rare.Gold[1];
 
     [Fact]
-    public void An_upgrade_is_paid_once_strengthens_every_level_of_the_tower_and_lasts()
+    public void AnUpgradeIsPaidOnceStrengthensEveryLevelOfTheTowerAndLasts()
     {
         OpenFireTower(gold: SecondTowerUpgrade + 7, gems: 0);
         Assert.Equal("1", Menu.amountUpgrades.Text);
@@ -24,7 +24,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void Gems_pay_for_missing_gold_once_and_the_upgrade_is_saved()
+    public void GemsPayForMissingGoldOnceAndTheUpgradeIsSaved()
     {
         OpenFireTower(gold: SecondTowerUpgrade - 45, gems: 10);
         Tap("UpgradeTower");
@@ -34,7 +34,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void Without_the_gems_the_store_opens_and_gold_got_there_then_pays()
+    public void WithoutTheGemsTheStoreOpensAndGoldGotThereThenPays()
     {
         OpenFireTower(gold: 0, gems: 1);
         Tap("UpgradeTower");
@@ -47,7 +47,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void Gold_that_arrives_while_gems_are_asked_for_spares_them()
+    public void GoldThatArrivesWhileGemsAreAskedForSparesThem()
     {
         OpenFireTower(gold: 0, gems: 999);
         Tap("UpgradeTower");
@@ -57,7 +57,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void The_last_upgrade_leaves_a_full_bar_and_no_button()
+    public void TheLastUpgradeLeavesAFullBarAndNoButton()
     {
         Game.ResumeWithProfile(profile =>
         {
@@ -72,7 +72,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void An_evolution_holds_its_pane_open_finishes_without_the_player_and_is_paid_once()
+    public void AnEvolutionHoldsItsPaneOpenFinishesWithoutThePlayerAndIsPaidOnce()
     {
         Game.ResumeWithProfile(profile =>
         {
@@ -95,7 +95,7 @@ public sealed class InventoryTests : ItemsTest
     [Theory]
     [InlineData(BRACER_HARD_LEATHER, false)]
     [InlineData(BRACER_DARK_ELVEN, true)]
-    public void A_bracer_upgrades_with_or_without_a_power_and_its_skill_hits_as_the_pane_says(ELEMENT_TYPE bracer, bool hasPower)
+    public void ABracerUpgradesWithOrWithoutAPowerAndItsSkillHitsAsThePaneSays(ELEMENT_TYPE bracer, bool hasPower)
     {
         Game.ResumeWithProfile(profile =>
         {
@@ -111,7 +111,7 @@ public sealed class InventoryTests : ItemsTest
     }
 
     [Fact]
-    public void The_codex_opens_only_what_is_owned_and_leads_back_page_by_page()
+    public void TheCodexOpensOnlyWhatIsOwnedAndLeadsBackPageByPage()
     {
         Game.ResumeWithProfile(profile => profile.SetCard(ARROW_ICE, 1, 1));
         Tap("CodexButton", "CodexBack", "CodexButton", "CodexArrows", "Codex" + LastToUnlock(ElementsStore.IsArrow));

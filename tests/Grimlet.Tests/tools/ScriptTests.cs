@@ -3,7 +3,7 @@ namespace Grimlet.Tests;
 public sealed class ScriptTests
 {
     [Fact]
-    public void A_script_plays_from_the_title_into_the_first_battle()
+    public void AScriptPlaysFromTheTitleIntoTheFirstBattle()
     {
         using var game = new GameDriver();
         var output = new StringWriter();
@@ -21,7 +21,7 @@ public sealed class ScriptTests
     }
 
     [Fact]
-    public void The_title_lists_its_touch_and_autoplay_leads_past_it_after_a_restart()
+    public void TheTitleListsItsTouchAndAutoplayLeadsPastItAfterARestart()
     {
         using var game = new GameDriver();
         var output = new StringWriter();
@@ -44,7 +44,7 @@ public sealed class ScriptTests
     [InlineData("press NaN 5", "not a number")]
     [InlineData("profile 7", "new, midway or finished")]
     [InlineData("dance", "not a script word")]
-    public void A_bad_line_fails_with_its_number_and_its_reason(string line, string reason)
+    public void ABadLineFailsWithItsNumberAndItsReason(string line, string reason)
     {
         using var game = new GameDriver();
         var error = Assert.Throws<PlayException>(() => new Script(game, TextWriter.Null).Play(new StringReader($"wait 1\n{line}")));
@@ -53,7 +53,7 @@ public sealed class ScriptTests
     }
 
     [Fact]
-    public void A_logged_error_fails_the_run()
+    public void ALoggedErrorFailsTheRun()
     {
         using var game = new GameDriver();
         ErrorLog.Write("trouble");
@@ -61,9 +61,10 @@ public sealed class ScriptTests
     }
 
     [Fact]
-    public void Data_with_an_unknown_field_is_refused_with_its_file_and_place()
+    public void DataWithAnUnknownFieldIsRefusedWithItsFileAndPlace()
     {
-        var error = Assert.Throws<InvalidDataException>(() => DataFiles.Parse<LevelPlan.Pool>("pool.json", "{ \"at\": [1, 2],\n\"radios\": 3 }"));
+        var error = Assert.Throws<InvalidDataException>(() =>
+            DataFiles.Parse<LevelPlan.Pool>("pool.json", "{ \"at\": [1, 2],\n\"radios\": 3 }"));
         Assert.StartsWith("pool.json, line 2, at $.radios", error.Message);
     }
 }

@@ -12,7 +12,7 @@ public sealed class WidgetPaintTests : EngineTest
     [InlineData("Hold the wall", 220, 50, 32, 1, false)]
     [InlineData("Hold\nthe\nwall", 900, 200, 50, 3, false)]
     [InlineData("Unbreakable", 100, 200, 26, 1, true)]
-    public void Text_wraps_then_shrinks_then_overflows(string text, float width, float height, float size, int lines, bool overflows)
+    public void TextWrapsThenShrinksThenOverflows(string text, float width, float height, float size, int lines, bool overflows)
     {
         var label = canvas.AddText("Text", At.Centre(0, 0, width, height), 50).Showing(text);
 
@@ -22,7 +22,7 @@ public sealed class WidgetPaintTests : EngineTest
     }
 
     [Fact]
-    public void A_term_follows_the_language_and_its_tags_colour_only_what_they_enclose()
+    public void ATermFollowsTheLanguageAndItsTagsColourOnlyWhatTheyEnclose()
     {
         Texts.Load(new Dictionary<string, Translation> { ["T"] = new("no", "a<color=#FF0000>b</color><c") });
         canvas.AddText("Text", At.Fill(), term: "T").Tinted(Color.White);
@@ -38,7 +38,7 @@ public sealed class WidgetPaintTests : EngineTest
     [InlineData(FillMode.Vertical, 0.5f, 216, 0.5f, 1, 0)]
     [InlineData(FillMode.Radial, 0.25f, 216, 0.25f, 1, 1)]
     [InlineData(FillMode.Horizontal, 1, 54, 1, 0.25f, 0.25f)]
-    public void A_sliced_image_covers_just_its_filled_share(FillMode mode, float fill, float side, float share, float right, float top)
+    public void ASlicedImageCoversJustItsFilledShare(FillMode mode, float fill, float side, float share, float right, float top)
     {
         var image = canvas.AddImage("Image", At.Centre(0, 0, side, side), Frames.Panel);
         (image.FillMode, image.Fill) = (mode, fill);

@@ -14,7 +14,7 @@ public sealed class WidgetTouchTests : EngineTest
     [InlineData(60, true, 1)]
     [InlineData(70, true, 0)]
     [InlineData(0, false, 0)]
-    public void A_button_fires_when_released_over_it(float slide, bool interactable, int expected)
+    public void AButtonFiresWhenReleasedOverIt(float slide, bool interactable, int expected)
     {
         var button = Counting(canvas);
         button.Interactable = interactable;
@@ -27,7 +27,7 @@ public sealed class WidgetTouchTests : EngineTest
     }
 
     [Fact]
-    public void Two_fingers_on_a_button_click_it_once_and_count_as_over_it_though_it_hides()
+    public void TwoFingersOnAButtonClickItOnceAndCountAsOverItThoughItHides()
     {
         var button = Counting(canvas);
         button.OnClick(() => button.Active = false);
@@ -45,7 +45,7 @@ public sealed class WidgetTouchTests : EngineTest
     }
 
     [Fact]
-    public void A_blocker_on_a_higher_canvas_takes_the_touch_only_while_its_camera_is_on()
+    public void ABlockerOnAHigherCanvasTakesTheTouchOnlyWhileItsCameraIsOn()
     {
         var upper = Shown("Upper", order: 2);
         upper.AddBlocker("Blocker");
@@ -60,7 +60,7 @@ public sealed class WidgetTouchTests : EngineTest
     }
 
     [Fact]
-    public void Dragging_a_list_cancels_the_press_glides_on_and_stops_at_the_end()
+    public void DraggingAListCancelsThePressGlidesOnAndStopsAtTheEnd()
     {
         var list = canvas.AddScrollList("List", At.Centre(0, 0, 260, 360), new Vector2(200, 100));
         var rows = Enumerable.Range(0, 20).Select(_ => Counting(list.Content)).ToList();
@@ -82,7 +82,7 @@ public sealed class WidgetTouchTests : EngineTest
     }
 
     [Fact]
-    public void A_copied_button_works_on_its_own_copy()
+    public void ACopiedButtonWorksOnItsOwnCopy()
     {
         var original = Counting(canvas);
         original.OnClick(original.Caption.Remove).Hidden();

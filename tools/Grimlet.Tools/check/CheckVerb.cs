@@ -13,7 +13,10 @@ internal static class CheckVerb
             foreach (var check in Verbs.Every<IContentCheck>())
             {
                 var name = check.GetType().Name;
-                if (name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)) Verbs.Attempt(name, faults, () => faults.AddRange(check.Faults()));
+                if (name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+                {
+                    Verbs.Attempt(name, faults, () => faults.AddRange(check.Faults()));
+                }
             }
             return faults;
         });

@@ -7,7 +7,8 @@ public sealed partial class GameDriver
 
     private static TouchQueue Input => World.Current.Input;
 
-    private static Camera? WorldCamera => Camera.All.FirstOrDefault(camera => camera is { Target: null, Subject: null, IsOrthographic: false });
+    private static Camera? WorldCamera =>
+        Camera.All.FirstOrDefault(camera => camera is { Target: null, Subject: null, IsOrthographic: false });
 
     public void Press(Vector2 pixel, int finger = 0)
     {
@@ -45,14 +46,16 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A real press and release; fails if the thing is hidden or covered.</summary>
-    public void Tap(string name) => TapAt(Named(name).Select(Reach).FirstOrDefault(pixel => pixel is not null) ?? throw new PlayException(WhyNot(name)));
+    public void Tap(string name) =>
+        TapAt(Named(name).Select(Reach).FirstOrDefault(pixel => pixel is not null) ?? throw new PlayException(WhyNot(name)));
 
     public void Tap(ISceneItem item) => TapAt(Reach(item.Object) ?? throw new PlayException(WhyNot(item.Object)));
 
     /// <summary>Waits until the thing can be tapped and has come to rest, as a player does, and taps it.</summary>
     public void TapWhenReady(string name, float patience = 10) => TapWhenReady(() => Named(name), patience, () => WhyNot(name));
 
-    public void TapWhenReady(ISceneItem item, float patience = 10) => TapWhenReady(() => [item.Object], patience, () => WhyNot(item.Object));
+    public void TapWhenReady(ISceneItem item, float patience = 10) =>
+        TapWhenReady(() => [item.Object], patience, () => WhyNot(item.Object));
 
     public bool CanTap(string name) => Named(name).Any(CanTap);
 
@@ -74,7 +77,8 @@ public sealed partial class GameDriver
         }
     }
 
-    public void ScrollTo(string name) => ScrollTo(Named(name).FirstOrDefault(item => item.IsActiveInScene) ?? throw new PlayException(WhyNot(name)));
+    public void ScrollTo(string name) =>
+        ScrollTo(Named(name).FirstOrDefault(item => item.IsActiveInScene) ?? throw new PlayException(WhyNot(name)));
 
     /// <summary>The buttons, pads and towers that a tap would reach now.</summary>
     public IEnumerable<SceneObject> Tappable() =>
@@ -88,7 +92,8 @@ public sealed partial class GameDriver
 
     /// <summary>The labels with a text that are on screen, though perhaps behind something.</summary>
     public IEnumerable<Label> ShownLabels() => Scenes.FindAll<Label>().Where(label =>
-        label is { IsRunning: true, Alpha: > 0, PlainText.Length: > 0 } && label.Transform.Scale.X != 0 && Widgets.PixelOf(label.Object) is { } pixel && IsOnScreen(pixel));
+        label is { IsRunning: true, Alpha: > 0, PlainText.Length: > 0 } && label.Transform.Scale.X != 0
+            && Widgets.PixelOf(label.Object) is { } pixel && IsOnScreen(pixel));
 
     /// <summary>Where a finger would get at an object, if anywhere.</summary>
     public static Vector2? Reach(SceneObject item)

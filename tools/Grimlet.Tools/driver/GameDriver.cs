@@ -68,7 +68,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step(Maths.Round(seconds * Time.FramesPerSecond));
 
     public void WaitUntil(
-        Func<bool> condition, float patience = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float patience = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, patience)) throw new PlayException($"Waited {patience} s in vain for {what}.");
     }
@@ -134,6 +135,9 @@ public sealed partial class GameDriver : IDisposable
 
     private void FailOnErrors()
     {
-        if (!ToleratesErrors && !errors.IsEmpty) throw new PlayException($"The game logged: {string.Join('\n', TakeErrors().Distinct().Take(5))}");
+        if (!ToleratesErrors && !errors.IsEmpty)
+        {
+            throw new PlayException($"The game logged: {string.Join('\n', TakeErrors().Distinct().Take(5))}");
+        }
     }
 }

@@ -16,7 +16,8 @@ public sealed class Script(GameDriver game, TextWriter output)
             {
                 Play(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception error) when (error is PlayException or FormatException or OverflowException or ArgumentException or IOException)
+            catch (Exception error)
+                when (error is PlayException or FormatException or OverflowException or ArgumentException or IOException)
             {
                 throw new PlayException($"line {number} ({line.Trim()}): {error.Message}");
             }

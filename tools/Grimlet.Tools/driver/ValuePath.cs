@@ -21,7 +21,8 @@ public static class ValuePath
         foreach (var step in steps.Skip(2))
         {
             if (value is null) throw new PlayException($"{path} meets null before {step}, in the scene {Scenes.CurrentName}.");
-            value = value is IEnumerable list && int.TryParse(step, out var index) ? list.Cast<object>().ElementAt(index) : Member(value.GetType(), value, step);
+            value = value is IEnumerable list && int.TryParse(step, out var index)
+                ? list.Cast<object>().ElementAt(index) : Member(value.GetType(), value, step);
         }
         return Show(value);
     }

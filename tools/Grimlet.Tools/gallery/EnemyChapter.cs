@@ -15,7 +15,10 @@ internal sealed class EnemyChapter : IGalleryChapter
             var driver = EnemyTemplates.Build(row).Get<EnemyAnimationController>();
             foreach (var field in driver.GetType().GetFields())
             {
-                if (field.GetValue(driver) is Clip clip && shown.Add(clip)) gallery.Clip($"clips/enemies/{name}-{field.Name}", () => EnemyModels.Build(row.Type), clip);
+                if (field.GetValue(driver) is Clip clip && shown.Add(clip))
+                {
+                    gallery.Clip($"clips/enemies/{name}-{field.Name}", () => EnemyModels.Build(row.Type), clip);
+                }
             }
         }
     }

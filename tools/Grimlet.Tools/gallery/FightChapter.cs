@@ -22,7 +22,11 @@ internal sealed class FightChapter : IGalleryChapter
         var record = 0f;
         game.Stepped += () =>
         {
-            if (LevelSettings.instance?.characterController is not { currentState: CHARACTER_STATE.SHOT_PREPARED } || Time.FrameCount % 5 != 0) return;
+            if (LevelSettings.instance?.characterController is not { currentState: CHARACTER_STATE.SHOT_PREPARED }
+                || Time.FrameCount % 5 != 0)
+            {
+                return;
+            }
             var crowd = Scenes.FindAll<EnemyController>().Where(enemy => enemy is { IsRunning: true, dead: false })
                 .Sum(enemy => 1 / enemy.Transform.Position.Length());
             if (crowd < record * 1.1f) return;
@@ -41,7 +45,8 @@ internal sealed class FightChapter : IGalleryChapter
         game.ResumeWithProfile(profile =>
         {
             foreach (var item in Tables.Player.UnlockStars.Keys) profile.SetCard(item, 1 + level / 6, cards: 1);
-            (profile["selectedBow"], profile["selectedBracer"]) = (level * Tables.Bows.Kinds.Length / 24, level * Tables.Bracers.Length / 24);
+            (profile["selectedBow"], profile["selectedBracer"]) = (level * Tables.Bows.Kinds.Length / 24,
+                level * Tables.Bracers.Length / 24);
         });
         var user = UserManager.instance;
         user.selectedArrows.Clear();

@@ -60,7 +60,8 @@ internal sealed partial class Gallery
     });
 
     /// <summary>Whatever <paramref name="build"/> adds to an empty world, cameras included, after some seconds.</summary>
-    public void Page(string name, Action build, float seconds = 0.1f, int width = 1920, int height = 1080, Language language = Language.English) =>
+    public void Page(string name, Action build, float seconds = 0.1f, int width = 1920,
+        int height = 1080, Language language = Language.English) =>
         Exhibit(name, () =>
         {
             using var studio = new Studio(width, height, language, furnished: false);

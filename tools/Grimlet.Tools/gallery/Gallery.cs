@@ -44,7 +44,8 @@ internal sealed partial class Gallery(string folder, Regex wanted)
             {
                 var first = SKBitmap.DecodeBounds(files[0]);
                 var columns = first.Width > 3 * first.Height ? 2 : 4;
-                var cells = files.Select(file => (Path.GetFileNameWithoutExtension(file), (Func<SKBitmap>)(() => SKBitmap.Decode(file)))).ToList();
+                var cells = files.Select(file => (Path.GetFileNameWithoutExtension(file), (Func<SKBitmap>)(() => SKBitmap.Decode(file))))
+                    .ToList();
                 var sheet = Pictures.Sheet(cells, columns, 1920 / columns, 1920 / columns * first.Height / first.Width);
                 Pictures.Save(sheet, Path.Combine(group.Key!, $"_sheet{page + 1}.png"));
             }

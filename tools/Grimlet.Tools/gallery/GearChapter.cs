@@ -26,11 +26,15 @@ internal sealed class GearChapter : IGalleryChapter
         var canvas = Kit.NewCanvas("Icons", 0);
         canvas.AddImage("Ground", At.Fill(), null).Color = Palette.PanelTop;
         var catalogue = ItemManagers.NewCatalogue();
-        StoreElement[] entries = [.. catalogue.enemies, .. catalogue.arrows, .. catalogue.bows, .. catalogue.bracers, .. catalogue.strategics];
+        StoreElement[] entries = [.. catalogue.enemies, .. catalogue.arrows, .. catalogue.bows,
+            .. catalogue.bracers, .. catalogue.strategics];
         var towers = catalogue.towers.SelectMany(entry => Levels(entry.element.Get<Towers>()));
         var icons = entries.Select(entry => entry.element).Concat(towers).Select(item => item.Get<ItemInfo>())
             .SelectMany(info => (Sprite?[])[info.gameIcon, info.gameIconEvolved, info.abilityIcon]).OfType<Sprite>();
-        foreach (var (i, icon) in icons.Index()) canvas.AddIcon(icon.Name, At.TopLeft(15 + i % Columns * Pitch, 15 + i / Columns * Pitch, 120, 120), icon);
+        foreach (var (i, icon) in icons.Index())
+        {
+            canvas.AddIcon(icon.Name, At.TopLeft(15 + i % Columns * Pitch, 15 + i / Columns * Pitch, 120, 120), icon);
+        }
         Scenes.Add(canvas.Object);
 
         static IEnumerable<SceneObject> Levels(Towers? tower) => tower is null ? [] : [tower.Object, .. Levels(tower.levelUpObject)];

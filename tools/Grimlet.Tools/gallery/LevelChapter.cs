@@ -8,7 +8,8 @@ internal sealed class LevelChapter : IGalleryChapter
         foreach (var (name, plan) in LevelPlan.All())
         {
             gallery.Page($"levels/rampart/{name}", () => Build(plan, places => places.iphonePos), width: 1280, height: 720);
-            gallery.Page($"levels/construction/{name}", () => Build(plan, places => places.iphoneConstructionPos), width: 1280, height: 720);
+            gallery.Page($"levels/construction/{name}", () => Build(plan, places => places.iphoneConstructionPos),
+                width: 1280, height: 720);
         }
     }
 

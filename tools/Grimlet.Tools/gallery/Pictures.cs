@@ -35,7 +35,8 @@ public static class Pictures
             using var picture = source();
             using var image = SKImage.FromBitmap(picture);
             var cell = SKRect.Create(index % columns * cellWidth, index / columns * (cellHeight + CaptionHeight), cellWidth, cellHeight);
-            canvas.DrawImage(image, SKRect.Inflate(cell, -1, 0).AspectFit(new SKSize(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, SKRect.Inflate(cell, -1, 0).AspectFit(new SKSize(picture.Width, picture.Height)),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(caption, cell.MidX, cell.Bottom + 14, SKTextAlign.Center, font, ink);
         }
         return sheet;

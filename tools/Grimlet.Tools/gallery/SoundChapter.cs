@@ -6,7 +6,8 @@ internal sealed class SoundChapter : IGalleryChapter
 {
     public void Fill(Gallery gallery)
     {
-        foreach (var (name, clip) in Sounds.All.Select(clip => ($"sounds/{clip.Name}", clip)).Concat(Music.All.Select(clip => ($"music/{clip.Name}", clip))))
+        foreach (var (name, clip) in Sounds.All.Select(clip => ($"sounds/{clip.Name}", clip))
+            .Concat(Music.All.Select(clip => ($"music/{clip.Name}", clip))))
         {
             gallery.Exhibit(name, () => WriteWave(clip.Samples, gallery.FileFor(name, "wav")));
         }

@@ -20,7 +20,8 @@ internal sealed class Studio : IDisposable
         Texts.Load(TextFiles.ReadAll());
         Texts.Language = language;
         if (!furnished) return;
-        camera = Scenes.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = FieldOfView, ShowsSky = true, Mask = Layers.WorldCameraMask });
+        camera = Scenes.Add(new SceneObject("Camera"))
+            .Add(new Camera { FieldOfView = FieldOfView, ShowsSky = true, Mask = Layers.WorldCameraMask });
         ground = Scenes.Add(new SceneObject("Lawn") { Layer = Layers.PotionTerrain }.Showing(lawn, Material.Scenery));
         ground.Add(Collider.Ground());
     }
@@ -30,13 +31,18 @@ internal sealed class Studio : IDisposable
         var points = model.FindAll<MeshView>().Where(view => view.IsRunning)
             .SelectMany(view => view.Mesh.Data.Vertices.Select(vertex => view.Transform.ToWorldPoint(vertex.Position)))
             .ToList();
-        return points.Count > 0 ? (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max)) : throw new PlayException($"{model} shows no mesh.");
+        return points.Count > 0 ? (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max))
+            : throw new PlayException($"{model} shows no mesh.");
     }
 
     /// <summary>Adds a model without its rules, which would look for a battle.</summary>
     public static SceneObject Place(SceneObject model)
     {
-        foreach (var rule in model.FindAll<Component>().Where(component => component.GetType().Assembly == typeof(Layers).Assembly).ToList()) rule.Remove();
+        foreach (var rule in model.FindAll<Component>()
+            .Where(component => component.GetType().Assembly == typeof(Layers).Assembly).ToList())
+        {
+            rule.Remove();
+        }
         return Scenes.Add(model);
     }
 
@@ -47,7 +53,8 @@ internal sealed class Studio : IDisposable
         var across = MathF.Max(size.X, size.Z);
         var halfHeight = MathF.Max(size.Y + across * 0.2f, across / Screen.Aspect) / 2 * margin;
         camera!.Transform.Rotation = Rotations.FromEuler(Pitch, 180 + yaw, 0);
-        camera.Transform.Position = centre - camera.Transform.Forward * (halfHeight / MathF.Tan(FieldOfView / 2 * Rotations.ToRadians) + across / 4);
+        camera.Transform.Position = centre - camera.Transform.Forward * (halfHeight / MathF.Tan(FieldOfView / 2 * Rotations.ToRadians)
+            + across / 4);
         camera.OwnAtmosphere = Atmosphere.Studio with { Shadows = (centre, size.Length() * 1.5f) };
         ground!.Transform.Position = Vector3.UnitY * MathF.Min(0, box.Min.Y);
     }

@@ -16,7 +16,8 @@ public static class ArrowModels
     {
         var row = RowOf(type);
         var arrow = Upright(row, length: 0.95f, fins: 3);
-        var prong = Group(Cylinder(0xE0A860, 0.007f, 0.14f, sides: 5), Head(row.Element).Scaled(0.6f).At(0, 0.12f, 0)).Turned(z: 28).At(0, 0.68f, 0);
+        var prong = Group(Cylinder(0xE0A860, 0.007f, 0.14f, sides: 5), Head(row.Element).Scaled(0.6f).At(0, 0.12f, 0))
+            .Turned(z: 28).At(0, 0.68f, 0);
         return (row.Kind == Arrow.ARROW_TYPES.MULTIPLE ? arrow + prong.MirroredX() : arrow).At(0, -0.95f, 0).Turned(x: 90);
     })));
 
@@ -47,7 +48,8 @@ public static class ArrowModels
         ];
     }
 
-    private static Shape Flask(Color color) => [Ball(color, 0.06f, 10).Glowing(0.5f), Torus(0x4C4468, 0.064f, 0.012f, 10), Torus(Palette.Gold, 0.024f, 0.01f, 8).At(0, -0.056f, 0)];
+    private static Shape Flask(Color color) => [Ball(color, 0.06f, 10).Glowing(0.5f), Torus(0x4C4468, 0.064f, 0.012f, 10),
+        Torus(Palette.Gold, 0.024f, 0.01f, 8).At(0, -0.056f, 0)];
 
     /// <summary>0.16 long.</summary>
     private static Shape Head(Damage.DAMAGE_TYPE element)
@@ -55,11 +57,15 @@ public static class ArrowModels
         var look = ElementLook.Of(element);
         Shape head = element switch
         {
-            FIRE => Blade(look.Color, [(0, -0.01f), (0.045f, 0.015f), (0.058f, 0.06f), (0.04f, 0.12f), (0.026f, 0.095f), (0, 0.175f), (-0.026f, 0.1f), (-0.04f, 0.118f), (-0.056f, 0.05f), (-0.04f, 0.012f)])
+            FIRE => Blade(look.Color, [(0, -0.01f), (0.045f, 0.015f), (0.058f, 0.06f), (0.04f, 0.12f), (0.026f, 0.095f), (0, 0.175f),
+                (-0.026f, 0.1f), (-0.04f, 0.118f), (-0.056f, 0.05f), (-0.04f, 0.012f)])
                 + Ellipsoid(0xFFE070, 0.024f, 0.042f, 0.024f, 6).At(0, 0.045f, 0),
-            ELECTRIC => Blade(look.Color, [(-0.02f, -0.02f), (0.06f, 0.085f), (0.018f, 0.085f), (0.022f, 0.18f), (-0.058f, 0.05f), (-0.012f, 0.05f)]),
-            ICE => Many(6, i => Crystal(i == 0 ? look.Pale : look.Color, 0.017f, i == 0 ? 0.11f : 0.068f, 4).Turned(z: 60 * i)).At(0, 0.06f, 0),
-            POISON => [Ball(look.Color, 0.046f, 8).At(0, 0.045f, 0), Cone(look.Color, 0.034f, 0.1f, 7).At(0, 0.07f, 0), Ball(look.Pale, 0.017f, 6).At(0.052f, 0.1f, 0), Ball(look.Pale, 0.012f, 6).At(-0.045f, 0.11f, 0)],
+            ELECTRIC => Blade(look.Color, [(-0.02f, -0.02f), (0.06f, 0.085f), (0.018f, 0.085f),
+                (0.022f, 0.18f), (-0.058f, 0.05f), (-0.012f, 0.05f)]),
+            ICE => Many(6, i => Crystal(i == 0 ? look.Pale : look.Color, 0.017f, i == 0 ? 0.11f : 0.068f, 4).Turned(z: 60 * i))
+                .At(0, 0.06f, 0),
+            POISON => [Ball(look.Color, 0.046f, 8).At(0, 0.045f, 0), Cone(look.Color, 0.034f, 0.1f, 7).At(0, 0.07f, 0),
+                Ball(look.Pale, 0.017f, 6).At(0.052f, 0.1f, 0), Ball(look.Pale, 0.012f, 6).At(-0.045f, 0.11f, 0)],
             STUN => Blade(look.Color, StarOutline(5, 0.08f, 0.038f)).At(0, 0.075f, 0),
             EXPLOSIVE => Group(Blade(look.Color, StarOutline(8, 0.08f, 0.05f)), Ball(0x383048, 0.04f, 8)).At(0, 0.075f, 0),
             _ => Blade(0xE8ECF4, [(0, 0.025f), (0.052f, 0), (0, 0.16f), (-0.052f, 0)]),

@@ -29,22 +29,26 @@ public sealed class LevelGround
     public Vector3[][] Waypoints { get; }
 
     public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) =>
-        Vector3.Distance(point, Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
+        Vector3.Distance(point,
+            Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
     public float DistanceToRoad(Vector3 point) =>
-        MathF.Min(Roads.Min(road => road.Min(place => Vector3.Distance(place, point))), DistanceToSegment(point, Vector3.Zero, Roads[^1][^1]));
+        MathF.Min(Roads.Min(road => road.Min(place => Vector3.Distance(place, point))),
+            DistanceToSegment(point, Vector3.Zero, Roads[^1][^1]));
 
     /// <summary>How far a point on the ground is from every line of sight from the rampart to a road or a pad.</summary>
     public float DistanceToSight(Vector3 point) => watched.Min(place => DistanceToSegment(point, Vector3.Zero, place));
 
     /// <summary>How far a point on the ground is from the edge of every road, pad, cover, pool and landmark.</summary>
-    public float FreeRadius(Vector3 point) => MathF.Min(DistanceToRoad(point) - RoadHalfWidth, Claims().Min(claim => Vector3.Distance(point, claim.Place) - claim.Radius));
+    public float FreeRadius(Vector3 point) =>
+        MathF.Min(DistanceToRoad(point) - RoadHalfWidth, Claims().Min(claim => Vector3.Distance(point, claim.Place) - claim.Radius));
 
     /// <summary>Level wherever the battle is fought, and rising in hills around that.</summary>
     public float Height(Vector3 point)
     {
         var distance = MathF.Min(DistanceToSight(point) - 3, FreeRadius(point));
-        var hills = 0.55f + 0.45f * Noise.Smooth(point.X / 17, point.Z / 17, Plan.Seed) + 0.12f * Noise.Smooth(point.X / 5, point.Z / 5, Plan.Seed);
+        var hills = 0.55f + 0.45f * Noise.Smooth(point.X / 17, point.Z / 17, Plan.Seed)
+            + 0.12f * Noise.Smooth(point.X / 5, point.Z / 5, Plan.Seed);
         return Maths.SmoothStep(3, 34, distance) * Maths.SmoothStep(4, -16, point.Z) * hills * 9;
     }
 
@@ -57,7 +61,8 @@ public sealed class LevelGround
         var travelled = new float[fine.Length];
         for (var i = 1; i < fine.Length; i++) travelled[i] = travelled[i - 1] + Vector3.Distance(fine[i - 1], fine[i]);
         var steps = Math.Max(1, (int)(travelled[^1] / spacing));
-        return [.. Enumerable.Range(0, steps).Select(step => fine[Array.FindIndex(travelled, far => far >= travelled[^1] * step / steps)]), fine[^1]];
+        return [.. Enumerable.Range(0, steps).Select(step => fine[Array.FindIndex(travelled, far => far >= travelled[^1] * step / steps)]),
+            fine[^1]];
     }
 
     private IEnumerable<(Vector3 Place, float Radius)> Claims() => Plan.Pads.Select(pad => (pad.At.World, 2.4f))

@@ -138,6 +138,7 @@ internal static class CodexArt
     private static string Contents(SvgSprite drawing)
     {
         var svg = drawing.Source;
-        return svg[(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
+        return svg[(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1)..svg.LastIndexOf("</svg>",
+            StringComparison.Ordinal)];
     }
 }

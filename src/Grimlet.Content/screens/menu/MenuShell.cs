@@ -3,9 +3,6 @@ namespace Grimlet.Content;
 /// <summary>The lasting menu interface: the map with its buttons, the dialogs, and the layers that the other screens stand in.</summary>
 public sealed class MenuShell
 {
-    /// <summary>The height along the top of the screen that the top bar takes; it leaves the leftmost 400 units free.</summary>
-    public const float TopBarHeight = 120;
-
     private const float PanelWait = 1500;
 
     public MenuShell(FadeBlack fade, LoadingScreen loader)

@@ -70,13 +70,6 @@ public static partial class Icons
         <circle cx="64" cy="64" r="27" fill="url(#red)"/><circle cx="64" cy="64" r="12" fill="#FFE878"/></g>
         """);
 
-    public static Sprite Boot { get; } = Icon("boot", """
-        <path d="M40 22H82V68Q118 76 118 102V112H36Q44 70 40 22Z" fill="url(#wood)"/>
-        <rect x="34" y="14" width="54" height="20" rx="6" fill="#E0AC68"/>
-        <path d="M60 66Q30 40 5 40Q8 56 18 58Q14 72 30 72Q34 88 60 66Z" fill="url(#cream)" stroke-width="5"/>
-        <path d="M38 102H116" stroke-width="4"/>
-        """);
-
     public static Sprite Flag { get; } = Icon("flag", """
         <path d="M28 20Q50 8 72 20T118 22L104 48L118 74Q94 84 72 72T28 72Z" fill="url(#red)"/>
         <rect x="18" y="14" width="13" height="108" rx="5" fill="url(#wood)" stroke-width="5"/>

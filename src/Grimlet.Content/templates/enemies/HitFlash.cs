@@ -26,7 +26,8 @@ internal sealed class HitFlash : Component
         if (sinceHit >= CharSeconds) return;
 
         var chars = enemy.dead && enemy.deadDamage.damageType is Damage.DAMAGE_TYPE.FIRE or Damage.DAMAGE_TYPE.ELECTRIC;
-        var tint = Flash.Mix(chars ? Color.White.Mix(Soot, sinceHit / CharSeconds) : Color.White, Maths.Fraction(0, FlashSeconds, sinceHit));
+        var tint = Flash.Mix(chars ? Color.White.Mix(Soot, sinceHit / CharSeconds) : Color.White,
+            Maths.Fraction(0, FlashSeconds, sinceHit));
         foreach (var skin in skins) skin.Tint = tint;
         sinceHit += Time.Delta;
     }

@@ -1,6 +1,8 @@
 namespace Grimlet.Content;
 
-/// <summary>Sets an enemy, colliders and all, a little to one side of its road's middle, so that a crowd does not stand in one spot.</summary>
+/// <summary>
+/// Sets an enemy, colliders and all, a little to one side of its road's middle, so that a crowd does not stand in one spot.
+/// </summary>
 internal sealed class Lane : Component
 {
     /// <summary>Less than the thinnest body's radius and a waypoint's together, so that no enemy can pass one untouched.</summary>

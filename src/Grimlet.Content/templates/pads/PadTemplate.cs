@@ -14,12 +14,14 @@ public static class PadTemplate
         Cylinder(0x4A3A6E, 1.45f, 0.34f, sides: 10).Flat(),
         Torus(Palette.Ectoplasm, 1.22f, 0.07f, 16).Glowing().At(0, 0.34f, 0),
         Emblem(Palette.Ectoplasm, 0.36f,
-            [(-0.5f, -0.7f), (0.5f, -0.7f), (0.34f, 0.2f), (0.55f, 0.3f), (0.55f, 0.7f), (0.3f, 0.7f), (0.3f, 0.5f), (0.13f, 0.5f), (0.13f, 0.7f),
+            [(-0.5f, -0.7f), (0.5f, -0.7f), (0.34f, 0.2f), (0.55f, 0.3f), (0.55f, 0.7f),
+                (0.3f, 0.7f), (0.3f, 0.5f), (0.13f, 0.5f), (0.13f, 0.7f),
              (-0.13f, 0.7f), (-0.13f, 0.5f), (-0.3f, 0.5f), (-0.3f, 0.7f), (-0.55f, 0.7f), (-0.55f, 0.3f), (-0.34f, 0.2f)]));
 
     private static readonly Mesh Planks = Group(
         Many(5, i => Box(Wood.Shaded(1 - i % 2 * 0.14f), 2.9f, 0.2f, 0.54f, 0.04f).At(0, 0.14f, (i - 2) * 0.57f)),
-        Group(Cylinder(Wood.Shaded(0.75f), 0.17f, 0.6f, sides: 5), Ball(Palette.Gold, 0.17f, 6).Glowing().At(0, 0.68f, 0)).At(1.45f, 0, 1.45f).Around(4),
+        Group(Cylinder(Wood.Shaded(0.75f), 0.17f, 0.6f, sides: 5), Ball(Palette.Gold, 0.17f, 6).Glowing().At(0, 0.68f, 0))
+            .At(1.45f, 0, 1.45f).Around(4),
         Torus(Palette.Gold, 1.12f, 0.07f, 16).Glowing().At(0, 0.26f, 0),
         Emblem(Palette.Gold, 0.27f, [(-0.55f, 0.5f), (0, 0.68f), (0.55f, 0.5f), (0.48f, -0.2f), (0, -0.7f), (-0.48f, -0.2f)]));
 
@@ -71,5 +73,6 @@ public static class PadTemplate
     };
 
     /// <summary>Lies flat, upright as the archer sees it.</summary>
-    private static Shape Emblem(Color color, float height, (float, float)[] outline) => Extrude(color, outline, 0.04f).Glowing().Turned(x: -90).At(0, height, 0);
+    private static Shape Emblem(Color color, float height, (float, float)[] outline) =>
+        Extrude(color, outline, 0.04f).Glowing().Turned(x: -90).At(0, height, 0);
 }

@@ -6,7 +6,10 @@ public sealed class BaseElementPanel : Component
     public static readonly Color Affordable = 0x7CF05A;
     public static readonly Color TooDear = 0xA8A4B4;
 
-    /// <summary>One for each entry of the profile's list, each with an image "Icon" and a label "Prize" on a tag that is hidden while it is locked.</summary>
+    /// <summary>
+    /// One for each entry of the profile's list, each with an image "Icon" and a label "Prize" on a tag that is hidden while it is
+    /// locked.
+    /// </summary>
     public required Button[] buttons;
 
     public BASE_TYPE baseType;
