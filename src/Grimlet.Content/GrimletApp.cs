@@ -3,7 +3,8 @@ namespace Grimlet.Content;
 /// <summary>One run of the whole game, for any host: the window, the tools or a test.</summary>
 public sealed class GrimletApp(int width, int height, int seed, TimeProvider clock) : IDisposable
 {
-    public World World { get; } = new(width, height, seed, clock);
+    /// <summary>Controls would cover each other on a screen narrower than 5:4, so it gets a 4:3 picture, between bars.</summary>
+    public World World { get; } = new(width, 4 * width < 5 * height ? width * 3 / 4 : height, seed, clock);
 
     /// <summary>Opens the title screen. The host installs its services first.</summary>
     public void Start()

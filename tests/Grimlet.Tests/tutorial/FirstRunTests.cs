@@ -8,6 +8,7 @@ public sealed class FirstRunTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
     [InlineData(2400, 1080)]
     public void FollowingTheHandFinishesTheTutorialAndSavesTheRecord(int width, int height)
     {
