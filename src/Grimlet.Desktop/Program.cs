@@ -2,7 +2,7 @@ namespace Grimlet.Desktop;
 
 internal static class Program
 {
-    private const int CannotStart = 1;
+    private const int Failed = 1;
     private const int BadUsage = 2;
 
     private static int Main(string[] arguments)
@@ -11,42 +11,55 @@ internal static class Program
         try
         {
             options = Options.Parse(arguments);
-            if (options.WantsHelp) Console.WriteLine($"Usage: {Options.Usage}");
-            else Play(options);
+            if (!options.WantsHelp) return Play(options);
+            Console.WriteLine($"Usage: {Options.Usage}");
             return 0;
         }
         catch (Exception error) when (error is StartupException or DataFolderException)
         {
             Console.Error.WriteLine(error.Message);
-            return options is null ? BadUsage : CannotStart;
+            return options is null ? BadUsage : Failed;
         }
     }
 
-    private static void Play(Options options)
+    private static int Play(Options options)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
         using var app = new GrimletApp(options.Width, options.Height, Random.Shared.Next(), TimeProvider.System);
         DesktopServices.Install(folder, new DesktopDevice(Platform.Language, Platform.OpenLink, GameLoop.AskToQuit));
-        using var window = OpenWindowWhileStarting(app, options);
-        using var sound = new SoundOutput(Mixer.Current);
-        new GameLoop(window, app.World).Run(sound);
-    }
-
-    /// <summary>The graphics driver and the title scene take about as long as each other.</summary>
-    private static GameWindow OpenWindowWhileStarting(GrimletApp app, Options options)
-    {
-        var title = Task.Run(() =>
-        {
-            app.Start();
-            app.World.Step();
-        });
         try
         {
-            return new GameWindow(options.Width, options.Height);
+            using var window = OpenWindowWhileStarting(app, options);
+            using var sound = new SoundOutput(Mixer.Current);
+            new GameLoop(window, app.World).Run(sound);
+            return 0;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            // Left uncaught, it would end the process before the last save is written.
+            ErrorLog.Write(error);
+            Console.Error.WriteLine($"Grimlet Siege had to stop; errors.log in {folder.Location} says why.");
+            return Failed;
+        }
+    }
+
+    /// <summary>The first frame writes to the data folder, so it runs only once the game is sure to be shown.</summary>
+    private static GameWindow OpenWindowWhileStarting(GrimletApp app, Options options)
+    {
+        var starting = Task.Run(app.Start);
+        try
+        {
+            return new GameWindow(options.Width, options.Height, whenOpen: () => starting = StepAfter(starting));
         }
         finally
         {
-            title.GetAwaiter().GetResult();
+            starting.GetAwaiter().GetResult();
+        }
+
+        async Task StepAfter(Task start)
+        {
+            await start.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            app.World.Step();
         }
     }
 }

@@ -26,6 +26,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOn);
         window.Renderer.BeginScene();
         Scenes.Loaded.Add(window.Renderer.BeginScene);
         while (!isOver)

@@ -13,7 +13,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Task<Raster> icon;
     private bool wasShown;
 
-    public GameWindow(int width, int height)
+    /// <summary>Calls <paramref name="whenOpen"/> once the driver has answered, before the slow making of the renderer.</summary>
+    public GameWindow(int width, int height, Action whenOpen)
     {
         // Its first drawing takes long, and so readies the code for the title's while the graphics driver starts.
         icon = Task.Run(DrawIcon);
@@ -22,6 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         window = GlWindow.OnDisplay("Grimlet Siege", width, height);
+        whenOpen();
         Renderer = new Renderer(window.Gl);
         SDL_SetWindowMinimumSize(window.Handle, width / 4, height / 4);
         SDL_GL_SetSwapInterval(Renderer.IsSoftware ? 0 : 1);

@@ -5,10 +5,10 @@ public sealed class SoundSource : Component
 {
     [Transient] private readonly Voice voice = new();
     private float volume = 1;
-    private long framesLeft;
-    private long countedAt;
-    private bool sounding;
-    private bool paused;
+    [Transient] private long framesLeft;
+    [Transient] private long countedAt;
+    [Transient] private bool sounding;
+    [Transient] private bool paused;
 
     public SoundClip? Clip { get; set; }
 

@@ -7,7 +7,7 @@ namespace Grimlet.Engine;
 public sealed class Signal
 {
     private readonly List<Action?> handlers = [];
-    private int raising;
+    [Transient] private int raising;
 
     public int Count { get; private set; }
 

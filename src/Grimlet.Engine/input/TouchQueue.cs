@@ -10,7 +10,7 @@ public sealed class TouchQueue
 {
     private readonly Queue<Touch> reports = [];
     private readonly List<Touch> touches = [];
-    private readonly HashSet<int> held = [];
+    private readonly SortedDictionary<int, Vector2> held = [];
     private float pendingWheel;
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
@@ -19,14 +19,16 @@ public sealed class TouchQueue
 
     public void Press(int finger, Vector2 position)
     {
-        if (held.Add(finger)) Report(finger, TouchStage.Began, position);
+        if (held.TryAdd(finger, position)) Report(finger, TouchStage.Began, position);
     }
 
     /// <summary>For a finger that is not down, this only moves the pointer.</summary>
     public void Move(int finger, Vector2 position)
     {
         Pointer = position;
-        if (held.Contains(finger)) Report(finger, TouchStage.Moved, position);
+        if (!held.ContainsKey(finger)) return;
+        held[finger] = position;
+        Report(finger, TouchStage.Moved, position);
     }
 
     public void Release(int finger, Vector2 position)
@@ -34,10 +36,10 @@ public sealed class TouchQueue
         if (held.Remove(finger)) Report(finger, TouchStage.Ended, position);
     }
 
-    /// <summary>Lifts every finger, as when the window loses the focus.</summary>
+    /// <summary>Lifts every finger where it is, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {
-        foreach (var finger in held.Order().ToArray()) Release(finger, Pointer);
+        foreach (var (finger, position) in held.ToArray()) Release(finger, position);
     }
 
     public void Scroll(float notches) => pendingWheel += notches;

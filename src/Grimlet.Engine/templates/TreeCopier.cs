@@ -49,12 +49,7 @@ internal sealed class TreeCopier
         foreach (var field in fieldsByType.GetOrAdd(from.GetType(), FieldsOf))
         {
             var value = field.GetValue(from);
-            // A library's collection of another kind is working state: the copy keeps its own.
-            if (value is IEnumerable and not (string or IList or IDictionary or IAsset)
-                && field.GetValue(to) is not null && !IsOurs(value.GetType()))
-            {
-                continue;
-            }
+            if (IsWorkingState(value) && field.GetValue(to) is not null) continue;
             field.SetValue(to, CopyValue(value));
         }
         return to;
@@ -65,31 +60,42 @@ internal sealed class TreeCopier
         if (value is null or string or IAsset or Enum || value.GetType().IsPrimitive) return value;
         if (copies.TryGetValue(value, out var known)) return known;
         var type = value.GetType();
-        switch (value)
+        return value switch
         {
-            case ISceneItem:
-                return value;
-            case Delegate handler:
-                return Delegate.Combine([.. handler.GetInvocationList().Select(Rebind)]);
-            case Array array:
-                return copies[value] = CopyArray(array);
-            case IList list when IsGeneric(type, typeof(List<>)):
-                var newList = (IList)(copies[value] = Activator.CreateInstance(type)!);
-                foreach (var item in list) newList.Add(CopyValue(item));
-                return newList;
-            case IDictionary map when IsGeneric(type, typeof(Dictionary<,>)):
-                var newMap = (IDictionary)(copies[value] = Activator.CreateInstance(type)!);
-                foreach (DictionaryEntry entry in map) newMap[CopyValue(entry.Key)!] = CopyValue(entry.Value);
-                return newMap;
-            default:
-                return IsOurs(type) || value is ITuple
-                    ? CopyFields(value, copies[value] = RuntimeHelpers.GetUninitializedObject(type)) : value;
-        }
+            ISceneItem => value,
+            Delegate handler => Delegate.Combine([.. handler.GetInvocationList().Select(Rebind)]),
+            Array array => CopyArray(array),
+            IList list when IsGeneric(type, typeof(List<>)) => CopyList(list),
+            IDictionary map when IsGeneric(type, typeof(Dictionary<,>)) => CopyMap(map),
+            _ when value is ITuple || IsOurs(type) => CopyFields(value, Remember(value, RuntimeHelpers.GetUninitializedObject(type))),
+            _ => value,
+        };
+    }
+
+    /// <summary>Notes a copy before it is filled, so that what it holds may refer back to it.</summary>
+    private T Remember<T>(object original, T copy) where T : notnull
+    {
+        copies[original] = copy;
+        return copy;
+    }
+
+    private IList CopyList(IList list)
+    {
+        var copy = Remember(list, (IList)Activator.CreateInstance(list.GetType())!);
+        foreach (var item in list) copy.Add(CopyValue(item));
+        return copy;
+    }
+
+    private IDictionary CopyMap(IDictionary map)
+    {
+        var copy = Remember(map, (IDictionary)Activator.CreateInstance(map.GetType())!);
+        foreach (DictionaryEntry entry in map) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+        return copy;
     }
 
     private Array CopyArray(Array array)
     {
-        var copy = (Array)array.Clone();
+        var copy = Remember(array, (Array)array.Clone());
         if (array.Rank > 1 || array.GetType().GetElementType()!.IsPrimitive) return copy;
         for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i)), i);
         return copy;
@@ -103,9 +109,16 @@ internal sealed class TreeCopier
 
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Grimlet.", StringComparison.Ordinal) == true;
 
-    private static FieldInfo[] FieldsOf(Type type) => type == typeof(Component) || type.BaseType is null
-        ? []
-        : [.. FieldsOf(type.BaseType), .. type.GetFields(OwnFields).Where(field => !IsTransient(field) && !IsTransient(field.FieldType))];
+    /// <summary>A library's set, queue or the like: the copy keeps the one that its constructor made.</summary>
+    private static bool IsWorkingState(object? value) =>
+        value is IEnumerable and not (string or IList or IDictionary or IAsset) && !IsOurs(value.GetType());
+
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        if (type == typeof(Component) || type.BaseType is null) return [];
+        var own = type.GetFields(OwnFields).Where(field => !IsTransient(field) && !IsTransient(field.FieldType));
+        return [.. FieldsOf(type.BaseType), .. own];
+    }
 
     private static bool IsTransient(MemberInfo member) => member.IsDefined(typeof(TransientAttribute));
 }

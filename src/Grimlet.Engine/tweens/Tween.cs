@@ -80,8 +80,9 @@ public abstract class Tween
     /// <summary>Jumps to the end and calls back.</summary>
     public void Complete()
     {
+        if (Target is { IsAlive: false }) IsRunning = false;
+        if (IsRunning) EnsureBegun();
         if (!IsRunning) return;
-        EnsureBegun();
         IsRunning = false;
         Apply(backAndForth && loops % 2 == 0 ? 0 : 1);
         completed?.Invoke();

@@ -120,6 +120,18 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(["Began", "Ended", "Began", "Still"], log);
     }
 
+    [Fact]
+    public void LosingTheFocusLiftsEachFingerWhereItIs()
+    {
+        World.Input.Press(0, new Vector2(10));
+        World.Input.Move(0, new Vector2(20));
+        World.Input.Press(1, new Vector2(500));
+        Step(2);
+        World.Input.ReleaseAll();
+        Step();
+        Assert.Equal([new(0, TouchStage.Ended, new Vector2(20)), new(1, TouchStage.Ended, new Vector2(500))], Touches.Current.ToArray());
+    }
+
     private SceneObject Probed(string name) => new SceneObject(name).Add(new Probe(log)).Object;
 
     private string[] Drain()

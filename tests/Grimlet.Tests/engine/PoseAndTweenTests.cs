@@ -29,13 +29,15 @@ public sealed class PoseAndTweenTests : EngineTest
     {
         var thing = Spawn().Transform;
         var ended = false;
-        thing.MoveXTo(20, 1).Delayed(1).Eased(Ease.Linear).Then(() => ended = true);
+        var tween = thing.MoveXTo(20, 1).Delayed(1).Eased(Ease.Linear).Then(() => ended = true);
         Play(0.5f);
         thing.Position = new Vector3(10, 0, 0);
         Play(1);
         Near(new Vector3(15, 0, 0), thing.Position);
 
-        thing.Object.Destroy();
+        thing.MoveYTo(1, 0.5f).Then(() => ended = true);
+        thing.Object.DestroyNow();
+        tween.Complete();
         Play(1);
         Assert.False(ended);
     }

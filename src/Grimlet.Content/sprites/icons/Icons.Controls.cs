@@ -9,7 +9,6 @@ public static partial class Icons
     public static Sprite Tick { get; } = Icon("tick", () => Line("M22 68L50 96L106 32", "url(#green)", 22, 7));
     public static Sprite Cross { get; } = Icon("cross", () => Line("M30 30L98 98M98 30L30 98", Cream, 24, 8));
     public static Sprite Plus { get; } = Icon("plus", () => Line("M64 22V106M22 64H106", Cream, 24, 8));
-    public static Sprite Minus { get; } = Icon("minus", () => Line("M22 64H106", Cream, 24, 8));
     public static Sprite Back { get; } = Control("back", "M10 64L60 16V44H114V84H60V112Z");
     public static Sprite Next { get; } = Control("next", "M118 64L68 16V44H14V84H68V112Z");
     public static Sprite Pause { get; } = Control("pause", "M26 18H54V110H26ZM74 18H102V110H74Z");
