@@ -14,8 +14,7 @@ internal sealed class ShootingRange : IDisposable
 
     public ShootingRange(PlayOptions? options = null)
     {
-        Game = new GameDriver(options);
-        Game.StartInMenu();
+        Game = Games.Prepared(options, game => game.StartInMenu());
         var progress = GameManager.instance;
         progress.ftueDone = progress.tutorialBarricadeDone = progress.tutorialBracerDone = true;
         Dummies.Enlist();

@@ -3,12 +3,10 @@ namespace Grimlet.Tests;
 /// <summary>The real game in a battle on the first level's road, with one wave of dummies that the test chooses.</summary>
 public abstract class SkirmishTest : IDisposable
 {
-    protected SkirmishTest() => Game.ResumeCampaign();
-
     protected static StageInfo Stage => LevelSettings.instance.stageInfo;
     protected static CharacterController Archer => LevelSettings.instance.characterController;
 
-    protected GameDriver Game { get; } = new();
+    protected GameDriver Game { get; } = MenuPlay.InCampaign([]);
 
     public void Dispose()
     {

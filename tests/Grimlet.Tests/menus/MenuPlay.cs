@@ -3,20 +3,8 @@ namespace Grimlet.Tests;
 /// <summary>The way from the map to a battle and back.</summary>
 internal static class MenuPlay
 {
-    public static GameDriver InCampaign(int[] starsByLevel, PlayOptions? options = null)
-    {
-        var game = new GameDriver(options);
-        try
-        {
-            game.ResumeCampaign(starsByLevel);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    public static GameDriver InCampaign(int[] starsByLevel, PlayOptions? options = null) =>
+        Games.Prepared(options, game => game.ResumeCampaign(starsByLevel));
 
     public static GachaItem CardOf(ELEMENT_TYPE item) => ElementsStore.instance.GetElement(item)!.Get<GachaItem>();
 

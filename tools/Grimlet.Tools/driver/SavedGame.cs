@@ -33,9 +33,10 @@ public static class SavedGame
         }
 
         /// <summary>Goes to the menu as a new profile that has the tutorial behind it.</summary>
-        public void StartInMenu()
+        public void StartInMenu(Action? atTitle = null)
         {
             game.RestartWith(preferences => preferences["floats"]!["TUTORIAL"] = 1);
+            atTitle?.Invoke();
             game.LeaveTitle();
         }
 

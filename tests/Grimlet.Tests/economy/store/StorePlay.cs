@@ -33,23 +33,11 @@ internal static class StorePlay
     }
 
     /// <summary>A new player on the map, past the tutorial and the day's greetings. Services may be swapped at the title.</summary>
-    public static GameDriver OnMap(Action? atTitle = null, PlayOptions? options = null)
+    public static GameDriver OnMap(Action? atTitle = null, PlayOptions? options = null) => Games.Prepared(options, game =>
     {
-        var game = new GameDriver(options);
-        try
-        {
-            game.RestartWith(preferences => preferences["floats"]!["TUTORIAL"] = 1);
-            atTitle?.Invoke();
-            game.LeaveTitle();
-            game.ReturnToMap();
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+        game.StartInMenu(atTitle);
+        game.ReturnToMap();
+    });
 
     extension(GameDriver game)
     {

@@ -5,11 +5,9 @@ namespace Grimlet.Tests;
 /// <summary>The real game, at the map of a player who has cleared the first three levels.</summary>
 public abstract class ItemsTest : IDisposable
 {
-    protected ItemsTest() => Game.ResumeCampaign(3, 3, 3);
-
     protected static UserManager User => UserManager.instance;
     protected static GUIManagerMenu Menu => GUIManagerMenu.instance;
-    protected GameDriver Game { get; } = new();
+    protected GameDriver Game { get; } = MenuPlay.InCampaign([3, 3, 3]);
 
     public void Dispose()
     {
