@@ -9,7 +9,6 @@ public sealed class TutorialBot(GameDriver game)
 
     private readonly BowHand bow = new(game);
     private HandGuide? guide;
-    private Vector2 lastTap;
 
     public static TutorialManager.TUTORIAL_STEPS Step =>
         TutorialManager.instance.Exists() ? TutorialManager.instance.currentStep : DISABLED;
@@ -22,6 +21,8 @@ public sealed class TutorialBot(GameDriver game)
     private static EnemyController? Enemy => LevelSettings.instance.Exists()
         ? LevelSettings.instance.stageInfo.activeEnemies.Find(entry => entry.enemyScript!.IsFighting())?.enemyScript
         : null;
+
+    private static ChestPanel Chest => GUIManagerMenu.instance.chestPanel;
 
     private HandGuide Guide => guide.Exists() ? guide : guide = TutorialManager.instance.hand.Get<HandGuide>();
 
@@ -55,14 +56,14 @@ public sealed class TutorialBot(GameDriver game)
     {
         if (LevelSettings.instance.Exists() && LevelSettings.instance.characterController.dead) Retry();
         else if (Pointed is { } pixel) Tap(pixel);
-        else if (step == STEP19 && GUIManagerMenu.instance.chestPanel.tapHint.Active) Tap(lastTap);
+        else if (step == STEP19 && Chest.tapHint.Active) Tap(Widgets.PixelOf(Chest.chestButton.Object)!.Value);
         else if ((Guide.AsksForShot || step is STEP10 or STEP14) && Enemy is { } enemy) bow.Shoot(enemy, () => Step != step);
         game.Step();
     }
 
     private void Tap(Vector2 pixel)
     {
-        game.TapAt(lastTap = pixel);
+        game.TapAt(pixel);
         game.Step(2);
     }
 
