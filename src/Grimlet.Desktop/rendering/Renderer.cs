@@ -6,7 +6,7 @@ namespace Grimlet.Desktop;
 internal sealed partial class Renderer : IDisposable
 {
     /// <summary>How long a frame of play waits for what it shows for the first time. What is not ready by then shows later.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(15);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
 
     private readonly Workshop workshop = new();
     private readonly Device device;
