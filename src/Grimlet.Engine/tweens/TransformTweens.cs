@@ -32,11 +32,6 @@ public static class TransformTweens
     public static Tween TurnTo(this Transform self, Vector3 euler, float seconds) => new PropertyTween<Transform, Quaternion>(
         self, self, static t => t.Rotation, static (t, value) => t.Rotation = value, Rotations.FromEuler(euler), seconds, Quaternion.Slerp);
 
-    /// <summary>Turns the shortest way.</summary>
-    public static Tween LocalTurnTo(this Transform self, Vector3 euler, float seconds) => new PropertyTween<Transform, Quaternion>(
-        self, self, static t => t.LocalRotation, static (t, value) => t.LocalRotation = value,
-        Rotations.FromEuler(euler), seconds, Quaternion.Slerp);
-
     /// <summary>Turns about its own axes by the full angles, which may exceed a revolution.</summary>
     public static Tween SpinBy(this Transform self, Vector3 euler, float seconds)
     {

@@ -14,9 +14,6 @@ public static class WidgetTweens
     public static Tween FillTo(this Image self, float fill, float seconds) =>
         Tween.Of(self, static i => i.Fill, static (i, value) => i.Fill = value, fill, seconds);
 
-    public static Tween SizeTo(this Widget self, Vector2 size, float seconds) =>
-        Tween.Of(self, static w => w.Size, static (w, value) => w.Size = value, size, seconds);
-
     public static Tween ScrollTo(this ScrollView self, float value, float seconds) =>
         Tween.Of(self, static s => s.Value, static (s, next) => s.Value = next, value, seconds);
 }

@@ -56,6 +56,17 @@ public sealed class PoseAndTweenTests : EngineTest
     }
 
     [Fact]
+    public void APathPassesThroughItsPoints()
+    {
+        var thing = Spawn().Transform;
+        thing.MoveThrough([new(3, 4, 0), new(6, 0, 2)], 2).Eased(Ease.Linear);
+        Play(1);
+        Near(new Vector3(3, 4, 0), thing.Position);
+        Play(1);
+        Near(new Vector3(6, 0, 2), thing.Position);
+    }
+
+    [Fact]
     public void OverlappingShakesLeaveNoDriftAndDoNotFightAMove()
     {
         var camera = Spawn().Transform;

@@ -3,7 +3,7 @@ using static Grimlet.Content.Shapes;
 namespace Grimlet.Content;
 
 /// <summary>The hooded archer at full length, three units tall, with a holder for his bow and one for his bracer.</summary>
-internal static class ArmouryArcher
+public static class ArmouryArcher
 {
     public const string BowHolder = "BowHolder";
     public const string BracerHolder = "BracerHolder";
