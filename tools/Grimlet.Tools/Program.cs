@@ -17,6 +17,7 @@ internal static class Program
             DriveVerb.Create(),
             GalleryVerb.Create(),
             SoakVerb.Create(),
+            SoundsVerb.Create(),
             SavesVerb.Create(),
             SavesVerb.CreateVictim(),
         };

@@ -5,8 +5,6 @@ namespace Grimlet.Content;
 /// <summary>The loops. Each has a tune, an answer to it, and the tune again in fuller dress.</summary>
 public static class Music
 {
-    private const float Level = 0.3f;
-
     /// <summary>A tiptoeing waltz.</summary>
     public static SoundClip Menu =>
         field ??= new Score(246, 6, MenuChords + " Bb F Gm Dm Bb F Gm A " + MenuChords + " Gm Dm A Dm Gm Dm A A")
@@ -21,7 +19,7 @@ public static class Music
             + "Bb5:2 D6:2 Bb5:2 | A5:4 F5:2 | E5:2 G5:2 F5 E5 | C#5:2 A4:2 -:2")
         .Figure(Bass, 0.5f, 0, 2, "1_....").Figure(Pluck, 0.2f, -0.35f, 3, "..C.C.").Figure(Strings, 0.12f, 0.4f, 3, "C_____", 8..)
         .Rhythm(Drum(70, 0.3f), 0.3f, 0, "X.....").Rhythm(Cymbal(0.08f), 0.2f, 0.5f, "..X.Xx", 8..)
-        .Loop(Level);
+        .Loop();
 
     /// <summary>Busy hands and an eye on the road.</summary>
     public static SoundClip Construction => field ??= new Score(200, 8, BuildChords + " F G Am Am F G E E " + BuildChords)
@@ -32,7 +30,7 @@ public static class Music
         .Melody(Reed, 0.28f, -0.2f, 16, BuildTune).Melody(Pluck, 0.45f, 0.3f, 16, BuildTune)
         .Figure(Bass, 0.5f, 0, 2, "1_..5_..").Figure(Strings, 0.11f, -0.4f, 3, "C_______").Figure(Pluck, 0.15f, 0.5f, 3, ".5.8.5.3", 8..)
         .Rhythm(Drum(65, 0.3f), 0.35f, 0, "X...x...").Rhythm(Knock(620), 0.14f, -0.5f, "..X...Xx")
-        .Loop(Level * 0.85f);
+        .Loop();
 
     /// <summary>A hunting jig.</summary>
     public static SoundClip Forest =>
@@ -44,7 +42,7 @@ public static class Music
         .Figure(Bass, 0.55f, 0, 2, "1_15_5").Figure(Pluck, 0.2f, -0.45f, 3, "158358").Figure(Strings, 0.12f, 0.45f, 3, "C_____", 8..)
         .Rhythm(Drum(62, 0.3f), 0.6f, 0, "X..X.x").Rhythm(Snare(), 0.28f, 0.2f, "..xX.x", 8..)
         .Rhythm(Cymbal(0.07f), 0.2f, -0.4f, "XxxXxx", 16..)
-        .Loop(Level);
+        .Loop();
 
     /// <summary>Bones dancing on the graves.</summary>
     public static SoundClip Marsh => field ??= new Score(232, 8, MarshChords + " Ab Eb Fm Cm Ab Db G G " + MarshChords)
@@ -57,7 +55,7 @@ public static class Music
         .Figure(Bell, 0.2f, -0.3f, 3, "1_______", ..8)
         .Rhythm(Drum(55, 0.35f), 0.55f, 0, "X...X..x").Rhythm(Knock(880), 0.14f, 0.5f, "..X.xxX...X..xXx")
         .Rhythm(Snare(), 0.2f, -0.2f, "..X...X.", 8..)
-        .Loop(Level);
+        .Loop();
 
     /// <summary>Bells and a far horn over driven snow.</summary>
     public static SoundClip Frost => field ??= new Score(248, 8, FrostChords + " G A Bm Bm G A F# F# " + FrostChords)
@@ -69,7 +67,7 @@ public static class Music
         .Figure(Bass, 0.55f, 0, 2, "1__1__5_").Figure(Pluck, 0.2f, -0.45f, 3, "158T8585").Figure(Strings, 0.15f, 0.45f, 3, "C_______")
         .Rhythm(Drum(58, 0.35f), 0.6f, 0, "X..X..x.").Rhythm(Cymbal(0.1f), 0.22f, 0.4f, "XxxxXxxxXxxxXxxx")
         .Rhythm(Snare(), 0.26f, -0.2f, "....X..x", 8..)
-        .Loop(Level);
+        .Loop();
 
     /// <summary>War drums under a red sky.</summary>
     public static SoundClip Ash => field ??= new Score(276, 8, Twice(AshChords) + " Gm Dm Eb Dm Gm Bb A A " + AshChords)
@@ -81,7 +79,7 @@ public static class Music
         .Figure(Bass, 0.55f, 0, 2, "11.11.51").Figure(Horn, 0.13f, 0.45f, 3, "C..C..C.", 8..).Figure(Strings, 0.14f, -0.45f, 3, "C_______")
         .Rhythm(Drum(48, 0.45f), 0.75f, 0, "X..X..X.").Rhythm(Drum(115, 0.2f), 0.35f, -0.35f, "..xx..x.x.xx..Xx")
         .Rhythm(Snare(), 0.3f, 0.25f, "....X.......X.xx", 8..).Rhythm(Cymbal(1.2f), 0.2f, 0.4f, "X", 24..)
-        .Loop(Level);
+        .Loop();
 
     public static IReadOnlyList<SoundClip> All => [Menu, Construction, Forest, Marsh, Frost, Ash];
 

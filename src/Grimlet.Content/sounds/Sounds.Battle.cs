@@ -22,12 +22,12 @@ public static partial class Sounds
 
     public static SoundClip BowDraw => field ??= (Creak(0.75f, 38, 95) + Whoosh(0.3f, 2400, 3400) * 0.25f + Knock(800) * 0.25f).Clip(0.26f);
 
-    public static SoundClip[] ArrowReleases => field ??= Takes("ArrowRelease", 3, 0.5f, 0.1f, i =>
+    public static SoundClip[] ArrowReleases => field ??= Takes("ArrowRelease", 3, 0.62f, 0.1f, i =>
         Pluck(98 + 11 * i, 0.1f).Driven(2) + Drum(130, 0.09f) * 0.8f + Snare(0.04f) * 0.7f + Whoosh(0.34f, 4200 - 300 * i, 900, i) * 0.7f);
 
     public static SoundClip ClothImpact =>
         field ??= (Drum(95, 0.2f).Driven(2) + Hiss(0.08f).BandPass(1300).Struck() * 1.6f + Quiver.At(0.02f) * 0.25f).Clip(0.55f, 0.08f);
-    public static SoundClip MetalImpact => field ??= (Clang(760, 0.4f) + Drum(120, 0.14f) + Quiver * 0.15f).Clip(0.48f, 0.15f);
+    public static SoundClip MetalImpact => field ??= (Clang(760, 0.4f) + Drum(120, 0.14f) + Quiver * 0.15f).Clip(0.75f, 0.15f);
     public static SoundClip HeadShot => field ??= (Knock(330) * 1.2f + Drum(62, 0.35f).Driven(2.5f) + Snare(0.1f)
         + Notes("A5 E6", 0.07f, 0.35f, Bell).At(0.04f) * 0.55f).Clip(0.72f, 0.25f);
     public static SoundClip[] ArcherHurt => field ??= Takes("ArcherHurt", 2, 0.65f, 0.3f,
@@ -39,13 +39,13 @@ public static partial class Sounds
         field ??= (Drum(55, 0.5f) + Rubble(0.8f) + Series(3, 0.13f, i => Knock(260 - 40 * i)) * 0.6f).Clip(0.52f, 0.2f);
 
     public static SoundClip CatapultThrow => field ??= (Knock(150) + Creak(0.2f, 120, 60) * 0.4f + Whoosh(0.5f, 300, 1100).At(0.1f) * 0.8f
-        + Crackle(0.5f, 40, 2500).Struck(2).At(0.1f) * 0.3f).Clip(0.36f, 0.15f);
-    public static SoundClip CannonShot => field ??= (Boom(0.6f, 65) + Snare(0.08f)).Clip(0.46f, 0.3f);
-    public static SoundClip CoilStrike => field ??= (Zap(0.42f) + Snare(0.05f) + Drum(90, 0.15f) * 0.5f).Clip(0.34f, 0.2f);
+        + Crackle(0.5f, 40, 2500).Struck(2).At(0.1f) * 0.3f).Clip(0.72f, 0.15f);
+    public static SoundClip CannonShot => field ??= (Boom(0.6f, 65) + Snare(0.08f)).Clip(0.4f, 0.3f);
+    public static SoundClip CoilStrike => field ??= (Zap(0.42f) + Snare(0.05f) + Drum(90, 0.15f) * 0.5f).Clip(0.42f, 0.2f);
     public static SoundClip CrystalBurst =>
         field ??= (Shards + Whoosh(0.6f, 6000, 2000) * 0.7f + Drum(100, 0.2f) * 0.5f).Clip(0.32f, 0.35f);
     public static SoundClip PlantSpit => field ??= (Series(3, 0.05f, i => Bubble(190 + 70 * i))
-        + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.34f, 0.1f);
+        + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.62f, 0.1f);
     public static SoundClip BellToll =>
         field ??= (Bell(Pitch("G3"), 1.3f).Tremolo(6, 0.3f) + Clang(Pitch("Bb4"), 0.7f) * 0.4f).Clip(0.38f, 0.35f);
     public static SoundClip StunHit =>

@@ -20,7 +20,7 @@ public static partial class Sounds
         {
             if (cries.TryGetValue(throat, out var known)) return known;
             var (hertz, vowels, rasp, room) = VoiceOf(throat);
-            return cries[throat] = Takes($"Cry{throat}", 3, 0.42f, room, take => take switch
+            return cries[throat] = Takes($"Cry{throat}", 3, 0.26f, room, take => take switch
             {
                 0 => Cry(0.1f, hertz, hertz * 1.5f, vowels[..1], rasp) + Cry(0.32f, hertz * 1.5f, hertz * 0.8f, vowels, rasp).At(0.07f),
                 1 => Cry(0.7f, hertz * 1.35f, hertz * 0.55f, vowels, rasp),

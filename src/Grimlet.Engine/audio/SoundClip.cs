@@ -1,7 +1,7 @@
 namespace Grimlet.Engine;
 
 /// <summary>A sound of a stated length, synthesised when first needed and never on the frame's thread.</summary>
-public sealed class SoundClip(string name, float seconds, Func<short[]> synthesise) : IAsset
+public sealed class SoundClip(string name, float seconds, Func<short[]> synthesise, bool loops = false) : IAsset
 {
     public const int SampleRate = 44100;
 
@@ -10,6 +10,9 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
 
     public string Name => name;
     public float Seconds => seconds;
+
+    /// <summary>Made to repeat without a seam: its ends need not be silent.</summary>
+    public bool Loops => loops;
 
     /// <summary>Left and right in turn. Blocks until they are made.</summary>
     public short[] Samples => samples.Value;

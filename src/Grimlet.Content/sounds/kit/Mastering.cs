@@ -5,8 +5,15 @@ namespace Grimlet.Content;
 /// <summary>Turns recipes into clips: room, level, clean ends. A clip takes the name of the property that makes it.</summary>
 public static class Mastering
 {
+    /// <summary>The integrated loudness of every piece of music, in LUFS.</summary>
+    public const float MusicLoudness = -26.5f;
+
+    /// <summary>The least that a cue's loudest tenth of a second reaches, so that it is heard over the music.</summary>
+    public const float QuietestCue = -21;
+
     private const float LongestTail = 0.7f;
     private const float LoopOverlap = 0.25f;
+    private const float HighestPeak = 0.9f;
 
     /// <summary>
     /// A one-shot with its loudest sample at <paramref name="peak"/>, and that share of <paramref name="room"/> reverberation.
@@ -26,8 +33,18 @@ public static class Mastering
             {
                 for (var i = 0; i < side.Length; i++) side[i] *= MathF.Min(1, MathF.Min(i / 24f, (side.Length - 1f - i) / fade));
             }
-            return Interleave(sides, peak);
+            // A quiet recipe is lifted to be heard over the music, as far as its peak allows.
+            var loudest = Loudness.Of(sides).Loudest + 20 * MathF.Log10(peak / sides.Max(side => side.Max(MathF.Abs)));
+            return Interleave(sides, MathF.Min(MathF.Max(HighestPeak, peak), peak * Loudness.GainFrom(MathF.Min(loudest, QuietestCue), QuietestCue)));
         });
+    }
+
+    /// <summary>Takes out the rumble below hearing and any bias, in place, as every effect is.</summary>
+    public static float[] HighPassed(float[] samples)
+    {
+        var cut = Biquad.Cut(25, 0.7071f);
+        for (var i = 0; i < samples.Length; i++) samples[i] = (float)cut.Next(samples[i]);
+        return samples;
     }
 
     /// <summary>A steady sound whose end is blended into its beginning.</summary>
@@ -43,7 +60,7 @@ public static class Mastering
             loop[i] = loop[i] * rising + samples[loop.Length + i] * falling;
         }
         return Interleave([loop, loop], peak);
-    });
+    }, loops: true);
 
     internal static short[] Interleave(float[][] sides, float peak, int? length = null)
     {

@@ -60,7 +60,8 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
         }
     });
 
-    public SoundClip Loop(float peak, [CallerMemberName] string name = "")
+    /// <summary>Every piece is brought to one loudness, so that none stands out of the others or crowds the effects.</summary>
+    public SoundClip Loop([CallerMemberName] string name = "")
     {
         var seconds = bars.Length * stepsPerBar * StepSeconds;
         return new SoundClip(name, seconds, () =>
@@ -71,9 +72,13 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
                 part(stage);
                 stage.Notes.Clear();
             }
-            foreach (var (i, side) in stage.Sides.Index()) Wrap(Reverb.Apply(side, 0.3f, 0.84f, i), Sound.Count(seconds));
-            return Mastering.Interleave(stage.Sides, peak, Sound.Count(seconds));
-        });
+            // Filtering before the wrap keeps the seam whole, for the filter's own tail is wrapped with the rest.
+            var sides = stage.Sides.Index().Select(side => Mastering.HighPassed(Reverb.Apply(side.Item, 0.3f, 0.84f, side.Index))).ToArray();
+            foreach (var side in sides) Wrap(side, Sound.Count(seconds));
+            var loudness = Loudness.Of(sides, Sound.Count(seconds));
+            var peak = MathF.Pow(10, loudness.Peak / 20) * Loudness.GainFrom(loudness.Integrated, Mastering.MusicLoudness);
+            return Mastering.Interleave(sides, peak, Sound.Count(seconds));
+        }, loops: true);
     }
 
     /// <summary>What rings on past the end is heard at the beginning.</summary>
