@@ -6,33 +6,38 @@ internal sealed class Voice
     /// <summary>Changes of loudness take about 10 ms, so that a stop or a pause makes no click.</summary>
     private const float GainStep = 100f / SoundClip.SampleRate;
 
+    /// <summary>A start rises over 3 ms: a loop begins mid-wave, and a jump from silence to it is a click.</summary>
+    private const float StartStep = 1000f / 3 / SoundClip.SampleRate;
+
     private SoundClip? clip;
     private int position;
     private float gain;
+    private bool starting;
 
     public float Volume { get; set; } = 1;
     public bool Paused { get; set; }
     public bool Loops { get; private set; }
     public bool Stopping { get; set; }
 
-    public void Begin(SoundClip sound, bool loop) => (clip, Loops, position, gain, Paused, Stopping) = (sound, loop, 0, -1, false, false);
+    public void Begin(SoundClip sound, bool loop) => (clip, Loops, position, gain, starting, Paused, Stopping) = (sound, loop, 0, 0, true, false, false);
 
     /// <summary>Takes over what is left of another voice, to fade it out while that one starts anew.</summary>
     public void Inherit(Voice other) =>
-        (clip, Loops, position, gain, Stopping) = (other.clip, other.Loops, other.position, other.gain, true);
+        (clip, Loops, position, gain, starting, Stopping) = (other.clip, other.Loops, other.position, other.gain, false, true);
 
     /// <summary>Adds the next samples, and says whether there is more to come.</summary>
     public bool AddTo(Span<float> output)
     {
         var target = Paused || Stopping ? 0 : Volume;
         if (clip?.SamplesIfReady() is not { Length: > 0 } samples) return !Stopping;
-        if (gain < 0) gain = target;
         for (var i = 0; i + 1 < output.Length; i += 2)
         {
             if (gain == 0 && (Paused || Stopping)) return !Stopping;
             if (position == samples.Length && !Loops) return false;
             position %= samples.Length;
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            var step = starting && target > gain ? StartStep : GainStep;
+            gain += Math.Clamp(target - gain, -step, step);
+            starting &= gain < target;
             output[i] += samples[position++] * gain / short.MaxValue;
             output[i + 1] += samples[position++] * gain / short.MaxValue;
         }
