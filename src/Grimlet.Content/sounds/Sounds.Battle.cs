@@ -25,6 +25,34 @@ public static partial class Sounds
     public static SoundClip[] ArrowReleases => field ??= Takes("ArrowRelease", 3, 0.62f, 0.1f, i =>
         Pluck(98 + 11 * i, 0.1f).Driven(2) + Drum(130, 0.09f) * 0.8f + Snare(0.04f) * 0.7f + Whoosh(0.34f, 4200 - 300 * i, 900, i) * 0.7f);
 
+    /// <summary>An arrow that finds only the ground.</summary>
+    public static SoundClip ArrowMiss => field ??= (Knock(140) * 0.8f + Drum(85, 0.12f) * 0.5f
+        + Crackle(0.2f, 160, 900).Struck(3) * 0.9f + Quiver.At(0.01f) * 0.35f).Clip(0.5f, 0.08f);
+
+    /// <summary>An explosive arrow going off.</summary>
+    public static SoundClip ArrowBlast =>
+        field ??= (Boom(0.55f, 75) + Crackle(0.4f, 120, 1800).Struck(3) * 0.6f + Snare(0.06f) * 0.5f).Clip(0.5f, 0.25f);
+
+    /// <summary>An arrow of an element bursting over an area.</summary>
+    public static SoundClip ArrowBurst => field ??= (Whoosh(0.35f, 3000, 600) * 0.6f + Drum(90, 0.25f) * 0.8f
+        + Notes("E5 B5", 0.03f, 0.3f, Bell).Tremolo(13, 0.5f) * 0.3f + Hiss(0.3f).BandPass(1800, 700).Struck(4) * 0.8f).Clip(0.58f, 0.25f);
+
+    /// <summary>Shafts knocking in the quiver as another kind is drawn.</summary>
+    public static SoundClip ChangeArrow => field ??= (Series(3, 0.035f, i => Knock(560 + 140 * i) * (0.6f - 0.1f * i))
+        + Whoosh(0.16f, 1200, 2600, 3) * 0.35f + Pluck(196, 0.05f).At(0.1f) * 0.3f).Clip(0.45f, 0.05f);
+
+    /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
+    public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
+        + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);
+
+    /// <summary>A cannon's shell bursting where it lands.</summary>
+    public static SoundClip ShellBurst =>
+        field ??= (Boom(0.5f, 62) + Rubble(0.5f).At(0.03f) * 0.5f + Clang(620, 0.25f) * 0.2f).Clip(0.45f, 0.25f);
+
+    /// <summary>A plant's spit splashing.</summary>
+    public static SoundClip SpitSplash => field ??= (Hiss(0.25f).BandPass(700, 2200, 1.4f).Struck(4) * 2.2f
+        + Series(4, 0.04f, i => Bubble(260 + i * 110 % 240)) * 0.6f + Drum(120, 0.1f) * 0.4f).Clip(0.52f, 0.1f);
+
     public static SoundClip ClothImpact =>
         field ??= (Drum(95, 0.2f).Driven(2) + Hiss(0.08f).BandPass(1300).Struck() * 1.6f + Quiver.At(0.02f) * 0.25f).Clip(0.55f, 0.08f);
     public static SoundClip MetalImpact => field ??= (Clang(760, 0.4f) + Drum(120, 0.14f) + Quiver * 0.15f).Clip(0.75f, 0.15f);
@@ -35,6 +63,18 @@ public static partial class Sounds
 
     public static SoundClip Construct => field ??= (Hiss(0.6f).LowPass(200, 500).Envelope(0.05f, 0.4f) * 4
         + Series(3, 0.12f, i => Knock(250 + 40 * i)) + Clang(1100, 0.4f).At(0.38f) * 0.5f).Clip(0.52f, 0.2f);
+
+    /// <summary>Hammer strokes, then the tower grows a level.</summary>
+    public static SoundClip TowerUpgrade => field ??= (Series(2, 0.1f, i => Clang(880 + 110 * i, 0.25f) * 0.5f + Knock(300))
+        + Notes("D4 A4 D5", 0.08f, 0.35f, Horn).At(0.22f) * 0.45f + Sparkle.At(0.4f) * 0.35f).Clip(0.56f, 0.25f);
+
+    /// <summary>A tower or an object sold: taken apart, and the coins back in the pouch.</summary>
+    public static SoundClip Sale => field ??= (Creak(0.3f, 90, 55) * 0.35f + Series(2, 0.1f, i => Knock(300 - 60 * i)) * 0.6f
+        + Jingle(5).At(0.2f) * 0.7f).Clip(0.5f, 0.15f);
+
+    /// <summary>A mushroom wilting away.</summary>
+    public static SoundClip Wither => field ??= (Sine(0.7f, 520, 140, 0.05f).Envelope(0.02f, 0.4f) * 0.35f
+        + Hiss(0.7f).BandPass(1400, 300, 1.5f).LowPass(2500, 900).Envelope(0.05f, 0.5f) * 1.8f + Bubble(110).At(0.5f) * 0.5f).Clip(0.3f, 0.2f);
     public static SoundClip Demolish =>
         field ??= (Drum(55, 0.5f) + Rubble(0.8f) + Series(3, 0.13f, i => Knock(260 - 40 * i)) * 0.6f).Clip(0.52f, 0.2f);
 
@@ -48,8 +88,10 @@ public static partial class Sounds
         + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.62f, 0.1f);
     public static SoundClip BellToll =>
         field ??= (Bell(Pitch("G3"), 1.3f).Tremolo(6, 0.3f) + Clang(Pitch("Bb4"), 0.7f) * 0.4f).Clip(0.38f, 0.35f);
-    public static SoundClip StunHit =>
-        field ??= (Knock(400) * 0.7f + Series(3, 0.09f, _ => Sine(0.08f, 2100, 3000).Struck(2)) * 0.3f).Clip(0.26f, 0.1f);
+    /// <summary>A dull blow and the ringing in the ears that follows it.</summary>
+    public static SoundClip StunHit => field ??= (Knock(400) * 0.7f + Drum(140, 0.16f) * 0.6f + Snare(0.05f) * 0.25f
+        + Bell(1480, 0.45f).Tremolo(11, 0.7f).At(0.03f) * 0.25f + Bell(2210, 0.35f).Tremolo(7, 0.6f).At(0.05f) * 0.15f
+        + Series(3, 0.09f, i => Sine(0.08f, 2100 + 150 * i, 3000).Struck(2)) * 0.15f).Clip(0.4f, 0.15f);
 
     public static SoundClip[] WoodHits =>
         field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
@@ -74,6 +116,14 @@ public static partial class Sounds
     public static SoundClip MeteorFall =>
         field ??= (Whoosh(0.9f, 2600, 260) + Crackle(0.9f, 70, 2000).Envelope(0.3f, 0.4f) * 0.4f).Clip(0.34f, 0.2f);
     public static SoundClip MeteorImpact => field ??= (Boom(0.8f, 58) + Rubble(0.6f) * 0.5f).Clip(0.5f, 0.2f);
+    /// <summary>A cover of ice cracking apart.</summary>
+    public static SoundClip FrostBreak => field ??= (Crackle(0.5f, 260, 3800).Struck(3) * 1.2f + Drum(70, 0.35f)
+        + Series(4, 0.06f, i => Bell(1700 + i * 900 % 1500, 0.05f)) * 0.3f + Rubble(0.5f).At(0.05f) * 0.5f).Clip(0.58f, 0.25f);
+
+    /// <summary>The bracer's skill charged and waiting.</summary>
+    public static SoundClip SkillReady => field ??= (Notes("A4 E5 A5", 0.07f, 0.5f, Bell) * 0.5f
+        + Whoosh(0.35f, 500, 3000) * 0.3f + Sine(0.5f, 220, 440).Envelope(0.05f, 0.3f) * 0.12f).Clip(0.5f, 0.35f);
+
     public static SoundClip IceImpact => field ??= (Shards + Drum(85, 0.25f) + Crackle(0.3f, 200, 5200).Struck() * 0.6f).Clip(0.42f, 0.25f);
     public static SoundClip ThunderClap =>
         field ??= (Zap(0.3f, 80) + Boom(1.4f, 42).At(0.04f) + Crackle(0.8f, 120, 900).Struck(3)).Clip(0.62f, 0.45f);

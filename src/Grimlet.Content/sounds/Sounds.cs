@@ -25,7 +25,29 @@ public static partial class Sounds
     public static SoundClip StartGame => field ??= (Drum(55, 0.7f) + Notes("D3 A3 D4", 0, 0.7f, Horn) * 0.5f
         + Whoosh(0.8f, 400, 3000) * 0.5f + Cymbal(1.2f)).Clip(0.6f, 0.4f);
 
-    public static SoundClip Button => field ??= (Knock(540) + Pluck(Pitch("A5"), 0.03f) * 0.25f).Clip(0.35f);
+    public static SoundClip Button => field ??= (Knock(540) + Drum(180, 0.06f) * 0.5f + Hiss(0.02f).BandPass(4200).Struck() * 0.6f
+        + Notes("A4 E5", 0.02f, 0.03f, Pluck) * 0.25f).Clip(0.4f);
+
+    /// <summary>A switch of the settings thrown: the latch and its spring.</summary>
+    public static SoundClip Switch => field ??= (Knock(1200) * 0.5f + Knock(760).At(0.045f) * 0.7f + Clang(2400, 0.08f).At(0.045f) * 0.2f
+        + Hiss(0.02f).BandPass(6000).Struck() * 0.5f).Clip(0.4f);
+
+    /// <summary>A tower's or an object's panel unfolding over it.</summary>
+    public static SoundClip ObjectPanel => field ??= (Knock(330) * 0.7f + Whoosh(0.18f, 900, 2400, 2) * 0.35f
+        + Notes("G4 D5", 0.06f, 0.08f, Pluck) * 0.6f).Clip(0.42f, 0.1f);
+
+    /// <summary>A card turned face up.</summary>
+    public static SoundClip CardFlip => field ??= (Whoosh(0.12f, 2500, 5000, 4) * 0.6f
+        + Hiss(0.015f).BandPass(3000).Struck().At(0.1f) * 1.2f + Knock(900).At(0.1f) * 0.3f).Clip(0.42f, 0.1f);
+
+    /// <summary>The victory's stars, each a step higher.</summary>
+    public static SoundClip[] Stars => field ??= Takes("Star", 3, 0.5f, 0.35f, i =>
+        Bell(Pitch("D6") * MathF.Pow(2, (4 * i + (i == 2 ? 1 : 0)) / 12f), 0.7f) * 0.6f + Drum(150 + 30 * i, 0.12f) * 0.6f
+            + Whoosh(0.2f, 2000, 7000, i) * 0.3f + Sparkle.At(0.05f) * 0.3f);
+
+    /// <summary>The victory's prizes taken up.</summary>
+    public static SoundClip TakeRewards => field ??= (Drum(90, 0.3f) + Knock(200) * 0.6f + Jingle(4).At(0.05f) * 0.5f
+        + Notes("D4 A4", 0, 0.4f, Horn).At(0.05f) * 0.4f).Clip(0.55f, 0.25f);
     public static SoundClip Close => field ??= (Knock(430) + Knock(320).At(0.05f) * 0.8f + Whoosh(0.16f, 1600, 600) * 0.3f).Clip(0.33f);
     public static SoundClip Back => field ??= (Notes("A4 D4", 0.07f, 0.05f, Pluck) + Whoosh(0.28f, 1800, 400) * 0.5f).Clip(0.33f);
     public static SoundClip OpenPanel =>
@@ -33,7 +55,9 @@ public static partial class Sounds
     public static SoundClip Settings =>
         field ??= (Series(4, 0.045f, i => Knock(900 + i * 90) * 0.6f) + Clang(1300, 0.2f).At(0.18f) * 0.3f).Clip(0.3f);
     public static SoundClip ChangeTab => field ??= (Knock(700) * 0.6f + Whoosh(0.12f, 1500, 3200) * 0.6f).Clip(0.3f);
-    public static SoundClip SelectItem => field ??= (Knock(600) * 0.6f + Notes("E5 B5", 0.05f, 0.05f, Pluck)).Clip(0.33f);
+    public static SoundClip SelectItem => field ??= (Knock(600) * 0.6f + Notes("E5 B5", 0.05f, 0.05f, Pluck) * 0.55f
+        + Notes("E4 B4", 0.05f, 0.05f, Pluck) * 0.4f + Whoosh(0.1f, 1800, 3600) * 0.3f + Bell(Pitch("E6"), 0.15f).At(0.05f) * 0.12f)
+        .Clip(0.36f, 0.05f);
     public static SoundClip PageTurn =>
         field ??= (Whoosh(0.3f, 2200, 4500) + Crackle(0.25f, 70, 3500) * 0.25f + Drum(140, 0.08f).At(0.24f) * 0.3f).Clip(0.28f);
     public static SoundClip Equip =>
@@ -47,6 +71,17 @@ public static partial class Sounds
 
     public static SoundClip Coins => field ??= Jingle(6).Clip(0.26f, 0.1f);
     public static SoundClip Gems => field ??= (Notes("E6 G#6 B6 E7", 0.05f, 0.2f, Bell) + Cymbal(0.4f) * 0.4f).Clip(0.36f, 0.3f);
+
+    /// <summary>Gold bought: a heap of coins poured out.</summary>
+    public static SoundClip GoldBought => field ??= (Jingle(14) + Jingle(10).At(0.12f) * 0.6f + Drum(160, 0.1f) * 0.4f).Clip(0.42f, 0.15f);
+
+    /// <summary>A chest bought: set down, and its lock shut.</summary>
+    public static SoundClip ChestBought => field ??= (Drum(70, 0.3f) + Knock(180) + Clang(1400, 0.1f).At(0.18f) * 0.5f
+        + Knock(900).At(0.2f) * 0.4f + Sparkle.At(0.3f) * 0.3f).Clip(0.52f, 0.2f);
+
+    /// <summary>A video's reward granted.</summary>
+    public static SoundClip VideoReward => field ??= (Notes("G4 C5 E5 G5", 0.07f, 0.3f, Pluck) * 0.7f
+        + Notes("C6 G6", 0.07f, 0.3f, Bell).At(0.28f) * 0.35f + Jingle(3).At(0.3f) * 0.3f).Clip(0.48f, 0.25f);
     public static SoundClip Energy => field ??= (Zap(0.25f, 200) * 0.3f + Notes("A4 E5 A5", 0.06f, 0.2f, Bell)).Clip(0.38f, 0.2f);
     public static SoundClip Purchase =>
         field ??= (Knock(300) + Jingle(9).At(0.05f) * 0.6f + Notes("G5 C6 E6 G6", 0.07f, 0.5f, Bell).At(0.15f) * 0.6f).Clip(0.5f, 0.25f);

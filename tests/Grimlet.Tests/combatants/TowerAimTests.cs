@@ -51,7 +51,8 @@ public sealed class TowerAimTests : SkirmishTest
             emerge = false,
             upgradeableEffect = root.Add<ParticleEmitter>(),
             constructSound = Sounds.Construct,
-            destructSound = Sounds.Demolish,
+            upgradeSound = Sounds.TowerUpgrade,
+            destructSound = Sounds.Sale,
         });
         var attack = arm(root);
         Scenes.Add(root);

@@ -38,6 +38,10 @@ public sealed record BattleScreen(Canvas Canvas, GUIManager Manager, MessageMana
             buttonSound = Sounds.Button,
             victorySound = Sounds.Victory,
             loseSound = Sounds.Defeat,
+            starSounds = Sounds.Stars,
+            rewardsSound = Sounds.TakeRewards,
+            skillReadySound = Sounds.SkillReady,
+            objectPanelSound = Sounds.ObjectPanel,
 
             extoplasmText = hud.Ectoplasm.Caption,
             EctoplasmFX = hud.EctoplasmSparks,

@@ -91,6 +91,7 @@ internal static class ChestScreen
             getCardSound = Sounds.CardTaken,
             cardPathSound = Sounds.CardFlight,
             unlockSound = Sounds.Unlock,
+            cardFlipSound = Sounds.CardFlip,
         });
     }
 

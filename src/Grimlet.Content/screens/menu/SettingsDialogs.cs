@@ -30,6 +30,7 @@ internal static class SettingsDialogs
                 panel.AddButton("PrivacyButton", At.Bottom(-205, 70, 390, 112), Tone.Blue, "MENU_PRIVACY", Icons.Shield),
             creditsButton = panel.AddButton("CreditsButton", At.Bottom(205, 70, 390, 112), Tone.Blue, "MENU_CREDITS", Icons.Crown),
             privacyPage = AddPrivacyPage(canvas),
+            switchSound = Sounds.Switch,
         });
     }
 

@@ -54,6 +54,9 @@ public static class StoreScreen
             gemsNotification = dots[4],
             selectItemSound = Sounds.SelectItem,
             buyGemsSound = Sounds.Gems,
+            buyGoldSound = Sounds.GoldBought,
+            buyChestSound = Sounds.ChestBought,
+            videoRewardSound = Sounds.VideoReward,
             buyRealMoneySound = Sounds.Purchase,
         });
         root.AddLettering("Title", At.TopLeft(150, 14, root.Size.X > 1600 ? 380 : 250, 124), "STORE_TITLE");

@@ -43,6 +43,7 @@ public static class ArcherTemplate
             bracerSound = Sounds.BracerSkill,
             startTensingSound = Sounds.BowRaise,
             creakSound = Sounds.BowDraw,
+            changeArrowSound = Sounds.ChangeArrow,
             getDamageSounds = Sounds.ArcherHurt,
             timeTense = TensionSeconds,
             limitTenseTime = PreparedFraction,

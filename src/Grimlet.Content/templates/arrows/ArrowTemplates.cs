@@ -36,6 +36,8 @@ public static class ArrowTemplates
         arrow.clothImpactSound = Sounds.ClothImpact;
         arrow.metalImpactSound = Sounds.MetalImpact;
         arrow.criticImpactSound = Sounds.HeadShot;
+        arrow.blastSound = row.Element == Damage.DAMAGE_TYPE.EXPLOSIVE ? Sounds.ArrowBlast : Sounds.ArrowBurst;
+        arrow.missSound = Sounds.ArrowMiss;
         root.Add(Collider.Sphere(TipRadius));
         root.AddChild("ImpactPos");
         var model = root.AddChild(ArcherModel.CloseUp(ArrowModels.Build(row.Type)));

@@ -17,7 +17,7 @@ public static class CoverTemplate
         var breaking = region switch
         {
             RegionName.Forest => Sounds.WoodBreak,
-            RegionName.Frost => Sounds.IceImpact,
+            RegionName.Frost => Sounds.FrostBreak,
             _ => Sounds.Demolish,
         };
         return root.Add(new Cover { health = Health, destroySound = breaking, breakSounds = Sounds.WoodHits }).Object;

@@ -5,7 +5,9 @@ public static class StrategicTemplates
     public static SceneObject Build(StrategicRow row)
     {
         var root = new SceneObject(ItemTemplates.NameOf(row.Type)) { Layer = Layers.Range };
-        root.Add(new StrategicObject { type = row.Type, prize = row.Price, destructSound = Sounds.Demolish });
+        // A barricade and a barrel are heard breaking; a mushroom only wilts.
+        var usedUp = row.Type is ELEMENT_TYPE.STRATEGIC_BARRICADE or ELEMENT_TYPE.STRATEGIC_EXPLOSIVE ? null : Sounds.Wither;
+        root.Add(new StrategicObject { type = row.Type, prize = row.Price, destructSound = usedUp, saleSound = Sounds.Sale });
         if (row.Type == ELEMENT_TYPE.STRATEGIC_BARRICADE) Barricade(root);
         else if (row.Type == ELEMENT_TYPE.STRATEGIC_EXPLOSIVE) Barrel(root, row);
         else Mushroom(root, row);

@@ -20,7 +20,7 @@ internal static class TowerShots
 
     public static SceneObject FireBall(float splash)
     {
-        var ball = Shot("FireBall", Ball, ElementLook.Fire, FX_TYPE.EXPLOSION_TOWER_FIRE, splash);
+        var ball = Shot("FireBall", Ball, ElementLook.Fire, FX_TYPE.EXPLOSION_TOWER_FIRE, splash, Sounds.FireballLanding);
         ball.Shine(Palette.Fire.WithAlpha(0.5f), 2, flicker: 0.15f);
         ball.Ambience("Flames", default, Flames(0.15f, 0.75f, 16));
         return ball.Add(new ParabolicMove { moveSpeed = 1.6f, speedHeight = 9 }).Object;
@@ -28,14 +28,14 @@ internal static class TowerShots
 
     public static SceneObject Shell(float splash)
     {
-        var shell = Shot("Shell", Bomb, ElementLook.Explosive, FX_TYPE.EXPLOSIVE_TURRET, splash);
+        var shell = Shot("Shell", Bomb, ElementLook.Explosive, FX_TYPE.EXPLOSIVE_TURRET, splash, Sounds.ShellBurst);
         shell.Ambience("Smoke", default, Plume(0xD8D0E0, 0.55f, 26) with { Life = (0.3f, 0.5f) });
         return shell.Add(new ParabolicMove { moveSpeed = 1.5f }).Object;
     }
 
     public static SceneObject Spit(float splash)
     {
-        var spit = Shot("Spit", Blob, ElementLook.Poison, FX_TYPE.POISON_TURRET, splash);
+        var spit = Shot("Spit", Blob, ElementLook.Poison, FX_TYPE.POISON_TURRET, splash, Sounds.SpitSplash);
         spit.Effect("Bubbles", default, Wake(ElementLook.Poison, 0.55f, 45));
         spit.Add<ParticleSystemManager>();
         return spit.Add(new LinearMove { distance = 15, moveSpeed = 1.8f }).Object;
@@ -62,11 +62,11 @@ internal static class TowerShots
         Jitter = jitter,
     };
 
-    private static SceneObject Shot(string name, Mesh mesh, ElementLook look, FX_TYPE impact, float splash)
+    private static SceneObject Shot(string name, Mesh mesh, ElementLook look, FX_TYPE impact, float splash, SoundClip landing)
     {
         var shot = new SceneObject(name) { Layer = Layers.Projectile }.Showing(mesh);
         shot.Add(Collider.Sphere(0.2f));
         shot.Add(new Trail { Width = 0.7f, Seconds = 0.22f, Color = look.Color });
-        return shot.Add(new BulletColliderManager { fxType = impact, effectiveRadius = splash }).Object;
+        return shot.Add(new BulletColliderManager { fxType = impact, effectiveRadius = splash, impactSound = landing }).Object;
     }
 }

@@ -50,7 +50,8 @@ public static partial class TowerTemplates
             prize = level.Price,
             upgradeableEffect = root.Effect("Upgradeable", default, index + 1 < row.Levels.Length ? Beckoning : [ParticleSettings.None]),
             constructSound = Sounds.Construct,
-            destructSound = Sounds.Demolish,
+            upgradeSound = Sounds.TowerUpgrade,
+            destructSound = Sounds.Sale,
         });
     }
 

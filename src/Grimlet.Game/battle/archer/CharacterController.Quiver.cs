@@ -4,6 +4,7 @@ public sealed partial class CharacterController
 {
     public required Transform arrowParent;
     public int poolSize = 5;
+    public required SoundClip changeArrowSound;
 
     /// <summary>The quiver slot in use. Slot 0 holds the basic arrow, which never runs out.</summary>
     public int arrowIndex;
@@ -17,6 +18,7 @@ public sealed partial class CharacterController
     public void ChangeArrow(int index, bool forceChange)
     {
         if (!forceChange && IsEmpty(index)) return;
+        if (index != arrowIndex) SoundManager.instance.PlayClip(changeArrowSound);
         arrowScript?.Stow();
         Gui.SelectItem(arrowIndex, index);
         arrowIndex = index;

@@ -44,7 +44,7 @@ public partial class Arrow
 
     public virtual void ExplodeArrow(float radius)
     {
-        SoundManager.instance.PlayClip(metalImpactSound, false);
+        SoundManager.instance.PlayClip(blastSound, false);
         blast.Deal(Transform.Position, radius, hittableLayersMask, damage, type, spared: enemyHit);
     }
 
@@ -57,7 +57,11 @@ public partial class Arrow
         var hub = LevelSettings.instance;
         if (ImpactEffect is { } effect) hub.fxManager.PlayOneShot(effect, impactPos.Position);
         if (isEnemyPart) StrikeEnemy(other);
-        else if (other.Tag == Tags.Untagged && GameManager.instance.InFirstTimeFlow) hub.stageInfo.waveAN.flechasFallidas++;
+        else if (other.Tag == Tags.Untagged)
+        {
+            PlayThud(missSound);
+            if (GameManager.instance.InFirstTimeFlow) hub.stageInfo.waveAN.flechasFallidas++;
+        }
         return true;
     }
 

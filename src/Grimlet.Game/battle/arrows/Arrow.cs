@@ -14,6 +14,8 @@ public partial class Arrow : Component, TolvarPool.IPooleableObject, IContactLis
     public SoundClip clothImpactSound = null!;
     public SoundClip metalImpactSound = null!;
     public SoundClip criticImpactSound = null!;
+    public SoundClip blastSound = null!;
+    public SoundClip missSound = null!;
     public SoundClip[] throwSounds = [];
 
     /// <summary>Together, the downward speed gained in every frame of the flight.</summary>

@@ -4,7 +4,9 @@ namespace Grimlet.Game;
 public sealed class StrategicObject : ItemPrize
 {
     public ELEMENT_TYPE type;
-    public SoundClip destructSound = null!;
+    /// <summary>Used up; none where breaking has a sound of its own.</summary>
+    public SoundClip? destructSound;
+    public SoundClip saleSound = null!;
     public Vector3 finishPos;
     [Transient] public BaseElement baseElement = null!;
 
@@ -27,7 +29,7 @@ public sealed class StrategicObject : ItemPrize
     {
         if (IsGone) return;
         UserManager.instance.ModifyEctoplasm(prize / 2);
-        LeavePad();
+        LeavePad(saleSound);
         baseElement.ConstructionStarted();
         BaseElement.RecordBuilding(ReportedName, power: 1, prize);
         AnalyticsManager.instance.TowerDestroyed();
@@ -38,16 +40,16 @@ public sealed class StrategicObject : ItemPrize
     {
         if (IsGone) return;
         UserManager.instance.UpdateEctoplasmWave(prize);
-        LeavePad();
+        LeavePad(destructSound);
         baseElement.ConstructionFinished();
     }
 
-    private void LeavePad()
+    private void LeavePad(SoundClip? sound)
     {
         IsGone = true;
         LevelSettings.instance.fxManager.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, Transform.Position);
         baseElement.Active = true;
-        SoundManager.instance.PlayClip(destructSound, false);
+        SoundManager.instance.PlayClip(sound, false);
         Object.Destroy();
     }
 }

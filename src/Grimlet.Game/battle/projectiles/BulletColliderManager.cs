@@ -15,6 +15,7 @@ public sealed class BulletColliderManager : Component, IContactListener
     public FX_TYPE fxType;
     public bool deactivateOnHit = true;
     public float effectiveRadius = 0.5f;
+    public SoundClip? impactSound;
 
     private readonly AreaDamage blast = new();
 
@@ -31,6 +32,7 @@ public sealed class BulletColliderManager : Component, IContactListener
     {
         Find<ParticleSystemManager>()?.Stop();
         FXHitEffect();
+        SoundManager.instance.PlayClip(impactSound);
         ApplyDamage();
         Active = false;
     }

@@ -80,6 +80,7 @@ public sealed partial class GUIManager
 
     private void RequestContinue()
     {
+        PlayButtonSound();
         continueButton.Interactable = false;
         countdownTweener?.Paused = true;
         AdsManager.instance.RequestReward(AD_TYPES.CONTINUE_LEVEL);
@@ -87,6 +88,7 @@ public sealed partial class GUIManager
 
     private void GiveUp()
     {
+        PlayButtonSound();
         GUIManagerMenu.instance.PreloadInterstitial();
         Game.showInterstitial = true;
         SilenceGameOver();
@@ -95,6 +97,7 @@ public sealed partial class GUIManager
 
     private void Replay()
     {
+        PlayButtonSound();
         SilenceGameOver();
         User.ModifyEnergy(-LevelManager.instance.energySelected, false);
         PersistentDataObject.instance.SetString(STRING_PARAMS.missionID, Chance.Looks.NextGuid().ToString());

@@ -12,6 +12,7 @@ public sealed partial class GUIManager
     public required Image skillImage;
     public required ParticleEmitter fullIndicator;
     public required ParticleEmitter skillFX;
+    public required SoundClip skillReadySound;
 
     private int index;
     private bool itemsSetted;
@@ -71,6 +72,7 @@ public sealed partial class GUIManager
         bracerButton.Interactable = true;
         skillFX.Play();
         fullIndicator.Play();
+        SoundManager.instance.PlayClip(skillReadySound);
     }
 
     public void SkillActivated()

@@ -21,6 +21,10 @@ public sealed partial class GUIManager
     public required SceneObject backgroundChest;
     public required SoundClip victorySound;
 
+    /// <summary>One for each star, in order.</summary>
+    public required SoundClip[] starSounds;
+    public required SoundClip rewardsSound;
+
     private int victoryChannel = -1;
 
     public void ActivateVictoryPanel()
@@ -50,20 +54,22 @@ public sealed partial class GUIManager
         var levels = LevelManager.instance;
         var stored = levels.levels[levels.levelSelected].levelInfoData.levelState;
         var won = levels.levelStateSelected;
-        ShowStar(easyStar, stored > LEVEL_STATE.LOCKED || won == LEVEL_STATE.EASY, 0);
-        ShowStar(mediumStar, stored > LEVEL_STATE.EASY || won == LEVEL_STATE.MEDIUM, 0.5f);
-        ShowStar(hardStar, stored > LEVEL_STATE.MEDIUM || won == LEVEL_STATE.HARD, 1);
+        ShowStar(easyStar, stored > LEVEL_STATE.LOCKED || won == LEVEL_STATE.EASY, 0, starSounds[0]);
+        ShowStar(mediumStar, stored > LEVEL_STATE.EASY || won == LEVEL_STATE.MEDIUM, 0.5f, starSounds[1]);
+        ShowStar(hardStar, stored > LEVEL_STATE.MEDIUM || won == LEVEL_STATE.HARD, 1, starSounds[2]);
     }
 
-    private static void ShowStar(SceneObject star, bool earned, float delay)
+    private static void ShowStar(SceneObject star, bool earned, float delay, SoundClip sound)
     {
         star.Active = earned;
         star.Transform.LocalScale = Vector3.Zero;
-        star.Transform.ScaleTo(1, 0.5f).Delayed(delay).Eased(Ease.OutBack);
+        var growing = star.Transform.ScaleTo(1, 0.5f).Delayed(delay).Eased(Ease.OutBack);
+        if (earned) growing.OnStart(() => SoundManager.instance.PlayClip(sound));
     }
 
     private void CollectRewards()
     {
+        SoundManager.instance.PlayClip(rewardsSound);
         victory.Active = false;
         backgroundChest.Active = true;
         if (TutorialManager.IsAt(STEP15)) AnalyticsManager.ReportStep(PulsaReward_1);

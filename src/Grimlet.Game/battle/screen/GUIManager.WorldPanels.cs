@@ -13,6 +13,7 @@ public sealed partial class GUIManager
     public required UpgradeTowerPanel upgradeTowerPanelUp;
     public required DeleteStrategicPanel deleteStrategicPanelDown;
     public required DeleteStrategicPanel deleteStrategicPanelUp;
+    public required SoundClip objectPanelSound;
 
     private Component? openPanel;
 
@@ -37,6 +38,7 @@ public sealed partial class GUIManager
     {
         var panel = pad.panelUp ? upgradeTowerPanelUp : upgradeTowerPanelDown;
         panel.towerUpgrade = tower;
+        SoundManager.instance.PlayClip(objectPanelSound);
         Open(panel, tower, pad.panelUp ? BuildingHeight : 0);
     }
 
@@ -44,6 +46,7 @@ public sealed partial class GUIManager
     {
         var panel = pad.panelUp ? deleteStrategicPanelUp : deleteStrategicPanelDown;
         panel.strategicDelete = strategic;
+        SoundManager.instance.PlayClip(objectPanelSound);
         Open(panel, strategic, pad.panelUp ? BuildingHeight : 0);
     }
 

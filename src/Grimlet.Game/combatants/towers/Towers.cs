@@ -19,6 +19,7 @@ public sealed class Towers : ItemPrize
     public required ParticleEmitter upgradeableEffect;
     public required SoundClip constructSound;
     public required SoundClip destructSound;
+    public required SoundClip upgradeSound;
 
     public Vector3 finishPos;
     public bool emerge = true;
@@ -101,7 +102,7 @@ public sealed class Towers : ItemPrize
     {
         var next = levelUpObject ?? throw new InvalidOperationException($"{type} has no next level.");
         UserManager.instance.ModifyEctoplasm(-next.prize);
-        Combat.Play(constructSound);
+        Combat.Play(upgradeSound);
 
         next.RaiseOn(baseElement, alreadySpent: totalPrize);
         Combat.Effects.PlayOneShot(FX_TYPE.SMOKE_CONSTRUCTION, finishPos);

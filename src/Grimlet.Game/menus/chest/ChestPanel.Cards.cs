@@ -33,6 +33,7 @@ public sealed partial class ChestPanel
     public required Sprite gemsQuestionSprite;
     public required Sprite gemsSprite;
     public required SoundClip unlockSound;
+    public required SoundClip cardFlipSound;
 
     /// <summary>The cards held of the item on show, the new ones included; none for gold and gems.</summary>
     private CardAmountInfo? amountInfo;
@@ -60,6 +61,7 @@ public sealed partial class ChestPanel
 
     private void UpdateItem()
     {
+        Play(cardFlipSound);
         questionMark.Active = unlockedName.Active = false;
         cardFace.Active = cardName.Active = cardAmount.Active = true;
         amountInfo = null;

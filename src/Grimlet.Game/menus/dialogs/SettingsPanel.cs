@@ -11,6 +11,7 @@ public sealed class SettingsPanel : Component
     public required Button privacySettingsButton;
     public required Button creditsButton;
     public required SceneObject privacyPage;
+    public required SoundClip switchSound;
 
     public void SetMusic(bool actived)
     {
@@ -18,6 +19,7 @@ public sealed class SettingsPanel : Component
         game.musicVolume = actived ? 1 : 0;
         SoundManager.instance.SetVolumeMusic(game.musicVolume);
         game.UpdateSoundInfo();
+        SoundManager.instance.PlayClip(switchSound);
         ShowSwitches();
     }
 
@@ -27,6 +29,7 @@ public sealed class SettingsPanel : Component
         game.soundVolume = actived ? 1 : 0;
         SoundManager.instance.SetVolumeAll(game.soundVolume);
         game.UpdateSoundInfo();
+        SoundManager.instance.PlayClip(switchSound);
         ShowSwitches();
     }
 

@@ -33,7 +33,7 @@ public sealed class ItemShopVideo : Component
 
     public void OnClickAd()
     {
-        Play(GUIManagerMenu.instance.shopPanel.buyGemsSound);
+        Play(GUIManagerMenu.instance.shopPanel.videoRewardSound);
         if (Ladder.Index == 0) Ladder.StepUp();
         else AdsManager.instance.RequestReward(Ladder.Purpose);
     }

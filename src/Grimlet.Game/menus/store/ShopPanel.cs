@@ -27,6 +27,9 @@ public sealed class ShopPanel : Component
     public required SceneObject orbsNotification;
     public required SoundClip selectItemSound;
     public required SoundClip buyGemsSound;
+    public required SoundClip buyGoldSound;
+    public required SoundClip buyChestSound;
+    public required SoundClip videoRewardSound;
     public required SoundClip buyRealMoneySound;
     public SHOP_ZONE shopZone;
 
