@@ -17,6 +17,9 @@ public sealed class Mixer
 
     public static Mixer Current => World.Current.System<Mixer>();
 
+    /// <summary>Raised on the caller's thread for every clip that starts, heard or not, so that tools can tell what was played.</summary>
+    public event Action<SoundClip>? Started;
+
     /// <summary>Silences the whole output.</summary>
     public bool Paused { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class Mixer
             else voices.Add(voice);
             voice.Begin(clip, loop);
         }
+        Started?.Invoke(clip);
     }
 
     internal void Stop(Voice voice)

@@ -1,0 +1,106 @@
+using static Grimlet.Game.ELEMENT_TYPE;
+using static Grimlet.Tests.ShootingRange;
+
+namespace Grimlet.Tests;
+
+/// <summary>Each action of a battle, played by touch, is heard by a sound of its own.</summary>
+public sealed class ActionSoundTests : IDisposable
+{
+    private static readonly Vector3 TowerPad = At(22, x: 4);
+    private static readonly Vector3 StrategicPad = At(15, x: -3);
+
+    private readonly ShootingRange range = new();
+    private readonly List<string> heard = [];
+
+    public ActionSoundTests() => Mixer.Current.Started += Hear;
+
+    private GameDriver Game => range.Game;
+
+    public void Dispose()
+    {
+        Mixer.Current.Started -= Hear;
+        range.Dispose();
+    }
+
+    [Fact]
+    public void BuildingUpgradingSellingAndTheQuiverEachHaveTheirSound()
+    {
+        range.Pad(BASE_TYPE.TOWER, TowerPad).Pad(BASE_TYPE.STRATEGIC, StrategicPad).Quiver((ARROW_FIRE, 3)).Wave(2000, At(40)).Enter();
+
+        Expect(() => range.Build(TOWER_FIRE1, TowerPad), "Construct");
+        Expect(() => OnTower(panel => panel.upgradeButton), "ObjectPanel", "TowerUpgrade");
+        Expect(() => OnTower(panel => panel.destroyButton), "ObjectPanel", "Sale");
+        Expect(() => range.Build(STRATEGIC_BARRICADE, StrategicPad), "Construct");
+        Expect(() =>
+        {
+            Game.Wait(1.2f);
+            Game.TapAt(PixelOf(StrategicPad + Vector3.UnitY / 2));
+            Game.TapWhenReady(Scenes.FindAll<DeleteStrategicPanel>().Single(panel => panel.IsRunning).destroyButton);
+        }, "ObjectPanel", "Sale");
+
+        range.StartWave();
+        Expect(() => Game.Tap(range.Gui.items[1].button), "ChangeArrow");
+        Expect(() => range.Shoot(() => At(12, x: -6)), "ArrowMiss");
+        Assert.DoesNotContain("Demolish", heard);
+    }
+
+    [Theory]
+    [InlineData(TOWER_FIRE1, "FireballLanding")]
+    [InlineData(TOWER_EXPLOSIVE1, "ShellBurst")]
+    [InlineData(TOWER_POISON1, "SpitSplash")]
+    public void AProjectileIsHeardWhereItLands(ELEMENT_TYPE tower, string landing)
+    {
+        range.Pad(BASE_TYPE.TOWER, TowerPad).Wave(2000, At(26, x: 1)).Enter().Build(tower, TowerPad);
+        range.StartWave();
+        Game.WaitUntil(() => heard.Contains(landing), 20);
+    }
+
+    [Theory]
+    [InlineData(ARROW_EXPLOSIVE, "ArrowBlast")]
+    [InlineData(ARROW_ICE_RADIOUS, "ArrowBurst")]
+    public void AnArrowsBlastIsNotAnArmoursClang(ELEMENT_TYPE arrow, string blast)
+    {
+        range.Quiver((arrow, 3)).Wave(0, At(40)).Enter().StartWave();
+        Game.Tap(range.Gui.items[1].button);
+        Expect(() => range.Shoot(() => At(12, x: -6)), blast);
+        Assert.DoesNotContain("MetalImpact", heard);
+    }
+
+    [Fact]
+    public void TheSkillBeingReadyTheStarsAndThePrizesAreHeard()
+    {
+        range.User.SetSelectedBracer(range.User.bracers.FindIndex(bracer => bracer.type == BRACER_ELVEN));
+        range.Enemies(health: 1, speed: 0).Wave(0, At(30)).Enter().StartWave();
+        Game.WaitUntil(() => range.Gui.bracerButton.Interactable, 120);
+        Assert.Contains("SkillReady", heard);
+
+        range.ShootDown(range.Targets[0]);
+        Game.WaitUntil(() => heard.Contains("Star1"), 10);
+        Expect(() => Game.TapWhenReady(range.Gui.victoryRewardsButton), "TakeRewards");
+    }
+
+    [Fact]
+    public void TheDefeatsButtonsAreHeard()
+    {
+        range.Enemies(health: 1000, speed: 6).Wave(0, At(30)).Enter().StartWave();
+        Game.WaitUntil(() => range.Archer.dead, 60);
+        Expect(() => Game.TapWhenReady(range.Gui.continueButton), "Button");
+    }
+
+    private void OnTower(Func<UpgradeTowerPanel, Button> choice)
+    {
+        Game.Wait(1.2f);
+        Game.TapAt(PixelOf(TowerPad + Vector3.UnitY * 2));
+        Game.TapWhenReady(choice(Scenes.FindAll<UpgradeTowerPanel>().Single(panel => panel.IsRunning)));
+        Game.Step();
+    }
+
+    private void Expect(Action action, params string[] sounds)
+    {
+        heard.Clear();
+        action();
+        Assert.All(sounds, sound => Assert.Contains(sound, heard));
+    }
+
+    private void Hear(SoundClip clip) => heard.Add(clip.Name);
+}

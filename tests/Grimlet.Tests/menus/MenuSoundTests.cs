@@ -1,0 +1,66 @@
+using static Grimlet.Tests.StorePlay;
+
+namespace Grimlet.Tests;
+
+/// <summary>The menus' actions that were once silent, or shared a sound with unlike ones, played by touch.</summary>
+public sealed class MenuSoundTests : IDisposable
+{
+    private readonly GameDriver game = OnMap();
+    private readonly List<string> heard = [];
+
+    public MenuSoundTests() => Mixer.Current.Started += Hear;
+
+    public void Dispose()
+    {
+        Mixer.Current.Started -= Hear;
+        game.Dispose();
+    }
+
+    [Fact]
+    public void TheSettingsSwitchesAreHeard()
+    {
+        game.TapWhenReady("SettingsButton");
+        Expect(() => game.TapWhenReady("MusicOffButton"), "Switch");
+        Expect(() => game.TapWhenReady("MusicOnButton"), "Switch");
+        Expect(() => game.TapWhenReady("SoundsOffButton"));
+        Expect(() => game.TapWhenReady("SoundsOnButton"), "Switch");
+    }
+
+    [Fact]
+    public void GoldAChestAndTheirCardsEachSoundTheirOwn()
+    {
+        var (pack, chest) = (StoreTables.Current.GoldPacks[0], StoreTables.Current.Chests[0]);
+        UserManager.instance.SetGems(pack.Gems + chest.Gems);
+        game.OpenStore("ChestsTab");
+        Expect(() => game.TapWhenReady("BuyWoodenChest"), "ChestBought");
+        Expect(game.OpenChest, "CardFlip");
+
+        game.TapWhenReady("GoldTab");
+        game.TapWhenReady("BuyGold1");
+        Expect(() => game.TapWhenReady("BuyMoreWithGems"), "GoldBought");
+        Assert.DoesNotContain("Gems", heard);
+    }
+
+    [Fact]
+    public void AVideosRewardIsNotAGemsChime()
+    {
+        game.OpenStore("GoldTab");
+        Expect(() =>
+        {
+            game.TapWhenReady("StoreGoldVideo");
+            game.TapWhenReady("ReceivedCollect");
+        }, "VideoReward");
+        Assert.DoesNotContain("Gems", heard);
+    }
+
+    /// <summary>With no sound named, nothing at all may be heard.</summary>
+    private void Expect(Action action, params string[] sounds)
+    {
+        heard.Clear();
+        action();
+        if (sounds.Length == 0) Assert.Empty(heard);
+        Assert.All(sounds, sound => Assert.Contains(sound, heard));
+    }
+
+    private void Hear(SoundClip clip) => heard.Add(clip.Name);
+}
