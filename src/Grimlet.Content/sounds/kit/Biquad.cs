@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimlet.Content;
 
 /// <summary>A filter of two poles and two zeros, in double precision.</summary>
@@ -22,6 +24,7 @@ internal sealed class Biquad(double b0, double b1, double b2, double a1, double 
         return new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Next(double x)
     {
         var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimlet.Content;
 
 /// <summary>How loud a sound is to the ear: both sides weighted as hearing weights them, in LUFS.</summary>
@@ -10,7 +12,10 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
     /// <summary>What silence measures.</summary>
     public const float Silence = -70;
 
-    private const float BlockSeconds = 0.4f, BlockStep = 0.1f, LoudestSeconds = 0.1f, LoudestStep = 0.01f;
+    private const float BlockSeconds = 0.4f, LoudestSeconds = 0.1f, Step = 0.01f;
+
+    /// <summary>The blocks of the whole overlap by three quarters.</summary>
+    private const int BlockStride = 10;
     private const float RelativeGate = -10;
 
     /// <summary>Left and right samples in turn.</summary>
@@ -25,31 +30,39 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
         return Of(sides);
     }
 
+    /// <remarks>Compiled fully at once: it runs but a few times, each over millions of samples.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Loudness Of(float[][] sides, int? length = null)
     {
         var count = length ?? sides[0].Length;
-        var power = new double[count];
-        double sum = 0;
+        // Weighted power summed over steps of 10 ms, of which every window is made.
+        var hop = Sound.Count(Step);
+        var hops = new double[Math.Max(1, count / hop)];
+        double sum = 0, whole = 0;
         var peak = 0f;
         foreach (var side in sides)
         {
-            var weighted = Weighted(side, count);
-            for (var i = 0; i < count; i++)
+            var (shelf, cut) = (Biquad.Shelf(1681.97445f, 3.99984385f, 0.70717524f), Biquad.Cut(38.1354709f, 0.50032704f));
+            for (var start = 0; start < count; start += hop)
             {
-                power[i] += weighted[i] * weighted[i];
-                sum += side[i];
-                peak = MathF.Max(peak, MathF.Abs(side[i]));
+                double power = 0;
+                for (var i = start; i < Math.Min(count, start + hop); i++)
+                {
+                    var weighted = cut.Next(shelf.Next(side[i]));
+                    power += weighted * weighted;
+                    sum += side[i];
+                    peak = MathF.Max(peak, MathF.Abs(side[i]));
+                }
+                whole += power;
+                if (start / hop < hops.Length) hops[start / hop] += power;
             }
         }
-        // Running sums make every window one subtraction.
-        var running = new double[count + 1];
-        for (var i = 0; i < count; i++) running[i + 1] = running[i] + power[i];
-        var blocks = Windows(running, BlockSeconds, BlockStep);
+        var blocks = Windows(hops, hop, BlockSeconds, whole / Math.Max(1, count)).Where((_, i) => i % BlockStride == 0);
         var heard = blocks.Where(block => Level(block) > Silence).ToList();
         var gate = heard.Count == 0 ? Silence : Level(heard.Average()) + RelativeGate;
         var kept = heard.Where(block => Level(block) > gate).DefaultIfEmpty(0).Average();
-        return new Loudness(Level(kept), Level(Windows(running, LoudestSeconds, LoudestStep).Max()),
-            peak == 0 ? -96 : 20 * MathF.Log10(peak), (float)(sum / (count * sides.Length)));
+        var loudest = Windows(hops, hop, LoudestSeconds, whole / Math.Max(1, count)).Max();
+        return new Loudness(Level(kept), Level(loudest), peak == 0 ? -96 : 20 * MathF.Log10(peak), (float)(sum / (count * sides.Length)));
     }
 
     /// <summary>The gain that brings a loudness to a target.</summary>
@@ -57,27 +70,18 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
 
     private static float Level(double meanSquare) => meanSquare <= 0 ? Silence : MathF.Max(Silence, -0.691f + 10 * MathF.Log10((float)meanSquare));
 
-    /// <summary>Mean squares of windows at even steps; a sound shorter than a window is one window.</summary>
-    private static List<double> Windows(double[] running, float seconds, float step)
+    /// <summary>Mean squares of windows a step apart; a sound shorter than a window is one window.</summary>
+    private static List<double> Windows(double[] hops, int hop, float seconds, double whole)
     {
-        var length = running.Length - 1;
-        var width = Math.Min(length, Sound.Count(seconds));
-        var stride = Math.Max(1, Sound.Count(step));
+        var width = (int)MathF.Round(seconds / Step);
+        if (hops.Length < width) return [whole];
         List<double> windows = [];
-        for (var start = 0; start + width <= length && width > 0; start += stride)
+        var running = hops.Take(width).Sum();
+        for (var start = 0; ; start++)
         {
-            windows.Add((running[start + width] - running[start]) / width);
+            windows.Add(running / (width * hop));
+            if (start + width >= hops.Length) return windows;
+            running += hops[start + width] - hops[start];
         }
-        return windows.Count == 0 ? [0] : windows;
-    }
-
-    /// <summary>A shelf that lifts the highs by 4 dB, as the head does, then a cut below 38 Hz.</summary>
-    private static double[] Weighted(float[] side, int count)
-    {
-        var shelf = Biquad.Shelf(1681.97445f, 3.99984385f, 0.70717524f);
-        var cut = Biquad.Cut(38.1354709f, 0.50032704f);
-        var weighted = new double[count];
-        for (var i = 0; i < count; i++) weighted[i] = cut.Next(shelf.Next(side[i]));
-        return weighted;
     }
 }

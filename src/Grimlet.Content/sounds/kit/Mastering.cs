@@ -40,6 +40,7 @@ public static class Mastering
     }
 
     /// <summary>Takes out the rumble below hearing and any bias, in place, as every effect is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] HighPassed(float[] samples)
     {
         var cut = Biquad.Cut(25, 0.7071f);
