@@ -6,7 +6,7 @@ namespace Grimlet.Content;
 /// <param name="Integrated">The whole sound, with its silences and its quiet parts left out.</param>
 /// <param name="Loudest">Its loudest tenth of a second.</param>
 /// <param name="Peak">Its loudest sample, in decibels of full scale.</param>
-/// <param name="Offset">Its mean, as a share of full scale: a bias that a loudspeaker doesn't move for.</param>
+/// <param name="Offset">The mean of its more biased side, as a share of full scale: a bias that a loudspeaker doesn't move for.</param>
 public readonly record struct Loudness(float Integrated, float Loudest, float Peak, float Offset)
 {
     /// <summary>What silence measures.</summary>
@@ -38,11 +38,12 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
         // Weighted power summed over steps of 10 ms, of which every window is made.
         var hop = Sound.Count(Step);
         var hops = new double[Math.Max(1, count / hop)];
-        double sum = 0, whole = 0;
+        double offset = 0, whole = 0;
         var peak = 0f;
         foreach (var side in sides)
         {
             var (shelf, cut) = (Biquad.Shelf(1681.97445f, 3.99984385f, 0.70717524f), Biquad.Cut(38.1354709f, 0.50032704f));
+            double sum = 0;
             for (var start = 0; start < count; start += hop)
             {
                 double power = 0;
@@ -56,13 +57,14 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
                 whole += power;
                 if (start / hop < hops.Length) hops[start / hop] += power;
             }
+            if (Math.Abs(sum) > Math.Abs(offset)) offset = sum;
         }
         var blocks = Windows(hops, hop, BlockSeconds, whole / Math.Max(1, count)).Where((_, i) => i % BlockStride == 0);
         var heard = blocks.Where(block => Level(block) > Silence).ToList();
         var gate = heard.Count == 0 ? Silence : Level(heard.Average()) + RelativeGate;
         var kept = heard.Where(block => Level(block) > gate).DefaultIfEmpty(0).Average();
         var loudest = Windows(hops, hop, LoudestSeconds, whole / Math.Max(1, count)).Max();
-        return new Loudness(Level(kept), Level(loudest), peak == 0 ? -96 : 20 * MathF.Log10(peak), (float)(sum / (count * sides.Length)));
+        return new Loudness(Level(kept), Level(loudest), peak == 0 ? -96 : 20 * MathF.Log10(peak), (float)(offset / Math.Max(1, count)));
     }
 
     /// <summary>The gain that brings a loudness to a target.</summary>
