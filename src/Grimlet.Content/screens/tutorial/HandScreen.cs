@@ -77,7 +77,7 @@ internal sealed class HandScreen
             Contact = contact,
             Dial = contact.AddImage("Dial", At.Fill(), TutorialArt.Dial).With(dial => dial.FillMode = FillMode.Radial),
             Glove = AddGlove(finger).Turned(28),
-            Trail = trail.Turned(180),
+            Trail = trail,
             Sight = sight,
             Impact = impact,
         });
