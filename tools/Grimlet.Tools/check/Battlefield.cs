@@ -17,6 +17,9 @@ internal sealed class Battlefield(LevelPlan plan)
     /// <summary>The bulk of a top tower.</summary>
     private const float TowerRadius = 1.2f, TowerHeight = 4;
 
+    /// <summary>How far from a tower's axis a line of sight must pass to see the middle of the tower behind it.</summary>
+    private const float TowerClearance = 1.8f;
+
     private static readonly float[] Aspects = [4 / 3f, 16 / 9f, 19.5f / 9];
     private static readonly Vector3 CoverSize = CoverTemplate.Build(default, default).Get<Collider>().Size;
 
@@ -122,5 +125,13 @@ internal sealed class Battlefield(LevelPlan plan)
         }
 
         foreach (var pad in RoadPads) yield return (!IsHidden(pad.World), $"an enemy held at {Name(pad)} must be in sight");
+        foreach (var pad in TowerPads)
+        {
+            yield return (pad.Ahead - TowerRadius > CameraPlacements.ParapetShadow, $"a tower at {Name(pad)} must stand clear of the parapet");
+            foreach (var nearer in TowerPads.Where(other => other != pad))
+            {
+                yield return (!Hides(nearer, TowerClearance, TowerHeight, pad.World), $"a tower at {Name(nearer)} must not hide the one at {Name(pad)}");
+            }
+        }
     }
 }
