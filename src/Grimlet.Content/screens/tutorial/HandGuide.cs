@@ -111,10 +111,10 @@ public sealed class HandGuide : Component
         }
     }
 
-    /// <summary>The fingertip near a corner of the target, or at the middle of a side.</summary>
+    /// <summary>The fingertip near a corner of the target, or at the end of a wide one, beyond its words.</summary>
     private static Vector2 Tip(Rect area, Vector2 way)
     {
-        var reach = area.Size / 2 - new Vector2(0.23f * MathF.Min(area.Width, area.Height));
+        var reach = area.Size / 2 - new Vector2((way.Y == 0 ? 0.1f : 0.23f) * MathF.Min(area.Width, area.Height));
         return area.Centre + way * reach;
     }
 
