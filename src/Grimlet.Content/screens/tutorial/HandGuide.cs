@@ -91,13 +91,21 @@ public sealed class HandGuide : Component
     {
         sinceLook = LookEvery;
         clutter.Gather(CanvasOrder.TutorialHand, target);
-        side = Sides.MinBy(way => clutter.Covered(Footprint(area, way)))!;
+        side = Steady(Sides, side, way => clutter.Covered(Footprint(area, way)));
         var hand = Footprint(area, side);
-        captionAt = Captions().MinBy(spot =>
+        captionAt = Steady(Captions(), captionAt, spot =>
         {
             var plate = Rect.Between(spot - Plate.Size / 2, spot + Plate.Size / 2);
             return clutter.Covered(plate) + 8 * (Clutter.Size(plate.Intersect(area)) + Clutter.Size(plate.Intersect(hand)));
         });
+    }
+
+    /// <summary>The least costly choice, but the one already made while it is nearly as good, so that nothing flits about.</summary>
+    private static T Steady<T>(IEnumerable<T> choices, T current, Func<T, float> cost)
+    {
+        var all = choices.ToList();
+        var best = all.MinBy(cost)!;
+        return all.Contains(current) && cost(current) <= 1.2f * cost(best) + 1 ? current : best;
     }
 
     /// <summary>Along the bottom of the screen, or under the top bar, in the middle or to a side; only high over a fight.</summary>
