@@ -88,8 +88,29 @@ public sealed class BattleScreenTests : IDisposable
 
         Game.Wait(1);
         Assert.False(Game.CanTap("Continue"));
-        Game.Tap("GameOverMenu");
+        Game.TapWhenReady("GameOverMenu");
         Game.WaitUntil(() => Scenes.CurrentName == SceneNames.MainMenu);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void ATapMeantForContinueThatLandsOnTheGameOverPanelRestartsNothing(float late)
+    {
+        range.Enemies(health: 1000, speed: 10).Wave(0, At(25)).Enter().StartWave();
+        Game.WaitUntil(() => Game.CanTap("Continue"));
+        var continueAt = Widgets.PixelOf(Gui.continueButton.Object)!.Value;
+        var battle = LevelSettings.instance;
+
+        Game.WaitUntil(() => Gui.gameOver.Active, patience: 6);
+        Game.Wait(late);
+        Game.TapAt(continueAt);
+        Game.Wait(2);
+
+        Assert.True(battle.Exists() && Gui.gameOver.Active);
+        Game.TapWhenReady("Retry");
+        Game.WaitUntil(() => LevelSettings.instance.Exists() && LevelSettings.instance != battle);
     }
 
     [Theory]

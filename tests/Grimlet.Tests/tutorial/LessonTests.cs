@@ -67,6 +67,43 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((true, answer == "use" ? 1 : 0), (TypedPrefs.GetBool("TUTORIAL_BRACER"), archer.bracerUses));
     }
 
+    [Fact]
+    public void AFingerThatFollowsTheShotLessonAfterTheFirstShotBringsTheAimOntoTheKnight()
+    {
+        new TutorialBot(game).PlayUntil(STEP7);
+        var lesson = TutorialManager.instance.hand.Get<HandGuide>().Lesson;
+        var archer = LevelSettings.instance.characterController;
+        game.WaitUntil(() => lesson.Sight.Object.IsActiveInScene);
+        var (finger, from) = (Pixel(lesson.Finger.Object), Pixel(lesson.Sight.Object));
+        var to = from;
+        while (lesson.Sight.Object.IsActiveInScene)
+        {
+            to = Pixel(lesson.Sight.Object);
+            game.Step();
+        }
+
+        game.Press(finger);
+        game.Step();
+        var shown = Pixel(Gui.characterReticle.baseReticle);
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / 6);
+        for (var i = 1; i <= steps; i++)
+        {
+            game.Move(finger + (to - from) * i / steps);
+            game.Step();
+        }
+
+        game.WaitUntil(() => archer.currentTenseTime >= archer.timeTense);
+        var aimed = Pixel(Gui.characterReticle.baseReticle);
+        game.Release();
+
+        var near = Screen.Height * 0.03f;
+        Assert.True(Vector2.Distance(shown, from) < near, $"The lesson's reticle starts at {from}, the real one at {shown}.");
+        Assert.True(Vector2.Distance(aimed, to) < near, $"The lesson ends its drag at {to}, the real aim at {aimed}.");
+        game.WaitUntil(() => TutorialBot.Step == STEP8, patience: 3);
+    }
+
+    private static Vector2 Pixel(SceneObject item) => Widgets.PixelOf(item)!.Value;
+
     private static BaseElement Pad(BASE_TYPE type) => Scenes.FindAll<BaseElement>().First(pad => pad.baseType == type);
 
     private void EnterWithRoadPad(bool ownsBarricade, int price)

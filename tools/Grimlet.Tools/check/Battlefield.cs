@@ -17,6 +17,9 @@ internal sealed class Battlefield(LevelPlan plan)
     /// <summary>The bulk of a top tower.</summary>
     private const float TowerRadius = 1.2f, TowerHeight = 4;
 
+    /// <summary>How far from a tower's axis a line of sight must pass to see the middle of the tower behind it.</summary>
+    private const float TowerClearance = 1.8f;
+
     private static readonly float[] Aspects = [4 / 3f, 16 / 9f, 19.5f / 9];
     private static readonly Vector3 CoverSize = CoverTemplate.Build(default, default).Get<Collider>().Size;
 
@@ -122,5 +125,26 @@ internal sealed class Battlefield(LevelPlan plan)
         }
 
         foreach (var pad in RoadPads) yield return (!IsHidden(pad.World), $"an enemy held at {Name(pad)} must be in sight");
+        var places = CameraPlacements.Build(site).Get<CharacterPosition>();
+        Vector3[] overlooks = [places.iphoneConstructionPos.Position, places.ipadConstructionPos.Position];
+        foreach (var pad in TowerPads)
+        {
+            yield return (pad.Ahead - TowerRadius > CameraPlacements.ParapetShadow, $"a tower at {Name(pad)} must stand clear of the parapet");
+            foreach (var nearer in TowerPads.Where(other => other != pad))
+            {
+                yield return (!Hides(nearer, TowerClearance, TowerHeight, pad.World), $"a tower at {Name(nearer)} must not hide the one at {Name(pad)}");
+                yield return (!overlooks.Any(eye => Covers(eye, nearer.World, pad.World + Vector3.UnitY * TowerHeight / 2)),
+                    $"a tower at {Name(nearer)} must not hide the one at {Name(pad)} while the player builds");
+            }
+        }
+    }
+
+    /// <summary>Whether a tower standing at a place is in the way of a line of sight.</summary>
+    private static bool Covers(Vector3 eye, Vector3 tower, Vector3 seen)
+    {
+        var (flat, way) = (new Vector2(seen.X - eye.X, seen.Z - eye.Z), new Vector2(tower.X - eye.X, tower.Z - eye.Z));
+        var along = Vector2.Dot(way, flat) / flat.LengthSquared();
+        var height = float.Lerp(eye.Y, seen.Y, along);
+        return along is > 0 and < 1 && Vector2.Distance(flat * along, way) < TowerClearance && height < TowerHeight;
     }
 }

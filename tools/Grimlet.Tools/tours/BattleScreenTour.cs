@@ -56,7 +56,7 @@ internal sealed class BattleScreenTour : ITour
         game.WaitUntil(() => game.CanTap("Continue"));
         Show("continue", 1.5f);
         Show("game-over", 4.5f);
-        game.Tap("Retry");
+        game.TapWhenReady("Retry");
         game.WaitUntil(() => Battle.Exists() && game.CanTap("StartBattle"));
         Battle.guiManager.ActivateVictoryPanel();
         Show("victory", 3);

@@ -12,6 +12,9 @@ public static class CameraPlacements
     /// <summary>The part of the viewport that the battle screen's controls leave free.</summary>
     private static readonly Rect Clear = new(0.15f, 0.1f, 0.7f, 0.76f);
 
+    /// <summary>How far ahead the parapet hides the ground from the rampart.</summary>
+    public static float ParapetShadow => -Castle.Brink.Z * LevelGround.Eye.Y / (LevelGround.Eye.Y - Castle.Brink.Y);
+
     /// <summary>Narrow, so that far grimlets are large; a squarer screen needs more to hold the outer roads.</summary>
     public static float FieldOfView => FieldOfViewAt(Screen.Aspect);
 

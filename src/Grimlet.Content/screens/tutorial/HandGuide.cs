@@ -10,12 +10,23 @@ public sealed class HandGuide : Component
     private const float RestDistance = 8;
     private const float Lean = 32;
     private const float CaptionPadding = 110;
+    private const float CaptionMargin = 24;
+
+    /// <summary>How often the hand and the caption look again at what is on the screens below, in frames.</summary>
+    private const int LookEvery = 6;
 
     /// <summary>The room that the hand needs beside its fingertip.</summary>
     private static readonly Vector2 HandRoom = new(190, 220);
 
+    /// <summary>The ways that the wrist may lie from the fingertip, the usual one first: below and to the right.</summary>
+    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0)];
+
+    private readonly Clutter clutter = new();
     [Transient] private Cue? cue;
     private float presence;
+    private int sinceLook;
+    private Vector2 side = Sides[0];
+    private Vector2 captionAt;
 
     public required Spotlight Spotlight { get; init; }
     public required OpacityGroup Opacity { get; init; }
@@ -40,13 +51,6 @@ public sealed class HandGuide : Component
     private static Rect Blend(Rect from, Rect to) =>
         Rect.Between(Vector2.Lerp(from.Min, to.Min, Glide), Vector2.Lerp(from.Max, to.Max, Glide));
 
-    /// <summary>Below the target and to its right, unless an edge of the screen is in the way.</summary>
-    private static Vector2 SideFor(Rect area)
-    {
-        var room = Canvas.FullSize / 2 - HandRoom;
-        return new Vector2(area.Max.X > room.X ? -1 : 1, area.Y < -room.Y ? 1 : -1);
-    }
-
     private void Follow()
     {
         var tutorial = TutorialManager.instance;
@@ -63,15 +67,16 @@ public sealed class HandGuide : Component
         Pointed = null;
         if (target is not { } area) return;
         Lesson.Target = Spotlight.Area;
-        PlaceCaption(area);
-        Point(Spotlight.Area, SideFor(area));
+        if (sinceLook-- <= 0) Look(area, place!.Cue.Target()?.Object);
+        Plate.Transform.LocalPosition = new Vector3(captionAt, 0);
+        Point(Spotlight.Area, side);
         var atRest = presence == 1 && Vector2.Distance(area.Centre, Spotlight.Area.Centre) < RestDistance;
         if (atRest && !cue!.Shoots) Pointed = Widgets.PixelOf(Finger.Object);
     }
 
     private void Present(Cue next)
     {
-        cue = next;
+        (cue, sinceLook) = (next, 0);
         Lesson.Restart();
         (Finger.Object.Active, Lesson.Active) = (!next.Shoots, next.Shoots);
         Plate.Active = next.Caption is not null;
@@ -81,21 +86,59 @@ public sealed class HandGuide : Component
         Plate.Transform.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
     }
 
-    /// <summary>Touches the target near a corner, so that its picture and its words stay in view.</summary>
-    private void Point(Rect area, Vector2 side)
+    /// <summary>Picks the side for the wrist and the place for the caption that cover the least of what shows.</summary>
+    private void Look(Rect area, SceneObject? target)
     {
-        var reach = area.Size / 2 - new Vector2(0.23f * MathF.Min(area.Width, area.Height));
-        Finger.LocalPosition = new Vector3(area.Centre + side * reach, 0);
-        Finger.LocalEuler = new Vector3(0, 0, side.X * (side.Y < 0 ? Lean : 180 - Lean));
+        sinceLook = LookEvery;
+        clutter.Gather(CanvasOrder.TutorialHand, target);
+        side = Steady(Sides, side, way => clutter.Covered(Footprint(area, way)));
+        var hand = Footprint(area, side);
+        captionAt = Steady(Captions(), captionAt, spot =>
+        {
+            var plate = Rect.Between(spot - Plate.Size / 2, spot + Plate.Size / 2);
+            return clutter.Covered(plate) + 8 * (Clutter.Size(plate.Intersect(area)) + Clutter.Size(plate.Intersect(hand)));
+        });
     }
 
-    /// <summary>Along the bottom of the screen, or under the top bar when the target or the hand would be in the way there.</summary>
-    private void PlaceCaption(Rect area)
+    /// <summary>The least costly choice, but the one already made while it is nearly as good, so that nothing flits about.</summary>
+    private static T Steady<T>(IEnumerable<T> choices, T current, Func<T, float> cost)
     {
-        var low = new Rect(-Plate.Size.X / 2, 14 - Canvas.Height / 2, Plate.Size.X, Plate.Size.Y);
-        var wrist = area.Centre + SideFor(area) * (area.Size / 2 + HandRoom);
-        var clash = Rect.Between(Vector2.Min(area.Min, wrist), Vector2.Max(area.Max, wrist)).Intersect(low);
-        var height = cue!.Shoots || clash.Width * clash.Height > 0 ? Canvas.Height / 2 - 205 : low.Centre.Y;
-        Plate.Transform.LocalPosition = new Vector3(0, height, 0);
+        var all = choices.ToList();
+        var best = all.MinBy(cost)!;
+        return all.Contains(current) && cost(current) <= 1.2f * cost(best) + 1 ? current : best;
+    }
+
+    /// <summary>Along the bottom of the screen, or under the top bar, in the middle or to a side; only high over a fight.</summary>
+    private IEnumerable<Vector2> Captions()
+    {
+        var (low, high, highest) = (8 - Canvas.Height / 2 + Plate.Size.Y / 2, Canvas.Height / 2 - 205, Canvas.Height / 2 - 150);
+        var aside = MathF.Max(0, Canvas.FullSize.X / 2 - CaptionMargin - Plate.Size.X / 2);
+        foreach (var height in cue!.Shoots ? [high, highest] : (float[])[low, high, highest])
+        {
+            foreach (var x in (float[])[0, -aside, aside]) yield return new Vector2(x, height);
+        }
+    }
+
+    /// <summary>The fingertip near a corner of the target, or at the end of a wide one, beyond its words.</summary>
+    private static Vector2 Tip(Rect area, Vector2 way)
+    {
+        var reach = area.Size / 2 - new Vector2((way.Y == 0 ? 0.1f : 0.23f) * MathF.Min(area.Width, area.Height));
+        return area.Centre + way * reach;
+    }
+
+    /// <summary>What the glove covers beside its fingertip.</summary>
+    private static Rect Footprint(Rect area, Vector2 way)
+    {
+        var tip = Tip(area, way);
+        return way.Y == 0
+            ? Rect.Between(tip - new Vector2(0, HandRoom.X / 2), tip + new Vector2(way.X * HandRoom.Y, HandRoom.X / 2))
+            : Rect.Between(tip, tip + way * HandRoom);
+    }
+
+    /// <summary>Touches the target near a corner, or a side, so that its picture and its words stay in view.</summary>
+    private void Point(Rect area, Vector2 way)
+    {
+        Finger.LocalPosition = new Vector3(Tip(area, way), 0);
+        Finger.LocalEuler = new Vector3(0, 0, way.X * (90 + way.Y * (90 - Lean)));
     }
 }

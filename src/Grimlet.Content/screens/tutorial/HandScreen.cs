@@ -25,8 +25,8 @@ internal sealed class HandScreen
 
         var spotlight = Canvas.AddWidget("Spotlight", At.Fill(), new Spotlight { Color = Color.Clear });
         var root = Canvas.AddGroup("Hand").Hidden();
-        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, 100));
-        plate.AddText("Caption", At.Fill(40, 14, 40, 14), 42);
+        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, 90));
+        plate.AddText("Caption", At.Fill(40, 10, 40, 10), 42);
         var lesson = AddLesson(root);
         var finger = root.AddGroup("Finger", Point);
         Ripple = finger.AddSparks("Ripple", ripple);
@@ -77,7 +77,7 @@ internal sealed class HandScreen
             Contact = contact,
             Dial = contact.AddImage("Dial", At.Fill(), TutorialArt.Dial).With(dial => dial.FillMode = FillMode.Radial),
             Glove = AddGlove(finger).Turned(28),
-            Trail = trail.Turned(180),
+            Trail = trail,
             Sight = sight,
             Impact = impact,
         });

@@ -9,8 +9,6 @@ public sealed class ShotLesson : Component
     // When each move of the act begins, in seconds.
     private const float Touches = 0.55f, Holds = 0.9f, Drags = 2.1f, Arrives = 3.3f, Releases = 3.6f, Ends = 4.9f;
 
-    private static readonly Vector2 Drag = new(270, 0);
-
     /// <summary>The finger is well away from the sight, since a drag anywhere moves the aim.</summary>
     private static readonly Vector2 FingerFromSight = new(-90, -190);
 
@@ -46,7 +44,7 @@ public sealed class ShotLesson : Component
         // After the player's own shot, the act leaves a moment to watch the arrow, or to read what was still to do.
         time = playing ? -1 : time + Time.Step < Ends ? time + Time.Step : 0;
         Act.Alpha = Maths.Fraction(0, 0.2f, time) * Maths.Fraction(Ends, Ends - 0.3f, time);
-        Perform();
+        Perform(archer);
         if (playing || time >= 0) Light(playing ? NextMove(archer) : ActedMove());
     }
 
@@ -59,11 +57,14 @@ public sealed class ShotLesson : Component
         return Vector2.Distance(aim.AsVector2(), Target.Centre) < Target.Height / 5 ? Move.Release : Move.Drag;
     }
 
-    private void Perform()
+    /// <summary>The act starts where the real reticle will show, wherever the last shot left the aim.</summary>
+    private void Perform(CharacterController archer)
     {
         var (tension, dragged) = (Maths.Fraction(Holds, Drags, time), Maths.SmoothStep(Drags, Arrives, time));
         var lift = 1 - Maths.SmoothStep(0.1f, Touches, time) + Maths.SmoothStep(Releases, Releases + 0.25f, time);
-        var (start, travelled) = (Target.Centre - Drag, Drag * dragged);
+        var start = Transform.ToLocalPoint(LevelSettings.instance.guiManager.characterReticle.PlaceOf(archer.offsetPointer)).AsVector2();
+        var drag = Target.Centre - start;
+        var travelled = drag * dragged;
 
         Finger.LocalPosition = new Vector3(start + FingerFromSight + travelled, 0);
         Glove.Transform.LocalPosition = new Vector3(34, -44, 0) * lift;
@@ -72,6 +73,7 @@ public sealed class ShotLesson : Component
         Sight.Active = Contact.Active && !Reticle.Active;
         Dial.Fill = tension;
         Trail.Size = Trail.Size with { X = travelled.Length() };
+        Trail.Transform.LocalEuler = new Vector3(0, 0, 180 + MathF.Atan2(drag.Y, drag.X) * Rotations.ToDegrees);
         Sight.Transform.LocalPosition = new Vector3(start + travelled, 0);
         Sight.Transform.LocalScale = new Vector3(1 - tension / 2);
 

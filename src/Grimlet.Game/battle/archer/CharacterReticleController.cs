@@ -34,9 +34,18 @@ public sealed class CharacterReticleController : Component
         EnableReticle();
         image.Size = new Vector2(size * Canvas.Height);
         image.Color = reticleColors.At(tension);
-        var place = Transform.ToLocalPoint(LevelSettings.instance.guiCamera.ScreenToWorld(corner with { Y = Screen.Height - corner.Y }, 0));
-        baseReticle.Transform.LocalPosition = new Vector3(place.X, place.Y - reticleYOffset, 0);
+        baseReticle.Transform.LocalPosition = LocalPlaceOf(offsetPointer);
         reticleSides.Size = reticleSides.Size with { X = float.Lerp(SidesWidest, SidesNarrowest, Ease.InOutSine.At(tension)) };
+    }
+
+    /// <summary>Where the ring stands, in the world, when the aim is at that pointer; also while it is hidden.</summary>
+    public Vector3 PlaceOf(Vector2 offsetPointer) => Transform.ToWorldPoint(LocalPlaceOf(offsetPointer));
+
+    private Vector3 LocalPlaceOf(Vector2 offsetPointer)
+    {
+        var corner = offsetPointer * Screen.Size;
+        var place = Transform.ToLocalPoint(LevelSettings.instance.guiCamera.ScreenToWorld(corner with { Y = Screen.Height - corner.Y }, 0));
+        return new Vector3(place.X, place.Y - reticleYOffset, 0);
     }
 
     public void EnableReticle() => image.Enabled = baseReticle.Active = true;

@@ -5,6 +5,11 @@ public sealed partial class GUIManager
     private const float ContinueTime = 5;
     private const float VideoTimeout = 30;
 
+    // The game-over panel takes the continue panel's place under a finger that may be on its way to CONTINUE; its
+    // choices rise in only after such a tap has landed, so that it can't restart the level by mistake.
+    private const float ChoicesDelay = 0.8f;
+    private const float ChoicesRise = 0.3f;
+
     public required SceneObject videoPanel;
     public required Image countdownImage;
     public required Button continueButton;
@@ -64,11 +69,21 @@ public sealed partial class GUIManager
         gameOverMenuButton.Clicked.Set(GiveUp);
         gameOverReplayButton.Interactable = User.energy >= cost;
         gameOverReplayButton.Clicked.Set(Replay);
-        if (Game.tutorialDone) return;
 
         // There is no map to go back to before the first victory.
-        gameOverMenuButton.Active = false;
-        gameOverReplayButton.Transform.LocalPosition *= new Vector3(0, 1, 1);
+        if (!Game.tutorialDone) gameOverReplayButton.Transform.LocalPosition *= new Vector3(0, 1, 1);
+        RaiseChoice(gameOverMenuButton, Game.tutorialDone);
+        RaiseChoice(gameOverReplayButton, true);
+    }
+
+    private static void RaiseChoice(Button choice, bool offered)
+    {
+        Tween.KillAll(choice.Transform);
+        choice.Active = false;
+        if (!offered) return;
+        choice.Transform.LocalScale = new Vector3(0.4f);
+        choice.Transform.ScaleTo(1, ChoicesRise).Eased(Ease.OutBack).Delayed(ChoicesDelay).Unscaled()
+            .OnStart(() => choice.Active = true);
     }
 
     public IEnumerator<Wait> WaitForTimeout()

@@ -1,0 +1,77 @@
+namespace Grimlet.Content;
+
+/// <summary>
+/// The words, letterings and buttons that show on the screens below the hand, as areas on its canvas, so that the hand and its caption
+/// can keep off what the player has to read: prices, names, rewards and the other controls.
+/// </summary>
+internal sealed class Clutter
+{
+    /// <summary>Larger than this share of the screen is a backdrop or a blocker, not something to read.</summary>
+    private const float Backdrop = 0.3f;
+
+    private readonly List<Rect> areas = [];
+
+    public IReadOnlyList<Rect> Areas => areas;
+
+    /// <summary>What shows below an order of canvases, leaving out the target's own outline but not its words.</summary>
+    public void Gather(int below, SceneObject? target)
+    {
+        areas.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas.IsShown && canvas.Order < below) Collect(canvas.Object, canvas.Camera, target);
+        }
+    }
+
+    /// <summary>The area covered, with whatever lies off the screen counted as covered too, and worse.</summary>
+    public float Covered(Rect area)
+    {
+        var screen = Rect.Between(-Canvas.FullSize / 2, Canvas.FullSize / 2);
+        var total = 4 * (Size(area) - Size(area.Intersect(screen)));
+        foreach (var shown in areas) total += Size(shown.Intersect(area));
+        return total;
+    }
+
+    public static float Size(Rect area) => area.Width * area.Height;
+
+    private void Collect(SceneObject item, Camera camera, SceneObject? target)
+    {
+        if (!item.IsActiveInScene || item.Find<OpacityGroup>() is { IsRunning: true, Alpha: <= 0 }) return;
+        if (item.Find<Label>() is { IsRunning: true, Alpha: > 0 } label && label.PlainText.Length > 0) Add(TextArea(label), label, camera);
+        else if ((item.Find<Button>() is { IsRunning: true } && item != target) || item.Find<LetteredTerm>() is not null)
+        {
+            Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera);
+        }
+
+        foreach (var child in item.Children) Collect(child, camera, target);
+    }
+
+    private void Add(Rect local, Widget widget, Camera camera)
+    {
+        var (min, max) = (OnCanvas(widget, local.Min, camera), OnCanvas(widget, local.Max, camera));
+        var area = Rect.Between(min, max);
+        if (Size(area) < Backdrop * Size(new Rect(0, 0, Canvas.FullSize.X, Canvas.FullSize.Y))) areas.Add(area);
+    }
+
+    private static Vector2 OnCanvas(Widget widget, Vector2 local, Camera camera) =>
+        (camera.WorldToViewport(widget.Transform.ToWorldPoint(new Vector3(local, 0))).AsVector2() - new Vector2(0.5f)) * Canvas.FullSize;
+
+    /// <summary>The part of its rectangle that the text really takes.</summary>
+    private static Rect TextArea(Label label)
+    {
+        var (bounds, text) = (label.Bounds, Vector2.Min(label.TextSize, label.Bounds.Size));
+        var x = label.Align switch
+        {
+            Align.Left => bounds.X,
+            Align.Right => bounds.Max.X - text.X,
+            _ => bounds.Centre.X - text.X / 2,
+        };
+        var y = label.VerticalAlign switch
+        {
+            VerticalAlign.Bottom => bounds.Y,
+            VerticalAlign.Top => bounds.Max.Y - text.Y,
+            _ => bounds.Centre.Y - text.Y / 2,
+        };
+        return new Rect(x, y, text.X, text.Y);
+    }
+}
