@@ -8,6 +8,9 @@ public sealed partial class GUIManagerMenu
     public InventoryPanel inventoryPanel = null!;
     public ShopPanel shopPanel = null!;
     public SpinPanel spinPanel = null!;
+
+    /// <summary>The start's greetings wait behind a wheel that spins what a closed game owed.</summary>
+    private bool greetAfterSpin;
     public required RewardPanel rewardPanel;
 
     public required SceneObject inventoryPanelBlocker;
@@ -102,6 +105,9 @@ public sealed partial class GUIManagerMenu
         OpenPlayerInfoPanel();
         ShowMapEffects(true);
         spinPanel.Active = false;
+        if (!greetAfterSpin) return;
+        greetAfterSpin = false;
+        CheckDailyReward(true);
     }
 
     // The codex is shown and hidden by its own buttons.

@@ -102,7 +102,10 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         if (GameManager.instance.tutorialDone)
         {
             OpenMainPanel(false);
-            CheckDailyReward(true);
+            // The wheel first, for a spin that a closed game owes: the day's greetings wait for it to be closed.
+            greetAfterSpin = OfferManager.IsSpinOwed;
+            if (greetAfterSpin) OpenSpinPanel();
+            else CheckDailyReward(true);
         }
         else
         {

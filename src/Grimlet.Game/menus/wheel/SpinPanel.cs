@@ -81,6 +81,7 @@ public sealed partial class SpinPanel : Component
     private void Award(SpinReward reward)
     {
         spinReward = reward;
+        OfferManager.SettleSpin();
         if (reward == SpinReward.Gems) UserManager.instance.ModifyGems(AmountOf(reward));
         else if (reward == SpinReward.Orbs) UserManager.instance.ModifyOrbs(AmountOf(reward));
         else if (reward == SpinReward.Chest) Menu.chestPanel.UpdateChestType(GachaManager.CHEST_TYPES.FREE_CHEST, false);
