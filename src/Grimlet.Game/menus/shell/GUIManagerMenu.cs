@@ -102,9 +102,9 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         if (GameManager.instance.tutorialDone)
         {
             OpenMainPanel(false);
-            // The wheel first, for a spin that a closed game owes: the day's greetings wait for it to be closed.
+            // The wheel first, for a spin that a closed game owes, once the loader is gone: the day's greetings wait for it.
             greetAfterSpin = OfferManager.IsSpinOwed;
-            if (greetAfterSpin) OpenSpinPanel();
+            if (greetAfterSpin) After(Wait.Until(() => !Scenes.FindAll<LoadingScreenInit>().Any()), OpenSpinPanel);
             else CheckDailyReward(true);
         }
         else
