@@ -69,7 +69,8 @@ public static class SavedCampaign
                 var wayOut = game.Tappable()
                     .FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
                 if (wayOut is not null) game.Tap(wayOut);
-                return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform);
+                return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform)
+                    && !OfferManager.IsSpinOwed;
             });
         }
     }
