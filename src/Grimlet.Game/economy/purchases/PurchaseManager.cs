@@ -17,7 +17,6 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
     public List<StoreProduct> products = [];
 
     private readonly List<StorePurchase> unconfirmed = [];
-    private string? unsaved;
 
     public delegate void EventHandlerStr(string productId);
     public delegate void EventHandlerBool(bool connected);
@@ -59,8 +58,8 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
         Services.Store.Purchase(product);
     }
 
-    /// <summary>A delivery whose goods have not reached the disk yet, and which nothing may follow until they have.</summary>
-    public bool IsDeliveryUnsaved => unsaved is not null;
+    /// <summary>A delivery's goods have not reached the disk yet, and no other delivery may follow until they have.</summary>
+    public bool IsDeliveryUnsaved { get; private set; }
 
     /// <summary>Call it in the frame that granted the goods.</summary>
     public void FinishPurchase(string productId)
@@ -141,10 +140,10 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
     /// </summary>
     private IEnumerator<Wait> SaveUnsaved(string productId, StorePurchase? purchase)
     {
-        unsaved = productId;
+        IsDeliveryUnsaved = true;
         do yield return Wait.Seconds(UnsavedRetrySeconds);
         while (!Preferences.Flush());
-        unsaved = null;
+        IsDeliveryUnsaved = false;
         Settle(productId, purchase);
     }
 

@@ -8,14 +8,14 @@ public sealed partial class GUIManagerMenu
     public InventoryPanel inventoryPanel = null!;
     public ShopPanel shopPanel = null!;
     public SpinPanel spinPanel = null!;
-
-    /// <summary>The start's greetings wait behind a wheel that spins what a closed game owed.</summary>
-    private bool greetAfterSpin;
     public required RewardPanel rewardPanel;
 
     public required SceneObject inventoryPanelBlocker;
     public required SceneObject shopPanelBlocker;
     public required SceneObject rewardPanelBlocker;
+
+    /// <summary>The start's greetings wait behind a wheel that spins what a closed game owed.</summary>
+    private bool greetAfterSpin;
 
     public void OpenInventoryPanel()
     {
