@@ -8,7 +8,7 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
 {
     public const string Verb = "cut";
 
-    /// <summary>So that a game whom nobody kills does not run for ever.</summary>
+    /// <summary>So that a game that nobody kills does not run for ever.</summary>
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1) / Time.FramesPerSecond;
