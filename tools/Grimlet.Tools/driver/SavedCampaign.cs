@@ -70,7 +70,7 @@ public static class SavedCampaign
                     .FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
                 if (wayOut is not null) game.Tap(wayOut);
                 return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform)
-                    && !OfferManager.IsSpinOwed;
+                    && !GameManager.instance.spinOwed;
             });
         }
     }

@@ -42,7 +42,7 @@ public sealed class KillTrial(Chance chance, List<string> faults)
         using var game = copy.Start();
         List<Deed> history = [new Deed(0, saved), .. journal.Where(deed => deed.Holdings is not null)];
         saved = game.LoadHoldings();
-        var spinOwed = OfferManager.IsSpinOwed;
+        var spinOwed = GameManager.instance.spinOwed;
         if (Directory.GetFiles(copy.Location, "*.damaged*") is [var damaged, ..]) throw new PlayException($"It left {damaged}.");
         ExpectFairTrades([.. history.Select(deed => deed.Holdings!)]);
         ExpectRecent(history, killedAt);

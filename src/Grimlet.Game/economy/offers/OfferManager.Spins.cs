@@ -2,15 +2,7 @@ namespace Grimlet.Game;
 
 public sealed partial class OfferManager
 {
-    /// <summary>Set with the video's spin, and cleared in the frame that grants its prize.</summary>
-    private const string SpinOwedKey = "SPIN_OWED";
-
     private Routine? spinRoutine;
-
-    /// <summary>A run ended between a spin's video and its prize, so the next one spins the wheel again.</summary>
-    public static bool IsSpinOwed => TypedPrefs.GetBool(SpinOwedKey);
-
-    public static void SettleSpin() => TypedPrefs.SetBool(SpinOwedKey, false);
 
     public void OnClickSpinAd()
     {
@@ -24,7 +16,7 @@ public sealed partial class OfferManager
     {
         if (Game.spinIndex < 0 || Game.spinIndex > MainZone.maxSpins) return;
         SaveSpinIndex(Game.spinIndex + 1);
-        TypedPrefs.SetBool(SpinOwedKey, true);
+        Game.UpdateSpinOwed(true);
         if (Menu.spinPanel.Active)
         {
             Menu.spinPanel.OnSpin();

@@ -103,7 +103,7 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         {
             OpenMainPanel(false);
             // The wheel first, for a spin that a closed game owes, once the loader is gone: the day's greetings wait for it.
-            greetAfterSpin = OfferManager.IsSpinOwed;
+            greetAfterSpin = GameManager.instance.spinOwed;
             if (greetAfterSpin) After(Wait.Until(() => !Scenes.FindAll<LoadingScreenInit>().Any()), OpenSpinPanel);
             else CheckDailyReward(true);
         }
