@@ -19,8 +19,8 @@ internal static class Program
             SoakVerb.Create(),
             SoundsVerb.Create(),
             SavesVerb.Create(),
-            SavesVerb.CreateVictim(),
         };
+        foreach (var victim in SavesVerb.CreateVictims()) root.Subcommands.Add(victim);
         var arguments = root.Parse(args);
         var exitCode = arguments.Invoke();
         return arguments.Action is ParseErrorAction

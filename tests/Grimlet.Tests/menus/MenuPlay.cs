@@ -25,10 +25,14 @@ internal static class MenuPlay
             game.WaitUntil(() => game.CanTap("StartBattle"));
         }
 
-        /// <summary>The enemies are struck down as they appear: these tests are about what comes before and after.</summary>
         public void WinBattle()
         {
-            game.WaitUntil(() =>
+            game.FightToVictoryPanel();
+            game.TapTwice("Rewards");
+        }
+
+        /// <summary>The enemies are struck down as they appear: these tests are about what comes before and after.</summary>
+        public void FightToVictoryPanel() => game.WaitUntil(() =>
             {
                 if (new[] { "ConfirmStart", "StartBattle" }.FirstOrDefault(game.CanTap) is { } start) game.Tap(start);
                 foreach (var enemy in Scenes.FindAll<EnemyController>().Where(enemy => enemy is { IsRunning: true, dead: false }).ToList())
@@ -38,8 +42,6 @@ internal static class MenuPlay
                 game.Wait(0.5f);
                 return game.CanTap("Rewards");
             }, patience: 20);
-            game.TapTwice("Rewards");
-        }
 
         public bool Shows(string text) => game.ShownLabels().Any(label => label.PlainText == text);
     }

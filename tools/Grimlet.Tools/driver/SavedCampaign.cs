@@ -52,15 +52,25 @@ public static class SavedCampaign
             game.TapWhenReady("ChestBack");
         }
 
-        /// <summary>Closes whatever the menu greets the player with: the daily bonus, the calendar and the offers.</summary>
+        /// <summary>Takes the prize that the wheel shows, and the chest if it is one.</summary>
+        public void CollectSpin()
+        {
+            var chest = GUIManagerMenu.instance.spinPanel.spinReward == SpinPanel.SpinReward.Chest;
+            game.TapWhenReady("WheelPrizeCollect");
+            if (chest) game.OpenChest();
+        }
+
+        /// <summary>Closes whatever the menu greets the player with: a wheel still owed, the daily bonus, the calendar and the offers.</summary>
         public void ReturnToMap()
         {
             game.WaitUntil(() =>
             {
+                if (game.CanTap("WheelPrizeCollect")) game.CollectSpin();
                 var wayOut = game.Tappable()
                     .FirstOrDefault(item => item.Name is "ReceivedCollect" or "RewardsBack" || item.Name.EndsWith("Close"));
                 if (wayOut is not null) game.Tap(wayOut);
-                return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform);
+                return wayOut is null && game.CanTap("InventoryButton") && !Tween.IsTweening(GUIManagerMenu.instance.leftUI.Transform)
+                    && !GameManager.instance.spinOwed;
             });
         }
     }

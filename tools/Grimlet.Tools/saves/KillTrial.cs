@@ -42,11 +42,12 @@ public sealed class KillTrial(Chance chance, List<string> faults)
         using var game = copy.Start();
         List<Deed> history = [new Deed(0, saved), .. journal.Where(deed => deed.Holdings is not null)];
         saved = game.LoadHoldings();
+        var spinOwed = GameManager.instance.spinOwed;
         if (Directory.GetFiles(copy.Location, "*.damaged*") is [var damaged, ..]) throw new PlayException($"It left {damaged}.");
         ExpectFairTrades([.. history.Select(deed => deed.Holdings!)]);
         ExpectRecent(history, killedAt);
         game.AwaitDeliveries();
-        ExpectPurchases(copy);
+        ExpectPurchases(copy, spinOwed);
     }
 
     /// <summary>Any of these states might have been the one on disk.</summary>
@@ -71,12 +72,18 @@ public sealed class KillTrial(Chance chance, List<string> faults)
         if (loss > LongestLoss) throw new PlayException($"A change made {loss.TotalSeconds:0.0} s before the kill was lost.");
     }
 
-    private void ExpectPurchases(ScratchFolder folder)
+    /// <summary>A wheel that was still turning at the kill turns again, and may pay gems or orbs too.</summary>
+    private void ExpectPurchases(ScratchFolder folder, bool spinOwed)
     {
         var now = Holdings.Now;
         var owed = paid.Skip(saved.Purchases).Select(purchase => SavedPurchases.ContentsOf(purchase.ProductId)).ToList();
         var due = (paid.Count, saved.Gems + owed.Sum(pack => pack.Gems), saved.Orbs + owed.Sum(pack => pack.Orbs));
-        if ((now.Purchases, now.Gems, now.Orbs) != due) throw new PlayException($"Purchases, gems and orbs should be {due} in {now}.");
+        (int Gems, int Orbs)[] prizes =
+            spinOwed ? [(0, 0), (SpinPanel.AmountOf(SpinPanel.SpinReward.Gems), 0), (0, SpinPanel.AmountOf(SpinPanel.SpinReward.Orbs))] : [(0, 0)];
+        if (!prizes.Any(prize => (now.Purchases, now.Gems - prize.Gems, now.Orbs - prize.Orbs) == due))
+        {
+            throw new PlayException($"Purchases, gems and orbs should be {due} in {now}.");
+        }
         if (PurchaseManager.instance.thereArePendingProducts || SavedPurchases.UnconfirmedIn(folder.Location).Count > 0)
         {
             throw new PlayException("A purchase stays open.");

@@ -41,10 +41,14 @@ public static class Victim
         return ([.. lines.Where(line => line is ['{', .., '}']).Select(line => JsonSerializer.Deserialize<Deed>(line)!)], killedAt);
     }
 
-    private static ProcessStartInfo ThisProgram(params string[] arguments)
+    /// <summary>The tools in a process of their own, whether they run as a program or inside a test host.</summary>
+    public static ProcessStartInfo ThisProgram(params string[] arguments)
     {
-        var host = Environment.ProcessPath!;
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet") arguments = [typeof(Victim).Assembly.Location, .. arguments];
+        var (host, tools) = (Environment.ProcessPath!, typeof(Victim).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(host) != Path.GetFileNameWithoutExtension(tools))
+        {
+            (host, arguments) = (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [tools, .. arguments]);
+        }
         return new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
     }
 }

@@ -5,9 +5,26 @@ public sealed partial class LevelManager
     private const int RateUsNeverAsked = 0;
     private const int RateUsLater = 3;
 
+    /// <summary>
+    /// Gives the level what the battle just won earned it, and saves that at once: a player may close the game on the victory
+    /// panel. A second call for the same victory changes nothing. Returns the level's state before, which the stars are shown against.
+    /// </summary>
+    public LEVEL_STATE RecordVictory()
+    {
+        var level = levels[levelSelected];
+        var before = level.levelInfoData.levelState;
+        if (!GameManager.instance.tutorialDone) return before;
+        RecordVictory(level);
+        GameManager.instance.UpdateGameInfo();
+        return before;
+    }
+
+    /// <summary>After the victory panel: the level chest, and what waits for the map.</summary>
     public void CompleteLevel()
     {
-        if (GameManager.instance.tutorialDone) RecordVictory(levels[levelSelected]);
+        RecordVictory();
+        var level = levels[levelSelected];
+        if (GameManager.instance.tutorialDone && level.levelInfoData.levelState == LEVEL_STATE.EASY) GreetFirstClear(level);
         GUIManagerMenu.instance.ActivateLevelChest();
         AnalyticsManager.instance.LevelComplete();
         GameManager.instance.UpdateGameInfo();
@@ -51,13 +68,17 @@ public sealed partial class LevelManager
             level.lvlButton.ActivateFlag(level.levelInfoData);
             UserManager.instance.AddStar(1);
             level.itemsReward.Claim(levelStateSelected);
+            StoreProgress();
         }
         if (level.levelInfoData.levelState != LEVEL_STATE.EASY) return;
 
         UnlockLevel(levelSelected + 1);
         var chest = chests[levelSelected];
         if (level.chestType != GachaManager.CHEST_TYPES.NO_CHEST && chest.state == CHEST_STATE.LOCKED) chest.UnlockChest();
+    }
 
+    private void GreetFirstClear(LevelInfo level)
+    {
         var name = level.levelInfoData.levelName;
         if (GameManager.instance.rateUsState == RateUsStateAskedAfter(name)) GUIManagerMenu.instance.OpenRateUs();
         if (MapPositionAfter(name) is { } position) Run(ScrollMap(position));

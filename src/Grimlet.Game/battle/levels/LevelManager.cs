@@ -29,15 +29,12 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         {
             level.lvlButton.levelIndex = index;
             if (level.levelInfoData.levelState == LEVEL_STATE.UNCOMPLETED) level.lvlButton.ActivatePeon(level.levelInfoData.levelName);
-            if (IsCleared(level))
-            {
-                level.lvlButton.ActivateFlag(level.levelInfoData);
-                StoreProgress(index + 1);
-            }
+            if (IsCleared(level)) level.lvlButton.ActivateFlag(level.levelInfoData);
             chests[index].type = level.chestType;
             chests[index].state = level.chestState;
             chests[index].InitChest();
         }
+        StoreProgress();
     }
 
     public void UnlockLevel(int index)
@@ -99,8 +96,11 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         }
     }
 
-    private static void StoreProgress(int levelsCompleted)
+    /// <summary>The progress is the place on the map of the last level cleared, counted from 1.</summary>
+    private void StoreProgress()
     {
+        var levelsCompleted = levels.FindLastIndex(IsCleared) + 1;
+        if (levelsCompleted == 0) return;
         GameManager.instance.progressLevelsCompleted = levelsCompleted;
         GameManager.instance.UpdateProgressLevelsInfo();
         PersistentDataObject.instance.SetInt(INT_PARAMS.progressLevelsCompleted, levelsCompleted);

@@ -52,7 +52,7 @@ public sealed partial class GUIManager
     public void ActivateStars()
     {
         var levels = LevelManager.instance;
-        var stored = levels.levels[levels.levelSelected].levelInfoData.levelState;
+        var stored = LevelSettings.instance.stageInfo.stateBeforeVictory ?? levels.levels[levels.levelSelected].levelInfoData.levelState;
         var won = levels.levelStateSelected;
         ShowStar(easyStar, stored > LEVEL_STATE.LOCKED || won == LEVEL_STATE.EASY, 0, starSounds[0]);
         ShowStar(mediumStar, stored > LEVEL_STATE.EASY || won == LEVEL_STATE.MEDIUM, 0.5f, starSounds[1]);

@@ -21,6 +21,9 @@ public sealed partial class StageInfo : Component
     public int waveIndex;
     public bool waveFailed;
 
+    /// <summary>Set when the battle is won: the level's state before its victory was recorded.</summary>
+    public LevelManager.LEVEL_STATE? stateBeforeVictory;
+
     private Routine? musicRoutine;
 
     private static LevelSettings Hub => LevelSettings.instance;
@@ -49,8 +52,10 @@ public sealed partial class StageInfo : Component
         if (waveIndex < waves.Length) StartPhase(PHASE.CONSTRUCTION);
     }
 
+    /// <summary>The battle is won: its result is kept at once, and the victory panel follows.</summary>
     public void ForceVictory()
     {
+        stateBeforeVictory ??= LevelManager.instance.RecordVictory();
         foreach (var weapon in Scenes.FindAll<ThrowableObject>().Where(weapon => weapon.IsRunning).ToList()) weapon.DeactiveThis();
         After(VictoryWaitSeconds, () =>
         {

@@ -26,6 +26,9 @@ public sealed partial class GameManager
     public DateTime nextOrbsRefresh;
     public DateTime nextSpinRefresh;
 
+    /// <summary>A video has paid for a spin whose prize is not given yet, which a closed game leaves to the next start.</summary>
+    public bool spinOwed;
+
     public bool HasOfferAvailable() =>
         isEventOfferActive || isMegaOfferActive || isStarterPackActive || isGrimletOfferActive
         || spinIndex != VideoLadder.UsedUp || HasLadderAvailable();
@@ -50,6 +53,7 @@ public sealed partial class GameManager
     public void UpdateNextGoldInfo() => TypedPrefs.SetDate("NEXT_GOLD_REFRESH", nextGoldRefresh);
     public void UpdateNextOrbsInfo() => TypedPrefs.SetDate("NEXT_ORBS_REFRESH", nextOrbsRefresh);
     public void UpdateNextSpinInfo() => TypedPrefs.SetDate("NEXT_SPIN_REFRESH", nextSpinRefresh);
+    public void UpdateSpinOwed(bool owed) => TypedPrefs.SetBool("SPIN_OWED", spinOwed = owed);
 
     private static int ReadLadderIndex(string key) => Math.Max(VideoLadder.UsedUp, TypedPrefs.GetInt(key));
 
@@ -78,6 +82,7 @@ public sealed partial class GameManager
         goldRewardIndex = ReadLadderIndex("GOLD_INDEX");
         orbsRewardIndex = ReadLadderIndex("ORBS_INDEX");
         spinIndex = ReadLadderIndex("SPIN_INDEX");
+        spinOwed = TypedPrefs.GetBool("SPIN_OWED");
         var midnight = Time.LocalNow.Date.AddDays(1);
         nextGemsRefresh = ReadDeadline("NEXT_GEMS_REFRESH", midnight);
         nextGoldRefresh = ReadDeadline("NEXT_GOLD_REFRESH", midnight);

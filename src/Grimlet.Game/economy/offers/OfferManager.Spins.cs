@@ -16,6 +16,7 @@ public sealed partial class OfferManager
     {
         if (Game.spinIndex < 0 || Game.spinIndex > MainZone.maxSpins) return;
         SaveSpinIndex(Game.spinIndex + 1);
+        Game.UpdateSpinOwed(true);
         if (Menu.spinPanel.Active)
         {
             Menu.spinPanel.OnSpin();

@@ -13,7 +13,8 @@ public sealed class PurchaseListener : Singleton<PurchaseListener>
     /// <summary>Nothing is saved before the tutorial's end, and a pack's chest must not replace one that is being opened.</summary>
     private static bool MenuIsReady =>
         Scenes.CurrentName == SceneNames.MainMenu && GameManager.instance.tutorialDone && !Menu.chestPanel.Active
-        && !Menu.chestBackground.Active && !Menu.spinPanel.Active && !Menu.loadingScreen.Active;
+        && !Menu.chestBackground.Active && !Menu.spinPanel.Active && !Menu.loadingScreen.Active
+        && !PurchaseManager.instance.IsDeliveryUnsaved;
 
     private static GUIManagerMenu Menu => GUIManagerMenu.instance;
 

@@ -8,6 +8,9 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 {
     public const float ListenerDelay = 0.5f;
 
+    /// <summary>How often a disk that refused a delivery's goods is tried again.</summary>
+    private const float UnsavedRetrySeconds = 2;
+
     public bool autoInitialize = true;
     public bool isConected;
     public bool areListenersReady;
@@ -55,6 +58,9 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
         Services.Store.Purchase(product);
     }
 
+    /// <summary>A delivery's goods have not reached the disk yet, and no other delivery may follow until they have.</summary>
+    public bool IsDeliveryUnsaved { get; private set; }
+
     /// <summary>Call it in the frame that granted the goods.</summary>
     public void FinishPurchase(string productId)
     {
@@ -63,12 +69,8 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
         if (purchase is not null) unconfirmed.Remove(purchase);
         GameManager.instance.UpdateSalesAmount(GameManager.instance.salesAmount + 1);
         DeliveryLedger.Record(product.Id, CountPending(product.Id) - 1, purchase);
-        var saved = Preferences.Flush();
-        RemovePendingProduct(product.Id);
-        // Goods that missed the disk stay unconfirmed, and the store reports them again at the next start.
-        if (saved && purchase is not null) Services.Store.Confirm(purchase);
-        DeliveryLedger.Settle();
-        Preferences.Flush();
+        if (Preferences.Flush()) Settle(product.Id, purchase);
+        else Run(SaveUnsaved(product.Id, purchase));
     }
 
     public void WaitForListeners(float time) => After(time, ReadyListeners);
@@ -121,6 +123,28 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
     protected override void OnFirstFrame()
     {
         if (autoInitialize) Initialize();
+    }
+
+    /// <summary>The goods are on disk, beside the ledger that tells a later start that this entry is paid.</summary>
+    private void Settle(string productId, StorePurchase? purchase)
+    {
+        RemovePendingProduct(productId);
+        if (purchase is not null) Services.Store.Confirm(purchase);
+        DeliveryLedger.Settle();
+        Preferences.Flush();
+    }
+
+    /// <summary>
+    /// Until the goods are saved the entry stays on the list and the purchase unconfirmed, so that a run that ends first leaves
+    /// them owed to the next. A later write that does land takes the ledger with it, which strikes the entry off at that start.
+    /// </summary>
+    private IEnumerator<Wait> SaveUnsaved(string productId, StorePurchase? purchase)
+    {
+        IsDeliveryUnsaved = true;
+        do yield return Wait.Seconds(UnsavedRetrySeconds);
+        while (!Preferences.Flush());
+        IsDeliveryUnsaved = false;
+        Settle(productId, purchase);
     }
 
     /// <summary>Gives a reported purchase its pending entry, and says whether its goods are still owed.</summary>

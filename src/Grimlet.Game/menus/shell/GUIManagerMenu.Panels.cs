@@ -14,6 +14,9 @@ public sealed partial class GUIManagerMenu
     public required SceneObject shopPanelBlocker;
     public required SceneObject rewardPanelBlocker;
 
+    /// <summary>The start's greetings wait behind a wheel that spins what a closed game owed.</summary>
+    private bool greetAfterSpin;
+
     public void OpenInventoryPanel()
     {
         DisableNewItem();
@@ -102,6 +105,9 @@ public sealed partial class GUIManagerMenu
         OpenPlayerInfoPanel();
         ShowMapEffects(true);
         spinPanel.Active = false;
+        if (!greetAfterSpin) return;
+        greetAfterSpin = false;
+        CheckDailyReward(true);
     }
 
     // The codex is shown and hidden by its own buttons.

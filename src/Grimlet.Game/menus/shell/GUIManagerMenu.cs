@@ -102,7 +102,10 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
         if (GameManager.instance.tutorialDone)
         {
             OpenMainPanel(false);
-            CheckDailyReward(true);
+            // The wheel first, for a spin that a closed game owes, once the loader is gone: the day's greetings wait for it.
+            greetAfterSpin = GameManager.instance.spinOwed;
+            if (greetAfterSpin) After(Wait.Until(() => !Scenes.FindAll<LoadingScreenInit>().Any()), OpenSpinPanel);
+            else CheckDailyReward(true);
         }
         else
         {

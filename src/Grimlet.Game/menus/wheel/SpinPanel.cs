@@ -77,10 +77,14 @@ public sealed partial class SpinPanel : Component
 
     private void SetIdle(bool idle) => closeButton.Interactable = spinButton.Active = idle;
 
-    /// <summary>The chest too is granted here, and only shown later, so that quitting on the dialog loses nothing.</summary>
+    /// <summary>
+    /// The chest too is granted here, and only shown later, so that quitting on the dialog loses nothing. The spin is settled in
+    /// the same frame, so that a closed game leaves either the prize or the spin owed.
+    /// </summary>
     private void Award(SpinReward reward)
     {
         spinReward = reward;
+        GameManager.instance.UpdateSpinOwed(false);
         if (reward == SpinReward.Gems) UserManager.instance.ModifyGems(AmountOf(reward));
         else if (reward == SpinReward.Orbs) UserManager.instance.ModifyOrbs(AmountOf(reward));
         else if (reward == SpinReward.Chest) Menu.chestPanel.UpdateChestType(GachaManager.CHEST_TYPES.FREE_CHEST, false);

@@ -91,6 +91,29 @@ public sealed class ComingBackTests
     }
 
     [Fact]
+    public void AWheelStillTurningWhenTheGameClosedTurnsAgainAtTheNextStartBeforeTheDaysGreetingsAndCostsNoVideo()
+    {
+        using var game = OnMap();
+        game.OpenStore("OffersTab");
+        game.WatchVideo("StoreSpin");
+        game.WaitUntil(() => Menu.spinPanel.isRouleteActive, 1);
+
+        game.Restart(() => game.MoveClock(TimeSpan.FromDays(1)));
+        game.LeaveTitle();
+        game.WaitUntil(() => game.CanTap("WheelPrizeCollect"));
+        Assert.False(Menu.panelShopReward.Active || Menu.rewardPanel.Active);
+        game.CollectSpin();
+        game.TapWhenReady("WheelClose");
+        game.WaitUntil(() => Menu.panelShopReward.Active, 2);
+        Assert.Equal(1, game.CountOf("AdStart"));
+
+        game.ReturnToMap();
+        var (paid, cards) = (Purse.Now, Cards);
+        game.ComeBack();
+        Assert.Equal((false, paid, cards), (Menu.spinPanel.Active, Purse.Now, Cards));
+    }
+
+    [Fact]
     public void ASpinCountOutsideItsAllowanceOffersNoVideoThatWouldPayNothing()
     {
         using var game = OnMap();

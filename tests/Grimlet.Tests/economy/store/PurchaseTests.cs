@@ -166,6 +166,32 @@ public sealed class PurchaseTests
         Assert.Equal(["no.such.product"], PurchaseManager.instance.ReadPendingProducts());
     }
 
+    [Fact]
+    public void ADeliveryThatTheDiskRefusesStaysOwedAndHoldsBackTheNextUntilItIsSaved()
+    {
+        using var game = OnMap();
+        game.ToleratesErrors = true;
+        var before = Purse.Now;
+        string[] products = [ProductIds.Gems[0], ProductIds.Orbs[0]];
+        foreach (var id in products) PurchaseManager.instance.AddPendingProduct(id);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDir, Saved + ".new"));
+
+        game.ComeBack();
+        game.Wait(3);
+        var tables = StoreTables.Current;
+        Assert.Equal(new Purse(Gems: tables.GemPacks[0].Amount), Purse.Now - before);
+        Assert.Equal(products, PurchaseManager.instance.ReadPendingProducts());
+
+        obstacle.Delete();
+        game.Wait(3);
+        game.ReturnToMap();
+        var both = new Purse(Gems: tables.GemPacks[0].Amount, Orbs: tables.OrbPacks[0].Amount);
+        Assert.Equal((both, 0), (Purse.Now - before, PurchaseManager.instance.ReadPendingProducts().Count));
+        game.ComeBack();
+        game.Wait(2);
+        Assert.Equal((both, 2), (Purse.Now - before, GameManager.instance.salesAmount));
+    }
+
     private static Purse Buy(GameDriver game, ItemShopPack card)
     {
         var before = Purse.Now;

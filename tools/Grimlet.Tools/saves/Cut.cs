@@ -1,0 +1,14 @@
+namespace Grimlet.Tools;
+
+/// <summary>A moment at which closing the game once lost what the player had earned or paid for.</summary>
+public enum Cut
+{
+    /// <summary>A battle is won, and its victory panel waits for its button.</summary>
+    OnTheVictoryPanel,
+
+    /// <summary>A video has paid for a spin, and the wheel is still turning.</summary>
+    MidSpin,
+
+    /// <summary>A purchase that only the pending list knows is delivered while the preferences can't be written.</summary>
+    DeliveredUnsaved,
+}

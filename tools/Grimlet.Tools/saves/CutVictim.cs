@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Grimlet.Tools;
+
+/// <summary>Plays up to a <see cref="Cut"/>, tells what the player held before and at it, and plays on at the speed of a real game.</summary>
+public sealed class CutVictim(GameDriver game, TextWriter journal)
+{
+    public const string Verb = "cut";
+
+    /// <summary>So that a game that nobody kills does not run for ever.</summary>
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1) / Time.FramesPerSecond;
+
+    public void Play(Cut cut)
+    {
+        if (cut == Cut.DeliveredUnsaved)
+        {
+            var before = game.LoadHoldings();
+            Tell(before);
+            game.WaitUntil(() => Holdings.Now.Purchases > before.Purchases, what: "the delivery");
+        }
+        else
+        {
+            game.LeaveTitle();
+            game.AwaitDeliveries();
+            Tell(Holdings.Now);
+            if (cut == Cut.OnTheVictoryPanel) WinBattle();
+            else SpinTheWheel();
+        }
+        Tell(Holdings.Now);
+        PlayOn();
+    }
+
+    /// <summary>The first level on the map that is not cleared on every difficulty, on the first one that it isn't cleared on.</summary>
+    private void WinBattle()
+    {
+        var level = Map.First(level => level.levelInfoData.levelState < LevelManager.LEVEL_STATE.HARD);
+        var marker = level.lvlButton.Object.Children.First(child => child.IsActiveInScene && child.Find<Button>() is not null);
+        game.ScrollTo(marker);
+        game.TapWhenReady(marker);
+        var difficulty = level.levelInfoData.levelState + 1;
+        if (difficulty > LevelManager.LEVEL_STATE.EASY) game.TapWhenReady($"{difficulty.ToString()[0]}{difficulty.ToString()[1..].ToLowerInvariant()}Tab");
+        foreach (var button in (string[])["ArmouryButton", "GoToBattle"]) game.TapWhenReady(button);
+        for (var tries = 1; !new BattleBot(game).Play().Won; tries++)
+        {
+            if (tries == 3) throw new PlayException($"The bot lost {level.levelInfoData.levelName} on {difficulty} three times.");
+            game.WaitUntil(() => game.CanTap("Retry"), 20);
+            game.Tap("Retry");
+        }
+    }
+
+    private void SpinTheWheel()
+    {
+        game.TapWhenReady("StoreButton");
+        game.WaitUntil(() => game.CanTap("StoreBack"));
+        if (game.CanTap("OffersTab")) game.Tap("OffersTab");
+        game.TapWhenReady("StoreSpin");
+        game.WaitUntil(() => GUIManagerMenu.instance.spinPanel.isRouleteActive, 20, "the wheel");
+    }
+
+    private void PlayOn()
+    {
+        var clock = Stopwatch.StartNew();
+        for (var frame = 1; clock.Elapsed < Lifetime; frame++)
+        {
+            game.Step();
+            if (FrameTime * frame - clock.Elapsed is { Ticks: > 0 } ahead) Thread.Sleep(ahead);
+        }
+    }
+
+    private static List<LevelManager.LevelInfo> Map => LevelManager.instance.levels;
+
+    private void Tell(Holdings holdings) => journal.WriteLine(JsonSerializer.Serialize(new Deed(Stopwatch.GetTimestamp(), holdings)));
+}
