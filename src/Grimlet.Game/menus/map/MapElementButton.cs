@@ -18,6 +18,12 @@ public sealed class MapElementButton : Component
     public required Sprite starOn;
     public int levelIndex;
 
+    /// <summary>
+    /// How far right of the view's middle the marker of the level to play is brought, in the map's units: on a narrow screen the
+    /// column of buttons down the left edge would otherwise cover the levels before it.
+    /// </summary>
+    public float revealedRightOfMiddle;
+
     public enum MAP_ITEM_STATE { NOT_COMPLETED, COMPLETED }
 
     /// <summary>Whether the player has got this far.</summary>
@@ -26,7 +32,9 @@ public sealed class MapElementButton : Component
     public void ActivatePeon(LEVEL_NAME lvlName)
     {
         Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
-        Object.FindAbove<ScrollView>()?.Reveal(Transform);
+        if (Object.FindAbove<ScrollView>() is not { } map) return;
+        map.Reveal(Transform);
+        if (map.Range > 0) map.Value -= revealedRightOfMiddle / map.Range;
     }
 
     public void ActivateFlag(LevelInfoData levelInfoData)
