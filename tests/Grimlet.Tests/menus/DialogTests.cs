@@ -70,13 +70,13 @@ public sealed class DialogTests
         using var game = OnMap();
         foreach (var button in (string[])["SettingsButton", "CreditsButton"]) game.TapWhenReady(button);
         var roll = Menu.creditsPanel.scrollbar;
-        game.Wait(5);
-        Assert.InRange(roll.Value, 0.3f, 0.7f);
+        game.Wait(12);
+        Assert.InRange(roll.Value, 0.2f, 0.6f);
 
         var middle = Widgets.PixelOf(roll.Object)!.Value;
         var rolled = roll.Value;
         game.Press(middle);
-        foreach (var step in Enumerable.Range(1, 6)) game.Move(middle - new Vector2(0, step * 40));
+        foreach (var step in Enumerable.Range(1, 4)) game.Move(middle - new Vector2(0, step * 25));
         game.Release();
         game.Wait(1);
         Assert.True(roll.Value < rolled - 0.1f, $"dragged back from {rolled} to {roll.Value}");
@@ -88,8 +88,8 @@ public sealed class DialogTests
         Assert.True(roll.Value < dragged - 0.05f, $"wheeled back from {dragged} to {roll.Value}");
 
         var wheeled = roll.Value;
-        game.Wait(6);
-        Assert.True(roll.Value > wheeled + 0.1f, "rolls on once left alone");
+        game.Wait(8);
+        Assert.True(roll.Value > wheeled + 0.05f, "rolls on once left alone");
     }
 
     [Fact]

@@ -13,6 +13,9 @@ internal static class SettingsDialogs
         ("MENU_CREDITS_TYPEFACE", "Open Sans", "SIL Open Font License 1.1"),
     ];
 
+    /// <summary>Canvas units a second that the credits roll by.</summary>
+    private const float ReadingPace = 48;
+
     public static SettingsPanel AddSettings(Canvas canvas)
     {
         var (root, panel, _, close) = canvas.AddDialog("Settings", 920, 700, "MENU_SETTINGS", dims: false);
@@ -59,7 +62,10 @@ internal static class SettingsDialogs
         // The roll fades into the well's edges rather than being sliced by them.
         well.AddImage("TopFade", At.Top(0, 8, -60, 140), RollFade("1F1634", top: true));
         well.AddImage("BottomFade", At.Bottom(0, 8, -60, 140), RollFade("2E2250", top: false));
-        return root.Hidden().Add(new CreditsPanel { scrollbar = view });
+
+        // At a pace that can be read, whatever the length of the roll.
+        var range = length - view.Get<Widget>().Size.Y;
+        return root.Hidden().Add(new CreditsPanel { scrollbar = view, speed = ReadingPace / range });
     }
 
     private static Sprite RollFade(string colour, bool top) => Sprites.Draw($"credits fade {colour}", 64, 64, () => $"""
