@@ -40,7 +40,7 @@ internal static class MapMarkers
         return marker.Object.Add(new MapElementButton
         {
             levelIndex = index,
-            revealedRightOfMiddle = Canvas.FullSize.X < 1600 ? 170 : 0,
+            coveredAtLeft = MapScreen.LeftColumnReach,
             levelNumberText = marker.AddLabel("Number", At.Centre(0, 1, 90, 54), 40),
             notCompletedButton = challenge,
             completedButton = cleared,

@@ -18,11 +18,8 @@ public sealed class MapElementButton : Component
     public required Sprite starOn;
     public int levelIndex;
 
-    /// <summary>
-    /// How far right of the view's middle the marker of the level to play is brought, in the map's units: on a narrow screen the
-    /// column of buttons down the left edge would otherwise cover the levels before it.
-    /// </summary>
-    public float revealedRightOfMiddle;
+    /// <summary>How far in from the map's left edge the buttons there reach, in the map's units.</summary>
+    public float coveredAtLeft;
 
     public enum MAP_ITEM_STATE { NOT_COMPLETED, COMPLETED }
 
@@ -33,8 +30,9 @@ public sealed class MapElementButton : Component
     {
         Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
         if (Object.FindAbove<ScrollView>() is not { } map) return;
-        map.Reveal(Transform);
-        if (map.Range > 0) map.Value -= revealedRightOfMiddle / map.Range;
+        var shown = Object.Parent!.Children.Select(item => item.Find<MapElementButton>()).OfType<MapElementButton>()
+            .Where(other => other.IsReached).Select(other => other.Transform).ToList();
+        MapReveal.Reveal(map, Transform, shown, coveredAtLeft);
     }
 
     public void ActivateFlag(LevelInfoData levelInfoData)
