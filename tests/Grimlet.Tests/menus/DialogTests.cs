@@ -18,8 +18,14 @@ public sealed class DialogTests
         game.TapTwice("ReceivedCollect");
         Assert.Equal(new Purse(Menu.dailyRewards[2], Menu.dailyRewards[0], Menu.dailyRewards[1]), Purse.Now - before);
         Assert.True(Menu.rewardPanel.dailyRewardPanel.IsRunning && !PopUpManager.instance.isShowing);
+
+        // The offer waits for the calendar to leave, and never opens over it.
         game.TapTwice("RewardsBack");
-        Assert.True(PopUpManager.instance.isShowing);
+        game.WaitUntil(() =>
+        {
+            Assert.False(PopUpManager.instance.isShowing && Menu.rewardPanel.Active);
+            return PopUpManager.instance.isShowing;
+        }, patience: 3);
     }
 
     [Theory]
@@ -56,6 +62,34 @@ public sealed class DialogTests
         game.TapTwice("BuyMoreWithGems");
         Assert.Equal(affordable ? (gems - Missing, full) : (gems, full - Missing), (user.gems, user.energy));
         Assert.Equal(!affordable, Menu.shopPanel.Active);
+    }
+
+    [Fact]
+    public void TheCreditsRollSlowlyAndGiveWayToADragOrTheWheel()
+    {
+        using var game = OnMap();
+        foreach (var button in (string[])["SettingsButton", "CreditsButton"]) game.TapWhenReady(button);
+        var roll = Menu.creditsPanel.scrollbar;
+        game.Wait(12);
+        Assert.InRange(roll.Value, 0.2f, 0.6f);
+
+        var middle = Widgets.PixelOf(roll.Object)!.Value;
+        var rolled = roll.Value;
+        game.Press(middle);
+        foreach (var step in Enumerable.Range(1, 4)) game.Move(middle - new Vector2(0, step * 25));
+        game.Release();
+        game.Wait(1);
+        Assert.True(roll.Value < rolled - 0.1f, $"dragged back from {rolled} to {roll.Value}");
+
+        var dragged = roll.Value;
+        game.Move(middle);
+        World.Current.Input.Scroll(2);
+        game.Wait(1);
+        Assert.True(roll.Value < dragged - 0.05f, $"wheeled back from {dragged} to {roll.Value}");
+
+        var wheeled = roll.Value;
+        game.Wait(8);
+        Assert.True(roll.Value > wheeled + 0.05f, "rolls on once left alone");
     }
 
     [Fact]

@@ -39,8 +39,8 @@ internal sealed class BattleScreenTour : ITour
         game.WaitUntil(() => Battle.messageManager.generalMessage.isShowing);
         Show("ready");
         game.Wait(7);
-        var arrow = ElementsStore.instance.GetInfo(ARROW_ELECTRIC_MULTIPLE).objectName;
-        Battle.guiManager.popUpQuestScript.AddQuest($"{Texts.Get("QUEST_ARROWS")} {Texts.Get(arrow)}", "30/30", 1);
+        var title = Quest.TitleOf(QuestManager.QUEST_TYPES.QUEST_ARROWS, ARROW_ELECTRIC_MULTIPLE);
+        Battle.guiManager.popUpQuestScript.AddQuest(title, "30/30", 1);
         game.WaitUntil(() => Battle.guiManager.popUpQuestScript.isShowing);
         game.Press(Screen.Size / 2);
         game.Wait(1);

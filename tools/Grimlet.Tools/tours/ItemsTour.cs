@@ -25,6 +25,11 @@ internal sealed class ItemsTour : ITour
 
         Visit("inventory-arrows", "InventoryButton");
         Visit("pane-arrow", "InventoryArrowPoison");
+        var gold = UserManager.instance.gold;
+        UserManager.instance.SetGold(5);
+        Visit("gold-short", "UpgradeArrow");
+        game.TapWhenReady("BuyMoreClose");
+        UserManager.instance.SetGold(gold);
         Visit("inventory-towers", "ArrowPaneClose", "InventoryTowersTab");
         Visit("pane-tower", "InventoryTowerPoison1");
         Visit("inventory-bracers", "TowerPaneClose", "InventoryBracersTab");

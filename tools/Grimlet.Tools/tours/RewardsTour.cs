@@ -24,6 +24,9 @@ internal sealed class RewardsTour : ITour
             PopUpManager.instance.ShowPopUp();
             game.Wait(0.5f);
             stop(popUp);
+            if (popUp != "event-offer") continue;
+            Visit("PopUpEventOfferInfo", "event-offer-contents");
+            game.TapWhenReady("PackContentsClose");
         }
         game.ReturnToMap();
 

@@ -83,8 +83,10 @@ public static partial class ChestModels
     private static Shape Fangs() =>
         Many(3, i => Cone(Bone, 0.085f, 0.2f + i % 2 * 0.12f, 6).Turned(z: 180).At(0.34f + i * 0.22f, 0.06f, 0.79f));
 
+    // The ears are round in section, so that they still read as ears when the open lid shows them end on.
     private static Shape GrimletFace() => Group(
-        Extrude(0x8CC84C, [(0, -0.22f), (0.4f, -0.05f), (0.75f, 0.5f), (0, 0.22f)], 0.14f, 0.05f).At(Width / 2, 0.36f, 0.1f),
+        Lathe(0x8CC84C, [(0, 0), (0.22f, 0.12f), (0.16f, 0.46f), (0, 0.8f)], 10).Scaled(1, 1, 0.7f).Turned(z: -62)
+            .At(Width / 2 - 0.06f, 0.3f, 0.1f),
         Eye(0xFFF0A0).Turned(x: -30).At(0.56f, 0.4f, 0.58f),
         Fangs()).MirroredX();
 

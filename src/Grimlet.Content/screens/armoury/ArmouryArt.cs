@@ -7,6 +7,18 @@ internal static class ArmouryArt
           stroke-linejoin="round" opacity=".4"/>
         """);
 
+    /// <summary>
+    /// A gold rim with a glow around it, for an equipped item's slot, which it is laid over with a margin of 16. Unlike the usual
+    /// selection it puts nothing over the slot's face, which would look dimmed.
+    /// </summary>
+    public static Sprite Equipped { get; } = Sprites.Draw("equipped slot", 192, 192, () => Sprites.Repeat(4, i => $"""
+        <rect x="{14 - i * 4}" y="{14 - i * 4}" width="{164 + i * 8}" height="{164 + i * 8}" rx="{32 + i * 4}" fill="none"
+          stroke="#FFD84A" stroke-opacity=".{5 - i}" stroke-width="4"/>
+        """) + """
+        <rect x="18" y="18" width="156" height="156" rx="28" fill="none" stroke="#FFE08A" stroke-width="6"/>
+        <rect x="21.5" y="21.5" width="149" height="149" rx="25" fill="none" stroke="#C9822A" stroke-width="1.5"/>
+        """, new Vector4(60));
+
     /// <summary>What stands before the wall: a moonlit arch between two banners, a plank floor, and a dais for the archer.</summary>
     public static Sprite Hall(float width, float archerX) => Sprites.Shared($"armoury hall {width}", () =>
         Sprites.Draw("armoury hall", width, Canvas.Height, () => $"""

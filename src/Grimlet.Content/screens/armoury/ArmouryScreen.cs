@@ -110,8 +110,8 @@ public static class ArmouryScreen
     private static EquipmentSlot Slot(Widget shelf, ELEMENT_TYPE type, float side)
     {
         var slot = shelf.AddItemSlot("Armoury" + ItemTemplates.NameOf(type), At.Centre(0, 0, side, side), type).Hidden();
-        var equipped = slot.AddSelection("Equipped");
-        equipped.AddImage("Seal", At.TopLeft(-4, -4, 56, 56), Frames.RoundButton(Tone.Green))
+        var equipped = slot.AddImage("Equipped", At.Around(slot, 16), ArmouryArt.Equipped).Hidden();
+        equipped.AddImage("Seal", At.TopLeft(4, 4, 56, 56), Frames.RoundButton(Tone.Green))
             .AddIcon("Tick", At.Centre(0, 2, 34, 34), Icons.Tick);
         var isArrow = ElementsStore.IsArrow(type);
         var isDefault = type == Tables.Bows.Kinds[0].Type || type == Tables.Bracers[0].Type;

@@ -22,7 +22,7 @@ internal static class BattleArt
 
     public static Sprite Tail { get; } = Draw("tail", 72, 48, () => Inked("""<path d="M8 8H64L36 43Z" fill="url(#rim)"/>""", 5));
 
-    public static Sprite KeyUp { get; } = Key("key up", Tone.Purple, lift: 20);
+    public static Sprite KeyUp { get; } = Key("key up", Tone.Purple, lift: PausePanel.RaisedLabelHeight);
     public static Sprite KeyDown { get; } = Key("key down", Tone.Gold, lift: 0);
 
     public static Sprite Chain { get; } = Draw("chain", 44, 600, () => Inked(

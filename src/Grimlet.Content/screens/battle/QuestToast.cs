@@ -2,17 +2,14 @@ namespace Grimlet.Content;
 
 internal static class QuestToast
 {
-    private const float Width = 600;
+    private const float Width = 640;
     private const float Height = 136;
-
-    /// <summary>What the wave counter takes from the middle of the top row, and the pause button from its end.</summary>
-    private const float BesideWaves = 196, BesidePause = 152;
 
     public static PopUpQuest Build(Canvas canvas)
     {
-        // Beside the wave counter, or on a squarer screen under it, where there is more sky. Any lower, it would hide the grimlets.
-        var room = Canvas.FullSize.X / 2 - BesideWaves - BesidePause;
-        var (x, y) = room >= Width ? (BesideWaves + room / 2, 12f) : (0f, BattleLayout.TopRow + 6);
+        // Under the wave counter, where there is sky: beside it, it would cover the gem counter of the construction phase,
+        // and any lower it would hide the grimlets.
+        var (x, y) = (0f, BattleLayout.TopRow + 6);
 
         var toast = canvas.AddTile("QuestToast", At.Top(x, -Height - 60, Width, Height));
         toast.AddIcon("Icon", At.Left(18, 2, 92, 92), Icons.Scroll);

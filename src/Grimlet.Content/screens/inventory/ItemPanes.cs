@@ -3,6 +3,9 @@ namespace Grimlet.Content;
 /// <summary>Builds the inventory's close-ups: the item and its cards on the left, its figures on a parchment on the right.</summary>
 internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform downPos)
 {
+    /// <summary>The frame of every pane, which lies a little below the middle.</summary>
+    internal const float Width = 1260, Height = 770, Drop = 56;
+
     private const float RowHeight = 78;
 
     private static readonly ParticleSettings Sparks = new()
@@ -135,11 +138,11 @@ internal sealed class ItemPanes(Widget screen, Transform normalPos, Transform do
 
     private (SceneObject Root, Image Sheet, ItemPane.Controls Controls) Frame(string family, Action close, float upgradeX = 213)
     {
-        var dialog = screen.AddDialog($"{family}Pane", 1260, 770, null);
+        var dialog = screen.AddDialog($"{family}Pane", Width, Height, null);
         dialog.Root.Active = false;
         dialog.Close.OnClick(close);
         var panel = dialog.Panel;
-        panel.Transform.LocalPosition -= new Vector3(0, 56, 0);
+        panel.Transform.LocalPosition -= new Vector3(0, Drop, 0);
 
         var stand = panel.AddInset("Stand", At.TopLeft(56, 104, 400, 490));
         stand.AddRays("Rays", At.Centre(0, 10, 400, 400), Palette.Gold.WithAlpha(0.35f));

@@ -40,6 +40,7 @@ internal static class MapMarkers
         return marker.Object.Add(new MapElementButton
         {
             levelIndex = index,
+            coveredAtLeft = MapScreen.LeftColumnReach,
             levelNumberText = marker.AddLabel("Number", At.Centre(0, 1, 90, 54), 40),
             notCompletedButton = challenge,
             completedButton = cleared,

@@ -3,6 +3,9 @@ namespace Grimlet.Content;
 /// <summary>The scrolling map, and the buttons around its edges.</summary>
 public sealed class MapScreen
 {
+    /// <summary>How far in from the left edge the column of buttons reaches, with the widest of their captions.</summary>
+    internal const float LeftColumnReach = 215;
+
     internal MapScreen(Canvas canvas)
     {
         Root = canvas.AddGroup("MapScreen");

@@ -99,6 +99,8 @@ public sealed class MenuShell
             starsSeparator = Map.Player.Marks,
 
             panelShopReward = received.Root,
+            receivedTitle = received.Title,
+            dailyBonusTitle = received.DailyGift,
             shopRewardsWidget = received.Prizes,
             shopRewardsText = received.Amounts,
             dailyRewards = [.. DataFiles.Read<MenuRewards>(MenuRewards.File).DailyBonus],

@@ -5,7 +5,7 @@ public sealed class PlayerBadge
 {
     internal PlayerBadge(Widget parent)
     {
-        var (width, pin) = Canvas.FullSize.X > 1600 ? (430, 66f) : (300, 52f);
+        var (width, pin) = Canvas.FullSize.X > 1600 ? (430, 78f) : (320, 60f);
         Button = parent.AddGroup("PlayerLevelButton", At.TopLeft(14, 6, width + 106, 150)).AsButton();
         var plate = Button.AddImage("Plate", At.TopLeft(60, 20, width + 46, 76), Frames.Pill);
         Bar = plate.AddBar("StarBar", At.Right(15, 2, width - 26, 46));

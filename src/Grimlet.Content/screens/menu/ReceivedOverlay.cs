@@ -9,8 +9,12 @@ internal sealed class ReceivedOverlay
         Root = overlay.Object;
         overlay.AddBlocker("Dimmer", 0.86f);
         overlay.AddRays("Rays", At.Centre(0, 20, 1300, 1300), Palette.Gold.WithAlpha(0.45f));
-        overlay.AddLettering("Title", At.Centre(0, 340, 1100, 200), "MENU_RECEIVED");
-        var row = overlay.AddGroup("Prizes", At.Centre(0, 10, 1300, 400));
+        Title = overlay.AddLettering("Title", At.Centre(0, 350, 1100, 200), "MENU_RECEIVED").Object;
+        var gift = overlay.AddGroup("DailyGift", At.Centre(0, 350, 1300, 280)).Hidden();
+        gift.AddLettering("Title", At.Top(0, 0, 1100, 190), "MENU_DAILY_GIFT");
+        gift.AddText("Note", At.Bottom(0, 12, 0, 48), 32, "MENU_DAILY_GIFT_NOTE").Tinted(Palette.Parchment);
+        DailyGift = gift.Object;
+        var row = overlay.AddGroup("Prizes", At.Centre(0, -6, 1300, 400));
         Prizes =
         [
             AddPrize(row, "Gems", Icons.GemPile, Palette.Gems),
@@ -24,6 +28,10 @@ internal sealed class ReceivedOverlay
     }
 
     public SceneObject Root { get; }
+    public SceneObject Title { get; }
+
+    /// <summary>Shown in place of the title for the bonus that each day brings.</summary>
+    public SceneObject DailyGift { get; }
     public SceneObject[] Prizes { get; }
     public Label[] Amounts { get; }
     public Button Collect { get; }

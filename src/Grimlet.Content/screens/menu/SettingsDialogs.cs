@@ -13,6 +13,9 @@ internal static class SettingsDialogs
         ("MENU_CREDITS_TYPEFACE", "Open Sans", "SIL Open Font License 1.1"),
     ];
 
+    /// <summary>Canvas units a second that the credits roll by.</summary>
+    private const float ReadingPace = 48;
+
     public static SettingsPanel AddSettings(Canvas canvas)
     {
         var (root, panel, _, close) = canvas.AddDialog("Settings", 920, 700, "MENU_SETTINGS", dims: false);
@@ -40,7 +43,8 @@ internal static class SettingsDialogs
         var (root, panel, _, close) = canvas.AddDialog("Credits", 1140, 900, "MENU_CREDITS_TITLE");
         close.OnClick(() => GUIManagerMenu.instance.CloseCreditsPanel());
         var length = Opening + Credits.Length * EntryHeight + 420;
-        var view = panel.AddInset("Well", At.Fill(45, 100, 45, 50)).AddScrollView("CreditsRoll", At.Fill(8), new Vector2(0, length));
+        var well = panel.AddInset("Well", At.Fill(45, 100, 45, 50));
+        var view = well.AddScrollView("CreditsRoll", At.Fill(8), new Vector2(0, length));
         var roll = view.Content;
         roll.AddIcon("Grimlet", At.Top(0, 50, 200, 200), Icons.Grimlet);
         roll.AddLettering("Name", At.Top(0, 240, 800, 170), "MENU_GAME_NAME");
@@ -55,8 +59,21 @@ internal static class SettingsDialogs
         }
         roll.AddIcon("Heart", At.Bottom(0, 250, 110, 110), Icons.Heart).Pulsing();
         roll.AddLabel("Thanks", At.Bottom(0, 150, -80, 80), 54, "MENU_CREDITS_THANKS");
-        return root.Hidden().Add(new CreditsPanel { scrollbar = view });
+
+        // The roll fades into the well's edges rather than being sliced by them.
+        well.AddImage("TopFade", At.Top(0, 8, -60, 140), RollFade("1F1634", top: true));
+        well.AddImage("BottomFade", At.Bottom(0, 8, -60, 140), RollFade("2E2250", top: false));
+
+        // At a pace that can be read, whatever the length of the roll.
+        var range = length - view.Get<Widget>().Size.Y;
+        return root.Hidden().Add(new CreditsPanel { scrollbar = view, speed = ReadingPace / range });
     }
+
+    private static Sprite RollFade(string colour, bool top) => Sprites.Draw($"credits fade {colour}", 64, 64, () => $"""
+        <linearGradient id="fade" x2="0" y2="1"><stop stop-color="#{colour}" stop-opacity="{(top ? 1 : 0)}"/>
+        <stop offset="1" stop-color="#{colour}" stop-opacity="{(top ? 0 : 1)}"/></linearGradient>
+        <rect width="64" height="64" fill="url(#fade)"/>
+        """);
 
     private static SceneObject AddPrivacyPage(Canvas canvas)
     {

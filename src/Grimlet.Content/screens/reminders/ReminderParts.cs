@@ -16,14 +16,15 @@ public static class ReminderParts
     public static ReminderBanner Banner()
     {
         var canvas = Kit.NewCanvas("ReminderBanner", CanvasOrder.ReminderBanner);
-        var card = canvas.AddTile("Card", At.Top(0, 130, 860, 150)).Hidden();
-        card.AddGlow("Glow", At.Left(-14, 0, 190, 190), Palette.Gold.WithAlpha(0.5f));
-        card.AddIcon("Bell", At.Left(28, 0, 106, 106), Icons.Bell).Turned(12).Pulsing();
+        // Slim, and close to the top edge, where it stays clear of the title's logo.
+        var card = canvas.AddTile("Card", At.Top(0, 10, 900, 106)).Hidden();
+        card.AddGlow("Glow", At.Left(-10, 0, 150, 150), Palette.Gold.WithAlpha(0.5f));
+        card.AddIcon("Bell", At.Left(24, 0, 80, 80), Icons.Bell).Turned(12).Pulsing();
         return canvas.Object.Add(new ReminderBanner
         {
             card = card,
-            title = card.AddLabel("Title", At.TopLeft(156, 20, 670, 54), 40).Aligned(Align.Left).Tinted(Palette.RimTop),
-            text = card.AddText("Text", At.BottomLeft(156, 24, 670, 50), 30).Aligned(Align.Left),
+            title = card.AddLabel("Title", At.TopLeft(124, 10, 750, 46), 36).Aligned(Align.Left).Tinted(Palette.RimTop),
+            text = card.AddText("Text", At.BottomLeft(124, 12, 750, 40), 28).Aligned(Align.Left),
         });
     }
 }

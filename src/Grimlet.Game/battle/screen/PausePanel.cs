@@ -3,7 +3,8 @@ namespace Grimlet.Game;
 /// <summary>The choice of aiming sensitivity.</summary>
 public sealed class PausePanel : Component
 {
-    private const float RaisedLabelHeight = 20;
+    /// <summary>How far a key that is not chosen stands above the chosen one: enough to show, little enough that the three labels read as one row.</summary>
+    public const float RaisedLabelHeight = 10;
 
     public required Button lowButton;
     public required Label lowText;

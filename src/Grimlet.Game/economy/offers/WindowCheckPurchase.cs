@@ -5,7 +5,8 @@ namespace Grimlet.Game;
 /// <summary>The pop-up that lists what a store chest or an offer pack holds.</summary>
 public sealed class WindowCheckPurchase : Component
 {
-    public static readonly Vector2 OfferSize = new(1050, 630);
+    /// <summary>As large as the offer pop-up that it can open over, so that none of that shows around it.</summary>
+    public static readonly Vector2 OfferSize = new(1220, 790);
     public static readonly Vector2 ChestSize = new(1050, 460);
 
     public required Widget windowBack;

@@ -25,8 +25,9 @@ public class Quest : Component
 
     public string Title => TitleOf(questType, itemType);
 
+    /// <summary>The item's name is kept on one line, so that a title that wraps breaks before it.</summary>
     public static string TitleOf(QuestManager.QUEST_TYPES kind, ELEMENT_TYPE item) =>
-        $"{Texts.Get($"{kind}")} {Texts.Get(ElementsStore.instance.GetInfo(item).objectName)}";
+        $"{Texts.Get($"{kind}")} {Texts.Get(ElementsStore.instance.GetInfo(item).objectName).Replace(' ', '\u00A0')}";
 
     public virtual void StartQuest()
     {

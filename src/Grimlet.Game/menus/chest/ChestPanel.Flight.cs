@@ -36,7 +36,7 @@ public sealed partial class ChestPanel
             if (showGold && OffersMoreGold)
             {
                 ActivateVideoButton();
-                ShowBackButton();
+                ShowBackButton(underVideo: true);
             }
             else
             {

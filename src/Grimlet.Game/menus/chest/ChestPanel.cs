@@ -35,6 +35,7 @@ public sealed partial class ChestPanel : Component
     public bool showGems;
 
     [Transient] private ChestModel chest = null!;
+    private Vector3 backButtonHome;
     private Tween? shakeTween;
 
     private static GachaManager Rolls => GachaManager.instance;
@@ -83,6 +84,8 @@ public sealed partial class ChestPanel : Component
                 break;
         }
     }
+
+    protected override void OnCreated() => backButtonHome = backButton.Transform.LocalPosition;
 
     protected override void OnEnabled()
     {
@@ -153,19 +156,22 @@ public sealed partial class ChestPanel : Component
         {
             extraItem = true;
             GetExtraItem(extra);
-            ShowBackButton();
+            ShowBackButton(underVideo: true);
         }
         else
         {
             TutorialManager.Advance(STEP19, STEP20);
             extraItem = false;
             chestHolder.Transform.LocalMoveXTo(0, 0.4f);
-            ShowBackButton();
+            ShowBackButton(underVideo: false);
         }
     }
 
-    private void ShowBackButton()
+    /// <summary>Under the video button while a video is offered, so that the two stand in one column; else in the middle.</summary>
+    private void ShowBackButton(bool underVideo)
     {
+        backButton.Transform.LocalPosition = backButtonHome;
+        if (underVideo) backButton.Transform.Position = backButton.Transform.Position with { X = videoPulse.Position.X };
         backButton.Active = true;
         backButton.Clicked.Set(Close);
     }

@@ -16,9 +16,10 @@ public sealed class BowPane : ItemPane
         var gain = next is { } level ? $"+{GachaManager.instance.GetBowUpgrade(level) - bow.damageImprove}%" : "";
         damage.Show($"+{bow.damageImprove}%", gain);
 
-        // Evolving doubles the effect, so the orange figure is what it would add.
+        // Evolving doubles the effect, so the orange figure, on a line of its own that says so, is what it would add.
         var effect = bow.percentageEffect.ToString(CultureInfo.InvariantCulture);
-        var figures = Card is null ? "" : bow.evolved ? $" +{effect}" : $" +{effect}% <color=orange>+{effect}%</color>";
+        var evolving = $"\n<color=orange>{Texts.Get("EVOLVE_GAIN_LABEL")} +{effect}%</color>";
+        var figures = Card is null ? "" : bow.evolved ? $" +{effect}%" : $" +{effect}%{evolving}";
         passive.Text = Texts.Get(item.objectPassive) + figures;
 
         evolveButton.Active = Card is not null && !bow.evolved && !GUIManagerMenu.instance.inventoryPanel.IsEvolving;

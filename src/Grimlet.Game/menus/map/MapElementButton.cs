@@ -18,6 +18,9 @@ public sealed class MapElementButton : Component
     public required Sprite starOn;
     public int levelIndex;
 
+    /// <summary>How far in from the map's left edge the buttons there reach, in the map's units.</summary>
+    public float coveredAtLeft;
+
     public enum MAP_ITEM_STATE { NOT_COMPLETED, COMPLETED }
 
     /// <summary>Whether the player has got this far.</summary>
@@ -26,7 +29,10 @@ public sealed class MapElementButton : Component
     public void ActivatePeon(LEVEL_NAME lvlName)
     {
         Show(notCompletedButton, lvlName, MAP_ITEM_STATE.NOT_COMPLETED);
-        Object.FindAbove<ScrollView>()?.Reveal(Transform);
+        if (Object.FindAbove<ScrollView>() is not { } map) return;
+        var shown = Object.Parent!.Children.Select(item => item.Find<MapElementButton>()).OfType<MapElementButton>()
+            .Where(other => other.IsReached).Select(other => other.Transform).ToList();
+        MapReveal.Reveal(map, Transform, shown, coveredAtLeft);
     }
 
     public void ActivateFlag(LevelInfoData levelInfoData)

@@ -79,10 +79,10 @@ public sealed partial class GUIManagerMenu
     }
 
     /// <summary>Touches are swallowed until the panel has arrived; one that has left the screen is then hidden.</summary>
-    private void SlidePanel(Component panel, SceneObject blocker, Transform place)
+    private Tween SlidePanel(Component panel, SceneObject blocker, Transform place)
     {
         blocker.Active = mainBlockerPanel.Active = true;
-        Slide(panel.Transform, place).Then(() =>
+        return Slide(panel.Transform, place).Then(() =>
         {
             blocker.Active = mainBlockerPanel.Active = false;
             if (place == downPos) panel.Active = false;

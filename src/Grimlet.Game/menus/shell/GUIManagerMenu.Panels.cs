@@ -51,13 +51,14 @@ public sealed partial class GUIManagerMenu
 
     public void OpenQuestPanel() => OpenRewardPanel(RewardPanel.REWARD_ZONE.QUEST, false);
 
+    /// <summary>An offer that follows the calendar waits until the calendar has gone, so that it never opens over it.</summary>
     public void HideRewardPanel()
     {
-        SlidePanel(rewardPanel, rewardPanelBlocker, downPos);
+        var leaving = SlidePanel(rewardPanel, rewardPanelBlocker, downPos);
         ReturnToMap();
         if (!withDailyPanel) return;
         withDailyPanel = false;
-        PopUpManager.instance.ShowPopUp();
+        leaving.Then(PopUpManager.instance.ShowPopUp);
     }
 
     public void OpenShopPanel(ShopPanel.SHOP_ZONE zone)

@@ -7,6 +7,10 @@ public sealed partial class GUIManagerMenu
 
     public required SceneObject panelShopReward;
 
+    /// <summary>The overlay's title, and what takes its place when it shows the daily bonus.</summary>
+    public required SceneObject receivedTitle;
+    public required SceneObject dailyBonusTitle;
+
     // These three run gems, orbs, gold.
     public required SceneObject[] shopRewardsWidget;
     public required Label[] shopRewardsText;
@@ -49,6 +53,7 @@ public sealed partial class GUIManagerMenu
         UserManager.instance.ModifyOrbs(amounts[1]);
         UserManager.instance.ModifyGold(amounts[2]);
         for (var i = 0; i < shopRewardsWidget.Length; i++) OpenRewardPanel(i, amounts[i]);
+        (receivedTitle.Active, dailyBonusTitle.Active) = (false, true);
 
         var game = GameManager.instance;
         game.lastMembershipReward = Time.LocalNow;
@@ -69,6 +74,7 @@ public sealed partial class GUIManagerMenu
     {
         panelShopReward.Active = false;
         foreach (var widget in shopRewardsWidget) widget.Active = false;
+        (receivedTitle.Active, dailyBonusTitle.Active) = (true, false);
         if (!membershipRewardsReceived) return;
         membershipRewardsReceived = false;
         CheckDailyReward(true);
