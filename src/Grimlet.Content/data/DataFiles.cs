@@ -8,14 +8,8 @@ namespace Grimlet.Content;
 /// </summary>
 public static class DataFiles
 {
-    private static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions options = new(DataJson.Default.Options)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        AllowDuplicateProperties = false,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
@@ -34,3 +28,30 @@ public static class DataFiles
         }
     }
 }
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    IncludeFields = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    AllowDuplicateProperties = false,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Settings))]
+[JsonSerializable(typeof(LevelPlan))]
+[JsonSerializable(typeof(float[]))]
+[JsonSerializable(typeof(EnemyTable))]
+[JsonSerializable(typeof(ArrowTable))]
+[JsonSerializable(typeof(BowTable))]
+[JsonSerializable(typeof(BracerRow[]))]
+[JsonSerializable(typeof(TowerRow[]))]
+[JsonSerializable(typeof(StrategicRow[]))]
+[JsonSerializable(typeof(CardTable))]
+[JsonSerializable(typeof(ChestTable))]
+[JsonSerializable(typeof(PlayerTable))]
+[JsonSerializable(typeof(QuestTable))]
+[JsonSerializable(typeof(CampaignRow[]))]
+[JsonSerializable(typeof(StoreTables))]
+[JsonSerializable(typeof(Dictionary<string, Translation>))]
+[JsonSerializable(typeof(List<Notifications.NotificationData>))]
+[JsonSerializable(typeof(MenuRewards))]
+internal sealed partial class DataJson : JsonSerializerContext;

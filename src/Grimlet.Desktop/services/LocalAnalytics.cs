@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimlet.Desktop;
 
 /// <summary>Writes one event a line to analytics.jsonl. Nothing leaves the machine.</summary>
-public sealed class LocalAnalytics(DataFolder folder) : IAnalytics
+public sealed partial class LocalAnalytics(DataFolder folder) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
     public const int MaxBytes = 2 * 1024 * 1024;
@@ -12,8 +13,7 @@ public sealed class LocalAnalytics(DataFolder folder) : IAnalytics
 
     public void Record(string eventName, IEnumerable<KeyValuePair<string, object>> parameters)
     {
-        var map = new OrderedDictionary<string, object>(parameters);
-        var line = JsonSerializer.SerializeToUtf8Bytes(new { @event = eventName, parameters = map });
+        var line = JsonSerializer.SerializeToUtf8Bytes(new Line(eventName, new(parameters)), LineJson.Default.Line);
         try
         {
             file.Append(line);
@@ -34,4 +34,19 @@ public sealed class LocalAnalytics(DataFolder folder) : IAnalytics
         }
         Record("Revenue", parameters);
     }
+
+    private sealed record Line(
+        [property: JsonPropertyName("event")] string Event,
+        [property: JsonPropertyName("parameters")] OrderedDictionary<string, object> Parameters);
+
+    /// <summary>The parameters' values are of these types.</summary>
+    [JsonSerializable(typeof(Line))]
+    [JsonSerializable(typeof(bool))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(long))]
+    [JsonSerializable(typeof(float))]
+    [JsonSerializable(typeof(double))]
+    [JsonSerializable(typeof(decimal))]
+    [JsonSerializable(typeof(string))]
+    private sealed partial class LineJson : JsonSerializerContext;
 }

@@ -1,17 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimlet.Desktop;
 
 /// <summary>Keeps pending reminders in reminders.json. A closed game shows none, so those that fell due meanwhile are dropped.</summary>
-public sealed class LocalReminders : IReminders
+public sealed partial class LocalReminders : IReminders
 {
     public const string FileName = "reminders.json";
-
-    private static readonly JsonSerializerOptions options = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
 
     private readonly DataFolder folder;
     private readonly List<Entry> pending;
@@ -65,7 +60,7 @@ public sealed class LocalReminders : IReminders
         {
             try
             {
-                return folder.Read(FileName) is { } content ? JsonSerializer.Deserialize<Stored>(content, options) : null;
+                return folder.Read(FileName) is { } content ? JsonSerializer.Deserialize(content, StoredJson.Default.Stored) : null;
             }
             catch (JsonException)
             {
@@ -83,10 +78,14 @@ public sealed class LocalReminders : IReminders
     {
         if (!changed) return;
         changed = false;
-        folder.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(new Stored(lastNumber, pending), options));
+        folder.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(new Stored(lastNumber, pending), StoredJson.Default.Stored));
     }
 
     private sealed record Entry(int Number, Reminder Reminder);
 
     private sealed record Stored(int LastNumber, List<Entry> Pending);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+    [JsonSerializable(typeof(Stored))]
+    private sealed partial class StoredJson : JsonSerializerContext;
 }

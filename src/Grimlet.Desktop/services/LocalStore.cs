@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimlet.Desktop;
 
 /// <summary>
 /// A store that asks for confirmation and takes no money. Like a real one, it remembers a purchase until the game confirms it.
 /// </summary>
-public sealed class LocalStore(DataFolder folder) : Component, IStoreService
+public sealed partial class LocalStore(DataFolder folder) : Component, IStoreService
 {
     public const string FileName = "localStore.json";
 
@@ -52,12 +53,14 @@ public sealed class LocalStore(DataFolder folder) : Component, IStoreService
     private static StoreProduct ProductOf(Ware ware) =>
         new(ware.ProductId, ware.ProductId, ware.Price, string.Create(CultureInfo.InvariantCulture, $"${ware.Price}"), "USD");
 
-    private static string ReceiptOf(StorePurchase purchase) => JsonSerializer.Serialize(new
-    {
-        Store = Game.Settings.Current.StoreName,
-        TransactionID = purchase.TransactionId,
-        Payload = JsonSerializer.Serialize(new { Json = JsonSerializer.Serialize(purchase), Signature = "unsigned" }),
-    });
+    private static string ReceiptOf(StorePurchase purchase) => JsonSerializer.Serialize(
+        new Game.AnalyticsManager.Receipt(
+            Game.Settings.Current.StoreName,
+            purchase.TransactionId,
+            JsonSerializer.Serialize(
+                new Game.AnalyticsManager.PayloadAndroid(JsonSerializer.Serialize(purchase, StoreJson.Default.StorePurchase), "unsigned"),
+                StoreJson.Default.PayloadAndroid)),
+        StoreJson.Default.Receipt);
 
     private void Later(Action answer) => After(Wait.RealSeconds(AnswerSeconds), answer);
 
@@ -66,7 +69,7 @@ public sealed class LocalStore(DataFolder folder) : Component, IStoreService
         if (folder.Read(FileName) is not { } content) return [];
         try
         {
-            var purchases = JsonSerializer.Deserialize<List<StorePurchase>>(content);
+            var purchases = JsonSerializer.Deserialize(content, StoreJson.Default.ListStorePurchase);
             if (purchases?.TrueForAll(purchase => purchase is { TransactionId: not null, ProductId: not null }) == true) return purchases;
         }
         catch (JsonException)
@@ -81,7 +84,7 @@ public sealed class LocalStore(DataFolder folder) : Component, IStoreService
     {
         try
         {
-            folder.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(purchases));
+            folder.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(purchases, StoreJson.Default.ListStorePurchase));
             unconfirmed = purchases;
             return true;
         }
@@ -91,4 +94,9 @@ public sealed class LocalStore(DataFolder folder) : Component, IStoreService
             return false;
         }
     }
+
+    [JsonSerializable(typeof(List<StorePurchase>))]
+    [JsonSerializable(typeof(Game.AnalyticsManager.Receipt))]
+    [JsonSerializable(typeof(Game.AnalyticsManager.PayloadAndroid))]
+    internal sealed partial class StoreJson : JsonSerializerContext;
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimlet.Engine;
 
@@ -9,11 +10,8 @@ internal sealed record PreferenceValues(
 {
     private const int CurrentVersion = 1;
 
-    private static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions options = new(PreferencesJson.Default.Options)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -40,3 +38,8 @@ internal sealed record PreferenceValues(
     private bool IsSound() =>
         Version == CurrentVersion && Floats.Values.All(float.IsFinite) && Strings.Values.All(text => text is not null);
 }
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(PreferenceValues))]
+internal sealed partial class PreferencesJson : JsonSerializerContext;

@@ -43,6 +43,15 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     [Fact]
+    public void EveryFieldOfTheRecordIsReadBackAsItWasWritten()
+    {
+        game.ResumeCampaign(3, 1, 2);
+        var text = RecordText;
+
+        Assert.Equal(text, GameDataText.Write(GameDataText.Parse(text)!));
+    }
+
+    [Fact]
     public void ARestartRestoresEverythingEvenWhenTheGameClosesInTheSameFrame()
     {
         var bow = User.bows[2].Get<GachaItem>();

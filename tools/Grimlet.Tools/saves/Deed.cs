@@ -1,5 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Grimlet.Tools;
 
 /// <summary>A line of a shopper's journal: what is about to be saved, or a purchase that the store has been paid for.</summary>
 /// <param name="Timestamp">On the machine's steady clock, which all its processes share.</param>
 public sealed record Deed(long Timestamp, Holdings? Holdings = null, StorePurchase? Paid = null);
+
+/// <summary>The journal's lines, and the store's file as the game writes it.</summary>
+[JsonSerializable(typeof(Deed))]
+[JsonSerializable(typeof(List<StorePurchase>))]
+internal sealed partial class SavesJson : JsonSerializerContext;

@@ -8,7 +8,7 @@ public static class SavedPurchases
     public static List<StorePurchase> UnconfirmedIn(string folder)
     {
         var file = Path.Combine(folder, LocalStore.FileName);
-        return File.Exists(file) ? JsonSerializer.Deserialize<List<StorePurchase>>(File.ReadAllBytes(file))! : [];
+        return File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllBytes(file), SavesJson.Default.ListStorePurchase)! : [];
     }
 
     /// <summary>The gems and orbs in a product, by the price list.</summary>

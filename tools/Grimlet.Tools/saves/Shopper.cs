@@ -59,5 +59,5 @@ public sealed class Shopper(GameDriver game, TextWriter journal)
         }
     }
 
-    private void Tell(Deed deed) => journal.WriteLine(JsonSerializer.Serialize(deed));
+    private void Tell(Deed deed) => journal.WriteLine(JsonSerializer.Serialize(deed, SavesJson.Default.Deed));
 }

@@ -38,7 +38,7 @@ public static class Victim
 
         var lastWords = lines.Where(line => line is not ['{', ..]);
         if (endedByItself) throw new PlayException($"The game stopped by itself: {string.Join('\n', lastWords)}");
-        return ([.. lines.Where(line => line is ['{', .., '}']).Select(line => JsonSerializer.Deserialize<Deed>(line)!)], killedAt);
+        return ([.. lines.Where(line => line is ['{', .., '}']).Select(line => JsonSerializer.Deserialize(line, SavesJson.Default.Deed)!)], killedAt);
     }
 
     /// <summary>The tools in a process of their own, whether they run as a program or inside a test host.</summary>

@@ -9,9 +9,10 @@ namespace Grimlet.Content;
 public sealed record LevelPlan(
     string Idea, RegionName Region, int Seed, LevelPlan.Site Landmark, LevelPlan.Path[] Paths, LevelPlan.Pad[] Pads, LevelPlan.Wave[] Waves)
 {
-    public SkyName Sky { get; init; }
-    public Spot[] Covers { get; init; } = [];
-    public Pool[] Pools { get; init; } = [];
+    // Settable, not init-only: the generated reader would give an init-only member that the file leaves out its type's default.
+    public SkyName Sky { get; set; }
+    public Spot[] Covers { get; set; } = [];
+    public Pool[] Pools { get; set; } = [];
 
     public IEnumerable<ELEMENT_TYPE> EnemyKinds => Waves.SelectMany(wave => wave.Groups).Select(group => group.Enemy).Distinct();
 
@@ -28,12 +29,12 @@ public sealed record LevelPlan(
     public sealed record Path(Spot[] Points)
     {
         /// <summary>Where every enemy halts to show off.</summary>
-        public Spot[] Stops { get; init; } = [];
+        public Spot[] Stops { get; set; } = [];
 
-        public Spot? Throw { get; init; }
+        public Spot? Throw { get; set; }
 
         /// <summary>Where the tutorial holds its enemy.</summary>
-        public Spot? Hold { get; init; }
+        public Spot? Hold { get; set; }
     }
 
     public sealed record Pad(Spot At, BASE_TYPE Kind = BASE_TYPE.TOWER);
@@ -54,7 +55,7 @@ public readonly record struct Spot(float Right, float Ahead)
 {
     public Vector3 World => new(-Right, 0, -Ahead);
 
-    private sealed class Converter : JsonConverter<Spot>
+    internal sealed class Converter : JsonConverter<Spot>
     {
         public override Spot Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<float[]>(ref reader, options) is [var right, var ahead]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimlet.Game;
 
@@ -19,8 +20,8 @@ public sealed partial class AnalyticsManager
         if (string.IsNullOrEmpty(text)) return null;
         try
         {
-            var payload = JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web)?.Payload;
-            var signed = payload is null ? null : JsonSerializer.Deserialize<PayloadAndroid>(payload, JsonSerializerOptions.Web);
+            var payload = JsonSerializer.Deserialize(text, ReceiptJson.Default.Receipt)?.Payload;
+            var signed = payload is null ? null : JsonSerializer.Deserialize(payload, ReceiptJson.Default.PayloadAndroid);
             return signed is { Json: { } data, Signature: { } signature } ? (data, signature) : null;
         }
         catch (JsonException)
@@ -33,3 +34,9 @@ public sealed partial class AnalyticsManager
 
     public sealed record PayloadAndroid(string? Json, string? Signature);
 }
+
+/// <summary>A store's receipt, read as the web reads JSON.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(AnalyticsManager.Receipt))]
+[JsonSerializable(typeof(AnalyticsManager.PayloadAndroid))]
+internal sealed partial class ReceiptJson : JsonSerializerContext;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Grimlet.Game;
@@ -7,12 +8,9 @@ namespace Grimlet.Game;
 /// <summary>The saved record as JSON: one key for each public field, enumerations as numbers.</summary>
 public static class GameDataText
 {
-    private static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions options = new(GameDataJson.Default.Options)
     {
-        IncludeFields = true,
-        WriteIndented = true,
-        NewLine = "\n",
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        TypeInfoResolver = GameDataJson.Default.WithAddedModifier(KeepFieldsOnly),
     };
 
     public static string Write(GameData record) => JsonSerializer.Serialize(record, options);
@@ -54,3 +52,7 @@ public static class GameDataText
         }
     }
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = true, NewLine = "\n")]
+[JsonSerializable(typeof(GameData))]
+internal sealed partial class GameDataJson : JsonSerializerContext;
