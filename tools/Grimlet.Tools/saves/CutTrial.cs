@@ -97,7 +97,7 @@ public sealed class CutTrial(Chance chance)
         };
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is ['{', .., '}'] deed) deeds.Add(JsonSerializer.Deserialize<Deed>(deed)!);
+            if (line.Data is ['{', .., '}'] deed) deeds.Add(JsonSerializer.Deserialize(deed, SavesJson.Default.Deed)!);
             else if (line.Data is not null) lastWords.Add(line.Data);
             if (line.Data is null || deeds.Count == 2) atCut.Set();
         };

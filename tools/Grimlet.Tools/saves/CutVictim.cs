@@ -72,5 +72,5 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
 
     private static List<LevelManager.LevelInfo> Map => LevelManager.instance.levels;
 
-    private void Tell(Holdings holdings) => journal.WriteLine(JsonSerializer.Serialize(new Deed(Stopwatch.GetTimestamp(), holdings)));
+    private void Tell(Holdings holdings) => journal.WriteLine(JsonSerializer.Serialize(new Deed(Stopwatch.GetTimestamp(), holdings), SavesJson.Default.Deed));
 }
