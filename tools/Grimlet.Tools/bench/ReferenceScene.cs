@@ -4,7 +4,8 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// The first level's battlefield as the archer sees it, with its pads, and with no game behind it: nothing moves, and every
-/// frame draws the same picture. What it costs is this machine's measure for the battles drawn in the same run.
+/// frame draws the same picture. What it costs is this machine's measure for the battles drawn in the same run. It has a renderer
+/// of its own, so that the battles still meet theirs as a player's game does, with nothing drawn before.
 /// </summary>
 internal static class ReferenceScene
 {
@@ -19,8 +20,8 @@ internal static class ReferenceScene
     /// <summary>The median of its frames, in milliseconds.</summary>
     public static double Measure()
     {
-        var renderer = Pictures.Renderer;
-        using var studio = Build();
+        using var renderer = new OffscreenRenderer();
+        using var studio = Build(renderer);
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < frames.Length; i++)
         {
@@ -32,7 +33,7 @@ internal static class ReferenceScene
     }
 
     /// <summary>The scene, made ready as a battle's is behind its loading screen. Disposing of it ends its world.</summary>
-    public static Studio Build()
+    private static Studio Build(OffscreenRenderer renderer)
     {
         var size = new PlayOptions();
         var studio = new Studio(size.Width, size.Height, furnished: false);
@@ -51,7 +52,6 @@ internal static class ReferenceScene
         (camera.Transform.Position, camera.Transform.Rotation) = (rampart.Position, rampart.Rotation);
         studio.PlayUntil(SecondsBeforeStill);
 
-        var renderer = Pictures.Renderer;
         renderer.BeginScene();
         for (var i = 0; i < SettlingFrames || renderer.IsWarmingUp; i++) renderer.Draw();
         return studio;
