@@ -37,23 +37,31 @@ internal static class ReferenceScene
     {
         var size = new PlayOptions();
         var studio = new Studio(size.Width, size.Height, furnished: false);
-        var level = LevelTemplates.Numbered(Level);
-        Studio.Place(level.Scenery.Root);
-        Studio.Place(level.Pads.Root);
-
-        var rampart = level.ArcherPosition.Get<CharacterPosition>().iphonePos;
-        var camera = Scenes.Add(new SceneObject("Camera")).Add(new Camera
+        try
         {
-            FieldOfView = CameraPlacements.FieldOfView,
-            Mask = Layers.WorldCameraMask,
-            ShowsSky = true,
-            Stations = [rampart],
-        });
-        (camera.Transform.Position, camera.Transform.Rotation) = (rampart.Position, rampart.Rotation);
-        studio.PlayUntil(SecondsBeforeStill);
+            var level = LevelTemplates.Numbered(Level);
+            Studio.Place(level.Scenery.Root);
+            Studio.Place(level.Pads.Root);
 
-        renderer.BeginScene();
-        for (var i = 0; i < SettlingFrames || renderer.IsWarmingUp; i++) renderer.Draw();
+            var rampart = level.ArcherPosition.Get<CharacterPosition>().iphonePos;
+            var camera = Scenes.Add(new SceneObject("Camera")).Add(new Camera
+            {
+                FieldOfView = CameraPlacements.FieldOfView,
+                Mask = Layers.WorldCameraMask,
+                ShowsSky = true,
+                Stations = [rampart],
+            });
+            (camera.Transform.Position, camera.Transform.Rotation) = (rampart.Position, rampart.Rotation);
+            studio.PlayUntil(SecondsBeforeStill);
+
+            renderer.BeginScene();
+            for (var i = 0; i < SettlingFrames || renderer.IsWarmingUp; i++) renderer.Draw();
+        }
+        catch
+        {
+            studio.Dispose();
+            throw;
+        }
         return studio;
     }
 }
