@@ -5,14 +5,14 @@ namespace Grimlet.Tools;
 internal static class BenchVerb
 {
     /// <summary>What is drawn comes first, so that it meets code that has never run, as a player does.</summary>
-    private static readonly (string Name, Action<Report> Measure)[] Sections =
+    private static readonly Section[] Sections =
     [
-        ("program", ProgramBench.Measure),
-        ("wave", WaveBench.MeasureDrawn),
-        ("staged", StagedBench.MeasureDrawn),
-        ("memory", MemoryBench.Measure),
-        ("screens", ScreenBench.Measure),
-        ("rules", report =>
+        new("program", ProgramBench.Measure),
+        new("wave", WaveBench.MeasureDrawn, IsDrawn: true),
+        new("staged", StagedBench.MeasureDrawn, IsDrawn: true),
+        new("memory", MemoryBench.Measure),
+        new("screens", ScreenBench.Measure, IsDrawn: true),
+        new("rules", report =>
         {
             WaveBench.MeasureRules(report);
             StagedBench.MeasureRules(report);
@@ -27,11 +27,22 @@ internal static class BenchVerb
         return new Command("bench", "Measures speed and memory against their budgets.") { only }.Doing(arguments =>
         {
             var (report, chosen) = (new Report(), arguments.GetValue(only) ?? []);
-            foreach (var (name, measure) in Sections.Where(section => chosen.Length == 0 || chosen.Contains(section.Name)))
+            var sections = Sections.Where(section => chosen.Length == 0 || chosen.Contains(section.Name)).ToList();
+            var (first, last) = (sections.FindIndex(section => section.IsDrawn), sections.FindLastIndex(section => section.IsDrawn));
+            foreach (var (i, section) in sections.Index())
             {
-                Verbs.Attempt(name, report.Misses, () => measure(report));
+                if (i == first) MeasureReference(report, "before");
+                Verbs.Attempt(section.Name, report.Misses, () => section.Measure(report));
+                if (i == last) MeasureReference(report, "after");
             }
+            report.JudgeDrawn();
             return report.Misses;
         });
     }
+
+    private static void MeasureReference(Report report, string when) =>
+        Verbs.Attempt("reference", report.Misses, () => report.Reference(when, ReferenceScene.Measure()));
+
+    /// <summary>A drawn section is judged against the reference scene, which is drawn before the first and after the last.</summary>
+    private sealed record Section(string Name, Action<Report> Measure, bool IsDrawn = false);
 }

@@ -1,7 +1,10 @@
 namespace Grimlet.Tools;
 
-/// <summary>Prints each figure beside its budget, and keeps those that miss it.</summary>
-internal sealed class Report
+/// <summary>
+/// Prints each figure beside its budget, and keeps those that miss it. A drawn frame is judged at the end, as a multiple of
+/// the reference scene's frame before and after all the drawing, since its milliseconds say as much about the machine.
+/// </summary>
+internal sealed partial class Report
 {
     private string heading = "";
 
@@ -29,21 +32,17 @@ internal sealed class Report
         Note("allocation a frame, by saves", frames.Average(frame => frame.SaveBytes) / 1024, "KB");
     }
 
-    public void Pictures(IReadOnlyList<FrameCost> frames)
+    /// <param name="budget">The most that the median may be, in frames of the reference.</param>
+    public void Pictures(IReadOnlyList<FrameCost> frames, double budget)
     {
-        AtMost("whole frame, median", frames.Percentile(50, frame => frame.Whole), 33, "ms");
-        Note("whole frame, 99th percentile", frames.Percentile(99, frame => frame.Whole), "ms");
+        Drawn("whole frame, median", frames.Percentile(50, frame => frame.Whole), budget);
+        Drawn("whole frame, 99th percentile", frames.Percentile(99, frame => frame.Whole), budget: null);
     }
 
     public void Longest(string what, IEnumerable<FrameCost> frames)
     {
-        const double Budget = 100;
         var longest = frames.Where(frame => !frame.IsLoading).OrderByDescending(frame => frame.Whole).Take(5).ToList();
-        AtMost(what, longest[0].Whole, Budget, "ms");
-        foreach (var frame in longest.Where(frame => frame.Whole > Budget))
-        {
-            Remark($"frame {frame.Number} of {frame.Scene}: {frame.Rules:0} ms of rules, {frame.Picture:0} ms of drawing");
-        }
+        Drawn(what, longest[0].Whole, LongestBudget, longest);
     }
 
     private static string Row(string what, double value, string unit) => $"  {what,-46}{value,9:0.00} {unit,-3}";

@@ -15,7 +15,7 @@ internal static class ScreenBench
             using var meter = new FrameMeter(game) { DrawsEvery = DrawsEvery };
             tour.Walk(game, _ => { });
             var drawn = meter.Frames.FindAll(frame => frame.Number % DrawsEvery == 0 && !frame.IsLoading);
-            report.Note($"median frame of the {tour.Name} tour", drawn.Percentile(50, frame => frame.Whole), "ms");
+            report.Drawn($"median frame of the {tour.Name} tour", drawn.Percentile(50, frame => frame.Whole), budget: null);
             report.Longest($"longest frame of the {tour.Name} tour", meter.Frames);
         }
     }

@@ -11,6 +11,9 @@ internal static class StagedBench
     private const float ArrivalSeconds = 12;
     private const float MeasuredSeconds = 15;
 
+    /// <summary>In frames of the reference scene: all that a battle adds to its battlefield may cost as much again.</summary>
+    private const double FrameBudget = 2;
+
     /// <summary>Slow enough that nobody reaches the gate in that time.</summary>
     private const float Pace = 1.2f;
 
@@ -18,7 +21,7 @@ internal static class StagedBench
     {
         var frames = Play(Crowd, drawsEvery: 1);
         report.Heading($"Staged scene ({Crowd} enemies), drawn");
-        report.Pictures(frames);
+        report.Pictures(frames, FrameBudget);
         report.Longest("longest frame", frames);
     }
 

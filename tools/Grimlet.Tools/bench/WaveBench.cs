@@ -7,6 +7,9 @@ internal static class WaveBench
 {
     private const int OrdinaryLevel = 12;
 
+    /// <summary>In frames of the reference scene: a real wave leaves room for more than it brings.</summary>
+    private const double FrameBudget = 1.5;
+
     /// <summary>The one with the most enemies; of equals, the last. Both are counted from 1.</summary>
     private static (int Level, int Wave) Heaviest => (
         from row in Tables.Campaign
@@ -19,7 +22,7 @@ internal static class WaveBench
         var (level, wave) = Heaviest;
         var frames = Play(level, drawnWave: wave);
         report.Heading($"Heaviest real wave (level {level}, wave {wave}), drawn");
-        report.Pictures(InWave(frames, wave));
+        report.Pictures(InWave(frames, wave), FrameBudget);
         report.Longest("longest frame, from the title to the victory", frames);
         foreach (var load in Loads(frames)) report.Note($"work of loading {load[^1].Scene}", load.Sum(frame => frame.Whole), "ms");
     }
