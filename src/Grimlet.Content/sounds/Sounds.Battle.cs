@@ -95,6 +95,13 @@ public static partial class Sounds
 
     public static SoundClip[] WoodHits =>
         field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
+    /// <summary>A blow on a wall of ice: a hard tick, a crack running and a glassy ring.</summary>
+    public static SoundClip[] IceHits => field ??= Takes("IceHit", 3, 0.38f, 0.2f, i => Knock(820 + 90 * i) * 0.5f
+        + Crackle(0.14f, 320, 4200, i + 2).Struck(2) * 0.8f + Bell(2650 + 310 * i, 0.12f) * 0.18f + Drum(110, 0.08f) * 0.4f);
+
+    /// <summary>A blow on a wall of stone: a dry crack and grit falling.</summary>
+    public static SoundClip[] StoneHits => field ??= Takes("StoneHit", 3, 0.46f, 0.15f, i => Knock(420 + 60 * i) * 0.8f
+        + Snare(0.03f) * 0.5f + Crackle(0.3f, 70, 2600, i + 5).Struck(3).At(0.02f) * 0.6f + Drum(90, 0.07f) * 0.4f);
     public static SoundClip WoodBreak => field ??= (Drum(65, 0.4f) + Crackle(0.6f, 170, 1400).Struck(4) * 1.4f
         + Series(5, 0.09f, i => Knock(190 + i * 130 % 220) * (1 - 0.15f * i))).Clip(0.6f, 0.2f);
     public static SoundClip Explosion => field ??= (Boom(1.2f, 48) + Rubble(1.1f).At(0.08f) * 0.5f).Clip(0.75f, 0.3f);

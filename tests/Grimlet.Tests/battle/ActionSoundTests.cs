@@ -66,6 +66,21 @@ public sealed class ActionSoundTests : IDisposable
         Assert.DoesNotContain("MetalImpact", heard);
     }
 
+    [Theory]
+    [InlineData(RegionName.Forest, "WoodHit")]
+    [InlineData(RegionName.Frost, "IceHit")]
+    [InlineData(RegionName.Marsh, "StoneHit")]
+    [InlineData(RegionName.Ash, "StoneHit")]
+    public void AnArrowInACoverIsHeardAsWhatTheCoverIsMadeOf(RegionName region, string blow)
+    {
+        range.Wave(0, At(40)).Enter().StartWave();
+        Scenes.Add(CoverTemplate.Build(region, At(20)));
+        heard.Clear();
+        range.Shoot(() => At(20) + Vector3.UnitY * 1.2f);
+        Assert.Contains(heard, sound => sound.StartsWith(blow, StringComparison.Ordinal));
+        Assert.DoesNotContain("ArrowMiss", heard);
+    }
+
     [Fact]
     public void TheSkillBeingReadyTheStarsAndThePrizesAreHeard()
     {
