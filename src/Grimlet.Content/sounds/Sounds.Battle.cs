@@ -41,6 +41,11 @@ public static partial class Sounds
     public static SoundClip ChangeArrow => field ??= (Series(3, 0.035f, i => Knock(560 + 140 * i) * (0.6f - 0.1f * i))
         + Whoosh(0.16f, 1200, 2600, 3) * 0.35f + Pluck(196, 0.05f).At(0.1f) * 0.3f).Clip(0.45f, 0.05f);
 
+    /// <summary>A sheaf of arrows slid into the quiver, and the gems paid for it.</summary>
+    public static SoundClip QuiverRefill => field ??= (Whoosh(0.25f, 900, 2800, 5) * 0.25f
+        + Series(7, 0.032f, i => Knock(520 + i * 170 % 420) * (0.9f - 0.08f * i) + Clang(1900 + i * 310 % 700, 0.05f) * 0.12f).At(0.1f)
+        + Drum(100, 0.12f).At(0.32f) * 0.6f + Notes("D5 A5 D6", 0.06f, 0.3f, Bell).At(0.34f) * 0.3f).Clip(0.45f, 0.2f);
+
     /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
     public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
         + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);

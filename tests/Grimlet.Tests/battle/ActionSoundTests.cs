@@ -95,6 +95,23 @@ public sealed class ActionSoundTests : IDisposable
     }
 
     [Fact]
+    public void TheSensitivityKeysTheRefillButtonAndTheRefillAreHeard()
+    {
+        Game.ReturnToMap();
+        range.User.gems = range.User.recoverArrowsCost;
+        range.Enemies(health: 1, speed: 0).Quiver((ARROW_FIRE, 3)).Wave(0, At(25)).Wave(0, At(25)).Enter();
+        Game.Tap("Pause");
+        Expect(() => Game.TapWhenReady("SensitivityHigh"), "Switch");
+        Game.Tap("Resume");
+
+        range.StartWave();
+        Game.Tap("Quiver1");
+        range.ShootDown(range.Targets[0]);
+        Expect(() => Game.TapWhenReady("RefillArrows"), "Button");
+        Expect(() => Game.TapWhenReady("BuyMoreWithGems"), "QuiverRefill");
+    }
+
+    [Fact]
     public void TheDefeatsButtonsAreHeard()
     {
         range.Enemies(health: 1000, speed: 6).Wave(0, At(30)).Enter().StartWave();
