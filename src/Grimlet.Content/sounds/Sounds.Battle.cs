@@ -46,6 +46,10 @@ public static partial class Sounds
         + Series(7, 0.032f, i => Knock(520 + i * 170 % 420) * (0.9f - 0.08f * i) + Clang(1900 + i * 310 % 700, 0.05f) * 0.12f).At(0.1f)
         + Drum(100, 0.12f).At(0.32f) * 0.6f + Notes("D5 A5 D6", 0.06f, 0.3f, Bell).At(0.34f) * 0.3f).Clip(0.45f, 0.2f);
 
+    /// <summary>A quest done in the middle of a fight: a short call as its toast slides in, softer than claiming it.</summary>
+    public static SoundClip QuestDone => field ??= (Whoosh(0.3f, 700, 2600, 6) * 0.3f + Notes("A4 D5", 0.09f, 0.2f, Pluck) * 0.6f
+        + Notes("D5 A5", 0.09f, 0.35f, Horn).At(0.04f) * 0.25f + Sparkle.At(0.2f) * 0.3f).Clip(0.36f, 0.3f);
+
     /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
     public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
         + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);

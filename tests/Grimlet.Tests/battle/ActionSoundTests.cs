@@ -112,6 +112,20 @@ public sealed class ActionSoundTests : IDisposable
     }
 
     [Fact]
+    public void AQuestDoneInBattleIsHeardAsItsToastComes()
+    {
+        Game.ReturnToMap();
+        var quest = QuestManager.instance.activeQuests[0].quest;
+        (quest.questType, quest.itemType, quest.progress) = (QuestManager.QUEST_TYPES.QUEST_ARROWS, ARROW_DEFAULT, quest.target - 1);
+        range.Enemies(health: 1, speed: 0).Wave(0, At(25)).Wave(0, At(25)).Enter().StartWave();
+
+        heard.Clear();
+        range.ShootDown(range.Targets[0]);
+        Game.WaitUntil(() => heard.Contains("QuestDone"), 5);
+        Assert.True(range.Gui.popUpQuestScript.isShowing);
+    }
+
+    [Fact]
     public void TheDefeatsButtonsAreHeard()
     {
         range.Enemies(health: 1000, speed: 6).Wave(0, At(30)).Enter().StartWave();
