@@ -57,7 +57,7 @@ public partial class Arrow
         var hub = LevelSettings.instance;
         if (ImpactEffect is { } effect) hub.fxManager.PlayOneShot(effect, impactPos.Position);
         if (isEnemyPart) StrikeEnemy(other);
-        else if (other.Tag == Tags.Cover) PlayThud(other.Find<Cover>()?.Blow);
+        else if (other.Tag == Tags.Cover) PlayThud(other.Find<Cover>()?.DrawBlow());
         else if (other.Tag == Tags.Untagged)
         {
             PlayThud(missSound);
