@@ -41,6 +41,15 @@ public static partial class Sounds
     public static SoundClip ChangeArrow => field ??= (Series(3, 0.035f, i => Knock(560 + 140 * i) * (0.6f - 0.1f * i))
         + Whoosh(0.16f, 1200, 2600, 3) * 0.35f + Pluck(196, 0.05f).At(0.1f) * 0.3f).Clip(0.45f, 0.05f);
 
+    /// <summary>A sheaf of arrows slid into the quiver, and the gems paid for it.</summary>
+    public static SoundClip QuiverRefill => field ??= (Whoosh(0.25f, 900, 2800, 5) * 0.25f
+        + Series(7, 0.032f, i => Knock(520 + i * 170 % 420) * (0.9f - 0.08f * i) + Clang(1900 + i * 310 % 700, 0.05f) * 0.12f).At(0.1f)
+        + Drum(100, 0.12f).At(0.32f) * 0.6f + Notes("D5 A5 D6", 0.06f, 0.3f, Bell).At(0.34f) * 0.3f).Clip(0.45f, 0.2f);
+
+    /// <summary>A quest done in the middle of a fight: a short call as its toast slides in, softer than claiming it.</summary>
+    public static SoundClip QuestDone => field ??= (Whoosh(0.3f, 700, 2600, 6) * 0.3f + Notes("A4 D5", 0.09f, 0.2f, Pluck) * 0.6f
+        + Notes("D5 A5", 0.09f, 0.35f, Horn).At(0.04f) * 0.25f + Sparkle.At(0.2f) * 0.3f).Clip(0.36f, 0.3f);
+
     /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
     public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
         + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);
@@ -95,6 +104,13 @@ public static partial class Sounds
 
     public static SoundClip[] WoodHits =>
         field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
+    /// <summary>A blow on a wall of ice: a hard tick, a crack running and a glassy ring.</summary>
+    public static SoundClip[] IceHits => field ??= Takes("IceHit", 3, 0.38f, 0.2f, i => Knock(820 + 90 * i) * 0.5f
+        + Crackle(0.14f, 320, 4200, i + 2).Struck(2) * 0.8f + Bell(2650 + 310 * i, 0.12f) * 0.18f + Drum(110, 0.08f) * 0.4f);
+
+    /// <summary>A blow on a wall of stone: a dry crack and grit falling.</summary>
+    public static SoundClip[] StoneHits => field ??= Takes("StoneHit", 3, 0.46f, 0.15f, i => Knock(420 + 60 * i) * 0.8f
+        + Snare(0.03f) * 0.5f + Crackle(0.3f, 70, 2600, i + 5).Struck(3).At(0.02f) * 0.6f + Drum(90, 0.07f) * 0.4f);
     public static SoundClip WoodBreak => field ??= (Drum(65, 0.4f) + Crackle(0.6f, 170, 1400).Struck(4) * 1.4f
         + Series(5, 0.09f, i => Knock(190 + i * 130 % 220) * (1 - 0.15f * i))).Clip(0.6f, 0.2f);
     public static SoundClip Explosion => field ??= (Boom(1.2f, 48) + Rubble(1.1f).At(0.08f) * 0.5f).Clip(0.75f, 0.3f);

@@ -66,6 +66,21 @@ public sealed class ActionSoundTests : IDisposable
         Assert.DoesNotContain("MetalImpact", heard);
     }
 
+    [Theory]
+    [InlineData(RegionName.Forest, "WoodHit")]
+    [InlineData(RegionName.Frost, "IceHit")]
+    [InlineData(RegionName.Marsh, "StoneHit")]
+    [InlineData(RegionName.Ash, "StoneHit")]
+    public void AnArrowInACoverIsHeardAsWhatTheCoverIsMadeOf(RegionName region, string blow)
+    {
+        range.Wave(0, At(40)).Enter().StartWave();
+        Scenes.Add(CoverTemplate.Build(region, At(20)));
+        heard.Clear();
+        range.Shoot(() => At(20) + Vector3.UnitY * 1.2f);
+        Assert.Contains(heard, sound => sound.StartsWith(blow, StringComparison.Ordinal));
+        Assert.DoesNotContain("ArrowMiss", heard);
+    }
+
     [Fact]
     public void TheSkillBeingReadyTheStarsAndThePrizesAreHeard()
     {
@@ -77,6 +92,37 @@ public sealed class ActionSoundTests : IDisposable
         range.ShootDown(range.Targets[0]);
         Game.WaitUntil(() => heard.Contains("Star1"), 10);
         Expect(() => Game.TapWhenReady(range.Gui.victoryRewardsButton), "TakeRewards");
+    }
+
+    [Fact]
+    public void TheSensitivityKeysTheRefillButtonAndTheRefillAreHeard()
+    {
+        Game.ReturnToMap();
+        range.User.gems = range.User.recoverArrowsCost;
+        range.Enemies(health: 1, speed: 0).Quiver((ARROW_FIRE, 3)).Wave(0, At(25)).Wave(0, At(25)).Enter();
+        Game.Tap("Pause");
+        Expect(() => Game.TapWhenReady("SensitivityHigh"), "Switch");
+        Game.Tap("Resume");
+
+        range.StartWave();
+        Game.Tap("Quiver1");
+        range.ShootDown(range.Targets[0]);
+        Expect(() => Game.TapWhenReady("RefillArrows"), "Button");
+        Expect(() => Game.TapWhenReady("BuyMoreWithGems"), "QuiverRefill");
+    }
+
+    [Fact]
+    public void AQuestDoneInBattleIsHeardAsItsToastComes()
+    {
+        Game.ReturnToMap();
+        var quest = QuestManager.instance.activeQuests[0].quest;
+        (quest.questType, quest.itemType, quest.progress) = (QuestManager.QUEST_TYPES.QUEST_ARROWS, ARROW_DEFAULT, quest.target - 1);
+        range.Enemies(health: 1, speed: 0).Wave(0, At(25)).Wave(0, At(25)).Enter().StartWave();
+
+        heard.Clear();
+        range.ShootDown(range.Targets[0]);
+        Game.WaitUntil(() => heard.Contains("QuestDone"), 5);
+        Assert.True(range.Gui.popUpQuestScript.isShowing);
     }
 
     [Fact]

@@ -27,6 +27,29 @@ public sealed class MenuSoundTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsPagesOpenAndCloseAloud()
+    {
+        game.TapWhenReady("SettingsButton");
+        Expect(() => game.TapWhenReady("CreditsButton"), "OpenPanel");
+        Expect(() => game.TapWhenReady("CreditsClose"), "Close");
+        Expect(() => game.TapWhenReady("PrivacyButton"), "OpenPanel");
+        Expect(() => game.TapWhenReady("PrivacyClose"), "Close");
+    }
+
+    [Fact]
+    public void AnUpgradeShortOfGoldOpensItsDialogAloud()
+    {
+        game.ResumeWithProfile(profile =>
+        {
+            (profile["gold"], profile["gems"]) = (0, 10);
+            profile.SetCard(ELEMENT_TYPE.TOWER_FIRE1, 2, Tables.Cards.Rare.Cards[1] + 1);
+        });
+        Mixer.Current.Started += Hear;
+        foreach (var button in (string[])["InventoryButton", "InventoryTowersTab", "InventoryTowerFire1"]) game.TapWhenReady(button);
+        Expect(() => game.TapWhenReady("UpgradeTower"), "OpenPanel");
+    }
+
+    [Fact]
     public void GoldAChestAndTheirCardsEachSoundTheirOwn()
     {
         var (pack, chest) = (StoreTables.Current.GoldPacks[0], StoreTables.Current.Chests[0]);

@@ -42,6 +42,7 @@ public sealed record BattleScreen(Canvas Canvas, GUIManager Manager, MessageMana
             rewardsSound = Sounds.TakeRewards,
             skillReadySound = Sounds.SkillReady,
             objectPanelSound = Sounds.ObjectPanel,
+            refillSound = Sounds.QuiverRefill,
 
             extoplasmText = hud.Ectoplasm.Caption,
             EctoplasmFX = hud.EctoplasmSparks,

@@ -27,6 +27,7 @@ internal sealed class PauseScreen
             midText = keys[1].Caption,
             highButton = keys[2],
             highText = keys[2].Caption,
+            pushSound = Sounds.Switch,
         });
         foreach (var (index, key) in keys.Index()) key.OnClick(() => choice.PushButton(index));
 

@@ -22,6 +22,7 @@ internal static class QuestToast
             fillText = bar.Caption,
             fillAmount = bar.Filling,
             popUpPositions = [shown, shown, shown],
+            toastSound = Sounds.QuestDone,
         });
     }
 }

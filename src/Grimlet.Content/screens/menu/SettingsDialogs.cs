@@ -78,7 +78,11 @@ internal static class SettingsDialogs
     private static SceneObject AddPrivacyPage(Canvas canvas)
     {
         var (root, panel, _, close) = canvas.AddDialog("Privacy", 1240, 880, "MENU_PRIVACY_TITLE");
-        close.OnClick(() => root.Active = false);
+        close.OnClick(() =>
+        {
+            SoundManager.instance.PlayClip(GUIManagerMenu.instance.closeSound);
+            root.Active = false;
+        });
         var page = panel.AddParchment("Page", At.Fill(50, 100, 50, 56));
         (Sprite Icon, string Term)[] points =
         [

@@ -14,12 +14,12 @@ public static class CoverTemplate
         var model = CoverModels.Of(region);
         model.AddStages(root);
         model.AddPieces(root, "TrozosCobertura", force: 360);
-        var breaking = region switch
+        var (blows, breaking) = region switch
         {
-            RegionName.Forest => Sounds.WoodBreak,
-            RegionName.Frost => Sounds.FrostBreak,
-            _ => Sounds.Demolish,
+            RegionName.Forest => (Sounds.WoodHits, Sounds.WoodBreak),
+            RegionName.Frost => (Sounds.IceHits, Sounds.FrostBreak),
+            _ => (Sounds.StoneHits, Sounds.Demolish),
         };
-        return root.Add(new Cover { health = Health, destroySound = breaking, breakSounds = Sounds.WoodHits }).Object;
+        return root.Add(new Cover { health = Health, destroySound = breaking, breakSounds = blows }).Object;
     }
 }

@@ -57,6 +57,7 @@ public partial class Arrow
         var hub = LevelSettings.instance;
         if (ImpactEffect is { } effect) hub.fxManager.PlayOneShot(effect, impactPos.Position);
         if (isEnemyPart) StrikeEnemy(other);
+        else if (other.Tag == Tags.Cover) PlayThud(other.Find<Cover>()?.DrawBlow());
         else if (other.Tag == Tags.Untagged)
         {
             PlayThud(missSound);
@@ -106,7 +107,7 @@ public partial class Arrow
     }
 
     /// <summary>An explosive arrow is heard by its blast alone.</summary>
-    private void PlayThud(SoundClip sound)
+    private void PlayThud(SoundClip? sound)
     {
         if (damage.damageType != Damage.DAMAGE_TYPE.EXPLOSIVE) SoundManager.instance.PlayClip(sound, false);
     }

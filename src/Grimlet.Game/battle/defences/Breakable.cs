@@ -21,6 +21,9 @@ public abstract class Breakable : Component
     /// <summary>The name of the inactive child that holds the broken pieces.</summary>
     protected abstract string PiecesName { get; }
 
+    /// <summary>Draws one of the sounds of a blow on it, or none.</summary>
+    public SoundClip? DrawBlow() => breakSounds.Length > 0 ? Chance.Looks.Pick(breakSounds) : null;
+
     private IReadOnlyList<SceneObject> Models => Object.Child("Model").Children;
 
     public void SetInitPos(Vector3 point) => initPos = point;
@@ -54,7 +57,7 @@ public abstract class Breakable : Component
         while (stage + 1 < count && (float)(count - stage - 1) / count > left) stage++;
         if (stage != Stage) PuffDust();
         ShowStage(stage);
-        if (breakSounds.Length > 0) SoundManager.instance.PlayClip(Chance.Looks.Pick(breakSounds), false);
+        SoundManager.instance.PlayClip(DrawBlow(), false);
         if (shaking) return;
         shaking = true;
         After(timeShake, EndShake);

@@ -4,6 +4,7 @@ namespace Grimlet.Game;
 public sealed partial class GUIManager
 {
     public required Button recoverArrowsButton;
+    public required SoundClip refillSound;
 
     private static GUIManagerMenu Menu => GUIManagerMenu.instance;
 
@@ -14,6 +15,7 @@ public sealed partial class GUIManager
     public void RefillArrows()
     {
         User.RefillArrows();
+        SoundManager.instance.PlayClip(refillSound);
         recoverArrowsButton.Interactable = false;
         UpdateGems(User.gems);
     }
@@ -27,6 +29,7 @@ public sealed partial class GUIManager
 
     private void OpenRefillDialog()
     {
+        PlayButtonSound();
         Menu.guiCamera.Active = true;
         var dialog = Menu.buyMorePanel;
         dialog.OpenBuyItem("REFILL_ARROWS_TITLE", "REFILL_ARROWS_QUESTION", User.recoverArrowsCost);

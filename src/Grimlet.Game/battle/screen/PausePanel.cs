@@ -12,8 +12,17 @@ public sealed class PausePanel : Component
     public required Label midText;
     public required Button highButton;
     public required Label highText;
+    public required SoundClip pushSound;
 
     public void PushButton(int index)
+    {
+        SoundManager.instance.PlayClip(pushSound);
+        Choose(index);
+    }
+
+    protected override void OnEnabled() => Choose(GameManager.instance.sensivity);
+
+    private void Choose(int index)
     {
         Show(lowButton, lowText, index == 0);
         Show(midButton, midText, index == 1);
@@ -22,8 +31,6 @@ public sealed class PausePanel : Component
         GameManager.instance.UpdateSensibilityInfo();
         LevelSettings.instance.characterController.Get<InputManager>().SensivityControl();
     }
-
-    protected override void OnEnabled() => PushButton(GameManager.instance.sensivity);
 
     private static void Show(Button button, Label text, bool chosen)
     {

@@ -9,6 +9,7 @@ public sealed class PopUpQuest : Component
 
     /// <summary>Where it shows, in the order of <see cref="DEVICE_TYPE"/>.</summary>
     public required Transform[] popUpPositions;
+    public required SoundClip toastSound;
 
     public float delayInScreen = 2;
     public float checkTime = 2;
@@ -38,6 +39,7 @@ public sealed class PopUpQuest : Component
         fillText.Text = quest.fillT;
         fillAmount.Fill = quest.fillA;
         isShowing = true;
+        SoundManager.instance.PlayClip(toastSound);
         Transform.MoveTo(popUpPositions[(int)GameManager.instance.deviceType].Position, 1).Eased(Ease.OutBack).Then(Hide);
     }
 

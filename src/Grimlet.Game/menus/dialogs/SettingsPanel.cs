@@ -40,7 +40,11 @@ public sealed class SettingsPanel : Component
     {
         PersistentDataObject.instance.SetString(STRING_PARAMS.guiInteractor, "privacidad");
         if (Settings.Current.PrivacyPage is { Length: > 0 } address) Services.Device.OpenLink(address);
-        else privacyPage.Active = true;
+        else
+        {
+            privacyPage.Active = true;
+            SoundManager.instance.PlayClip(GUIManagerMenu.instance.openPanelSound);
+        }
     }
 
     protected override void OnCreated()

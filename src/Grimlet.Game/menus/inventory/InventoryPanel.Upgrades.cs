@@ -35,6 +35,7 @@ public sealed partial class InventoryPanel
 
         var (dialog, level) = (GUIManagerMenu.instance.buyMorePanel, card.level);
         dialog.OpenBuyMore("NOT_ENOUGH_GOLD_LABEL", "BUY_MORE_QUESTION_LABEL", MissingGold(card));
+        Play(GUIManagerMenu.instance.openPanelSound);
         dialog.AddAction(() => ConfirmGems(card, level), false);
     }
 

@@ -24,9 +24,17 @@ public sealed partial class GUIManagerMenu
 
     public void CloseSettingsPanel() => Unblock(ScaleDialogOut(settingsPanel));
 
-    public void OpenCreditsPanel() => creditsPanel.Active = true;
+    public void OpenCreditsPanel()
+    {
+        creditsPanel.Active = true;
+        Play(openPanelSound);
+    }
 
-    public void CloseCreditsPanel() => creditsPanel.Active = false;
+    public void CloseCreditsPanel()
+    {
+        creditsPanel.Active = false;
+        Play(closeSound);
+    }
 
     public void OpenLevelSelectedPanel(MapElementButton lvlButton)
     {
