@@ -12,8 +12,11 @@ internal sealed class Clutter
     /// <summary>Larger than this share of the screen, a plain picture is a backdrop or an illustration, not an icon.</summary>
     private const float Icon = 0.03f;
 
-    /// <summary>A button's face counts for less than what is written or drawn on it, which counts besides, and a picture less than words.</summary>
-    private const float Face = 0.35f, Picture = 0.6f;
+    /// <summary>A button's face counts for less than what is written or drawn on it, which counts besides.</summary>
+    private const float Face = 0.35f;
+
+    /// <summary>What covering a whole word or sign costs besides its area, so that a short price or count is not given up lightly.</summary>
+    private const float Whole = 3000;
 
     private readonly List<(Rect Area, float Weight)> areas = [];
 
@@ -32,14 +35,21 @@ internal sealed class Clutter
     {
         var screen = Rect.Between(-Canvas.FullSize / 2, Canvas.FullSize / 2);
         var total = 4 * (Size(area) - Size(area.Intersect(screen)));
-        foreach (var (shown, weight) in areas) total += weight * Size(shown.Intersect(area));
+        foreach (var (shown, weight) in areas)
+        {
+            var overlap = Size(shown.Intersect(area));
+            total += weight * overlap + (weight < 1 ? 0 : Whole * overlap / MathF.Max(1, Size(shown)));
+        }
+
         return total;
     }
 
     public static float Size(Rect area) => area.Width * area.Height;
 
-    private void Collect(SceneObject item, Camera camera, SceneObject? target)
+    /// <summary>The target's own pictures are left out too: the finger has to go somewhere on it.</summary>
+    private void Collect(SceneObject item, Camera camera, SceneObject? target, bool onTarget = false)
     {
+        onTarget |= item == target;
         if (!item.IsActiveInScene || item.Find<OpacityGroup>() is { IsRunning: true, Alpha: <= 0 }) return;
         if (item.Find<Label>() is { IsRunning: true, Alpha: > 0 } label && label.PlainText.Length > 0) Add(TextArea(label), label, camera, Backdrop);
         else if (item.Find<LetteredTerm>() is not null) Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Backdrop);
@@ -47,14 +57,18 @@ internal sealed class Clutter
         {
             Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Backdrop, Face);
         }
-        else if (item != target && IsIcon(item)) Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Icon, Picture);
+        else if (!onTarget && IsIcon(item)) Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Icon);
 
-        foreach (var child in item.Children) Collect(child, camera, target);
+        foreach (var child in item.Children) Collect(child, camera, target, onTarget);
     }
 
-    /// <summary>A picture drawn whole, not a frame stretched as nine slices.</summary>
+    /// <summary>
+    /// A picture drawn whole, not a frame stretched as nine slices, beside words: a counter's coin, a tab's or a cost's sign,
+    /// a lock. Rows of empty sockets and the like have none.
+    /// </summary>
     private static bool IsIcon(SceneObject item) =>
-        item.Find<Image>() is { IsRunning: true, Alpha: > 0, Sprite: SvgSprite { Border: var border } } && border == default;
+        item.Find<Image>() is { IsRunning: true, Alpha: > 0, Sprite: SvgSprite { Border: var border } } && border == default
+        && (item.Parent?.Children ?? []).Concat(item.Children).Any(next => next.Find<Label>() is not null);
 
     /// <summary>Takes in what is smaller than the share of the screen given.</summary>
     private void Add(Rect local, Widget widget, Camera camera, float largest, float weight = 1)

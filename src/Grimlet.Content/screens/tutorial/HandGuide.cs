@@ -18,6 +18,9 @@ public sealed class HandGuide : Component
     /// <summary>How large the glove is drawn, against its picture.</summary>
     public const float GloveScale = 0.82f;
 
+    /// <summary>An upright hand looks stiff beside a leaning one, so it is taken only where it covers clearly less.</summary>
+    private const float Upright = 1.2f;
+
     /// <summary>What the ring of a tap covers about the fingertip while it is bright.</summary>
     private const float RingRoom = 130;
 
@@ -25,8 +28,8 @@ public sealed class HandGuide : Component
     private static readonly (Vector2 Centre, Vector2 Size)[] GloveParts =
         [(new(0, 32), new(44, 96)), (new(29, 140), new(182, 128)), (new(52, 242), new(120, 76))];
 
-    /// <summary>The ways that the wrist may lie from the fingertip, the usual one first: below and to the right.</summary>
-    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0)];
+    /// <summary>The ways that the wrist may lie from the fingertip, the usual one first: below and to the right; last, straight below.</summary>
+    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0), new(0, -1)];
 
     private readonly Clutter clutter = new();
     [Transient] private Cue? cue;
@@ -99,7 +102,7 @@ public sealed class HandGuide : Component
     {
         sinceLook = LookEvery;
         clutter.Gather(CanvasOrder.TutorialHand, target);
-        side = Steady(Sides, side, way => Footprint(area, way).Sum(clutter.Covered));
+        side = Steady(Sides, side, way => (way.X == 0 ? Upright : 1) * Footprint(area, way).Sum(clutter.Covered));
         var hand = Footprint(area, side).ToList();
         captionAt = Steady(Captions(), captionAt, spot =>
         {
