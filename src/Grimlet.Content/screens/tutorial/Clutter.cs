@@ -1,17 +1,24 @@
 namespace Grimlet.Content;
 
 /// <summary>
-/// The words, letterings and buttons that show on the screens below the hand, as areas on its canvas, so that the hand and its caption
-/// can keep off what the player has to read: prices, names, rewards and the other controls.
+/// The words, letterings, buttons and icons that show on the screens below the hand, as areas on its canvas, so that the hand and its caption
+/// can keep off what the player has to read: prices, counters, names, rewards and the other controls.
 /// </summary>
 internal sealed class Clutter
 {
     /// <summary>Larger than this share of the screen is a backdrop or a blocker, not something to read.</summary>
     private const float Backdrop = 0.3f;
 
-    private readonly List<Rect> areas = [];
+    /// <summary>Larger than this share of the screen, a plain picture is a backdrop or an illustration, not an icon.</summary>
+    private const float Icon = 0.03f;
 
-    public IReadOnlyList<Rect> Areas => areas;
+    /// <summary>A button's face counts for less than what is written or drawn on it, which counts besides.</summary>
+    private const float Face = 0.35f;
+
+    /// <summary>What covering a whole word or sign costs besides its area, so that a short price or count is not given up lightly.</summary>
+    private const float Whole = 3000;
+
+    private readonly List<(Rect Area, float Weight)> areas = [];
 
     /// <summary>What shows below an order of canvases, leaving out the target's own outline but not its words.</summary>
     public void Gather(int below, SceneObject? target)
@@ -28,29 +35,47 @@ internal sealed class Clutter
     {
         var screen = Rect.Between(-Canvas.FullSize / 2, Canvas.FullSize / 2);
         var total = 4 * (Size(area) - Size(area.Intersect(screen)));
-        foreach (var shown in areas) total += Size(shown.Intersect(area));
+        foreach (var (shown, weight) in areas)
+        {
+            var overlap = Size(shown.Intersect(area));
+            total += weight * overlap + (weight < 1 ? 0 : Whole * overlap / MathF.Max(1, Size(shown)));
+        }
+
         return total;
     }
 
     public static float Size(Rect area) => area.Width * area.Height;
 
-    private void Collect(SceneObject item, Camera camera, SceneObject? target)
+    /// <summary>The target's own pictures are left out too: the finger has to go somewhere on it.</summary>
+    private void Collect(SceneObject item, Camera camera, SceneObject? target, bool onTarget = false)
     {
+        onTarget |= item == target;
         if (!item.IsActiveInScene || item.Find<OpacityGroup>() is { IsRunning: true, Alpha: <= 0 }) return;
-        if (item.Find<Label>() is { IsRunning: true, Alpha: > 0 } label && label.PlainText.Length > 0) Add(TextArea(label), label, camera);
-        else if ((item.Find<Button>() is { IsRunning: true } && item != target) || item.Find<LetteredTerm>() is not null)
+        if (item.Find<Label>() is { IsRunning: true, Alpha: > 0 } label && label.PlainText.Length > 0) Add(TextArea(label), label, camera, Backdrop);
+        else if (item.Find<LetteredTerm>() is not null) Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Backdrop);
+        else if (item.Find<Button>() is { IsRunning: true } && item != target)
         {
-            Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera);
+            Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Backdrop, Face);
         }
+        else if (!onTarget && IsIcon(item)) Add(item.Get<Widget>().Bounds, item.Get<Widget>(), camera, Icon);
 
-        foreach (var child in item.Children) Collect(child, camera, target);
+        foreach (var child in item.Children) Collect(child, camera, target, onTarget);
     }
 
-    private void Add(Rect local, Widget widget, Camera camera)
+    /// <summary>
+    /// A picture drawn whole, not a frame stretched as nine slices, beside words: a counter's coin, a tab's or a cost's sign,
+    /// a lock. Rows of empty sockets and the like have none.
+    /// </summary>
+    private static bool IsIcon(SceneObject item) =>
+        item.Find<Image>() is { IsRunning: true, Alpha: > 0, Sprite: SvgSprite { Border: var border } } && border == default
+        && (item.Parent?.Children ?? []).Concat(item.Children).Any(next => next.Find<Label>() is not null);
+
+    /// <summary>Takes in what is smaller than the share of the screen given.</summary>
+    private void Add(Rect local, Widget widget, Camera camera, float largest, float weight = 1)
     {
         var (min, max) = (OnCanvas(widget, local.Min, camera), OnCanvas(widget, local.Max, camera));
         var area = Rect.Between(min, max);
-        if (Size(area) < Backdrop * Size(new Rect(0, 0, Canvas.FullSize.X, Canvas.FullSize.Y))) areas.Add(area);
+        if (Size(area) < largest * Size(new Rect(0, 0, Canvas.FullSize.X, Canvas.FullSize.Y))) areas.Add((area, weight));
     }
 
     private static Vector2 OnCanvas(Widget widget, Vector2 local, Camera camera) =>

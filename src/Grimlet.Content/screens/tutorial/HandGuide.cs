@@ -15,11 +15,21 @@ public sealed class HandGuide : Component
     /// <summary>How often the hand and the caption look again at what is on the screens below, in frames.</summary>
     private const int LookEvery = 6;
 
-    /// <summary>The room that the hand needs beside its fingertip.</summary>
-    private static readonly Vector2 HandRoom = new(190, 220);
+    /// <summary>How large the glove is drawn, against its picture.</summary>
+    public const float GloveScale = 0.82f;
 
-    /// <summary>The ways that the wrist may lie from the fingertip, the usual one first: below and to the right.</summary>
-    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0)];
+    /// <summary>An upright hand looks stiff beside a leaning one, so it is taken only where it covers clearly less.</summary>
+    private const float Upright = 1.2f;
+
+    /// <summary>What the ring of a tap covers about the fingertip while it is bright.</summary>
+    private const float RingRoom = 130;
+
+    /// <summary>The glove's finger, palm and sleeve as centres and sizes on its picture, from the fingertip and downwards.</summary>
+    private static readonly (Vector2 Centre, Vector2 Size)[] GloveParts =
+        [(new(0, 32), new(44, 96)), (new(29, 140), new(182, 128)), (new(52, 242), new(120, 76))];
+
+    /// <summary>The ways that the wrist may lie from the fingertip, the usual one first: below and to the right; last, straight below.</summary>
+    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0), new(0, -1)];
 
     private readonly Clutter clutter = new();
     [Transient] private Cue? cue;
@@ -76,7 +86,8 @@ public sealed class HandGuide : Component
 
     private void Present(Cue next)
     {
-        (cue, sinceLook) = (next, 0);
+        // Nothing is kept from the last step's choice.
+        (cue, sinceLook, side, captionAt) = (next, 0, default, new Vector2(float.NaN));
         Lesson.Restart();
         (Finger.Object.Active, Lesson.Active) = (!next.Shoots, next.Shoots);
         Plate.Active = next.Caption is not null;
@@ -91,12 +102,13 @@ public sealed class HandGuide : Component
     {
         sinceLook = LookEvery;
         clutter.Gather(CanvasOrder.TutorialHand, target);
-        side = Steady(Sides, side, way => clutter.Covered(Footprint(area, way)));
-        var hand = Footprint(area, side);
+        side = Steady(Sides, side, way => (way.X == 0 ? Upright : 1) * Footprint(area, way).Sum(clutter.Covered));
+        var hand = Footprint(area, side).ToList();
         captionAt = Steady(Captions(), captionAt, spot =>
         {
             var plate = Rect.Between(spot - Plate.Size / 2, spot + Plate.Size / 2);
-            return clutter.Covered(plate) + 8 * (Clutter.Size(plate.Intersect(area)) + Clutter.Size(plate.Intersect(hand)));
+            var onHand = hand.Sum(part => Clutter.Size(plate.Intersect(part)));
+            return clutter.Covered(plate) + 8 * (Clutter.Size(plate.Intersect(area)) + onHand);
         });
     }
 
@@ -126,19 +138,28 @@ public sealed class HandGuide : Component
         return area.Centre + way * reach;
     }
 
-    /// <summary>What the glove covers beside its fingertip.</summary>
-    private static Rect Footprint(Rect area, Vector2 way)
+    /// <summary>The turn of the glove, in degrees, that lays its wrist towards a side.</summary>
+    private static float Turn(Vector2 way) => way.X * (90 + way.Y * (90 - Lean));
+
+    /// <summary>What the glove's parts and the ring of its tap cover about its fingertip.</summary>
+    private static IEnumerable<Rect> Footprint(Rect area, Vector2 way)
     {
         var tip = Tip(area, way);
-        return way.Y == 0
-            ? Rect.Between(tip - new Vector2(0, HandRoom.X / 2), tip + new Vector2(way.X * HandRoom.Y, HandRoom.X / 2))
-            : Rect.Between(tip, tip + way * HandRoom);
+        var (sin, cos) = MathF.SinCos(Turn(way) * Rotations.ToRadians);
+        yield return Rect.Between(tip - new Vector2(RingRoom / 2), tip + new Vector2(RingRoom / 2));
+        foreach (var (centre, size) in GloveParts)
+        {
+            var (along, span) = (new Vector2(centre.X, -centre.Y) * GloveScale, size * GloveScale / 2);
+            var middle = tip + new Vector2(along.X * cos - along.Y * sin, along.X * sin + along.Y * cos);
+            var reach = new Vector2(span.X * MathF.Abs(cos) + span.Y * MathF.Abs(sin), span.X * MathF.Abs(sin) + span.Y * MathF.Abs(cos));
+            yield return Rect.Between(middle - reach, middle + reach);
+        }
     }
 
     /// <summary>Touches the target near a corner, or a side, so that its picture and its words stay in view.</summary>
     private void Point(Rect area, Vector2 way)
     {
         Finger.LocalPosition = new Vector3(Tip(area, way), 0);
-        Finger.LocalEuler = new Vector3(0, 0, way.X * (90 + way.Y * (90 - Lean)));
+        Finger.LocalEuler = new Vector3(0, 0, Turn(way));
     }
 }

@@ -52,7 +52,7 @@ internal sealed class HandScreen
     /// <summary>Its fingertip is on the parent, and it turns and scales about that.</summary>
     private static Image AddGlove(Widget parent)
     {
-        var size = TutorialArt.Glove.Size * 0.82f;
+        var size = TutorialArt.Glove.Size * HandGuide.GloveScale;
         var glove = parent.AddImage("Glove", At.Centre(0, 0, size.X, size.Y), TutorialArt.Glove);
         glove.Pivot = TutorialArt.Fingertip;
         return glove;
