@@ -34,9 +34,20 @@ internal static class StagedBench
         report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
 
+    /// <summary>Where the staged scene's drawing goes. Waiting for each pass slows the frame, so nothing here is judged.</summary>
+    public static void MeasurePasses(Report report)
+    {
+        var clock = new PassClock();
+        Play(Crowd, drawsEvery: 1, clock);
+        report.Heading($"Staged scene ({Crowd} enemies), drawn pass by pass, which slows it: medians, not judged");
+        var passes = clock.Frames.SelectMany(frame => frame.Keys).Distinct().ToList();
+        foreach (var pass in passes) report.Note(pass, clock.Frames.Percentile(50, frame => frame.GetValueOrDefault(pass)), "ms");
+        report.Note("all of them, median of the sums", clock.Frames.Percentile(50, frame => frame.Values.Sum()), "ms");
+    }
+
     private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
 
-    private static List<FrameCost> Play(int enemies, int drawsEvery)
+    private static List<FrameCost> Play(int enemies, int drawsEvery, PassClock? clock = null)
     {
         using var game = Veteran.Start();
         Veteran.EnterMap(game);
@@ -54,7 +65,15 @@ internal static class StagedBench
 
         meter.Frames.Clear();
         meter.DrawsEvery = drawsEvery;
-        Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
+        Pictures.Renderer.Clock = clock;
+        try
+        {
+            Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
+        }
+        finally
+        {
+            Pictures.Renderer.Clock = null;
+        }
         var fighting = Scenes.FindAll<EnemyController>().Count(enemy => enemy.IsFighting());
         if (fighting != enemies || LevelSettings.instance.characterController.dead)
         {
