@@ -34,16 +34,20 @@ internal static class StagedBench
         report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
 
-    /// <summary>Where the staged scene's drawing goes. Waiting for each pass slows the frame, so nothing here is judged.</summary>
+    /// <summary>Where the drawing of the staged scene goes, and of the reference. Waiting for each pass slows a frame, so nothing here is judged.</summary>
     public static void MeasurePasses(Report report)
     {
-        var clock = new PassClock();
-        Play(Crowd, drawsEvery: 1, clock);
-        report.Heading($"Staged scene ({Crowd} enemies), drawn pass by pass, which slows it: medians, not judged");
-        var passes = clock.Frames.SelectMany(frame => frame.Keys).Distinct().ToList();
-        foreach (var pass in passes) report.Note(pass, clock.Frames.Percentile(50, frame => frame.GetValueOrDefault(pass)), "ms");
-        report.Note("all of them, median of the sums", clock.Frames.Percentile(50, frame => frame.Values.Sum()), "ms");
+        var (staged, reference) = (new PassClock(), new PassClock());
+        Play(Crowd, drawsEvery: 1, staged);
+        ReferenceScene.Measure(reference);
+        report.Heading($"Drawn pass by pass, which slows each frame: medians of the staged scene ({Crowd} enemies) and of the reference");
+        var passes = staged.Frames.Concat(reference.Frames).SelectMany(frame => frame.Keys).Distinct().ToList();
+        foreach (var pass in passes) report.Note(pass, Median(staged, pass), "ms", Median(reference, pass));
+        report.Note("all of them, summed", Median(staged), "ms", Median(reference));
     }
+
+    private static double Median(PassClock clock, string? pass = null) =>
+        clock.Frames.Percentile(50, frame => pass is null ? frame.Values.Sum() : frame.GetValueOrDefault(pass));
 
     private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
 
