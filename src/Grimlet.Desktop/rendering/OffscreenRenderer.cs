@@ -12,6 +12,13 @@ public sealed class OffscreenRenderer : IDisposable
 
     public bool IsWarmingUp => renderer.IsWarmingUp;
 
+    /// <summary>Times the passes of each frame drawn for timing, and slows them for it. Null times nothing.</summary>
+    public PassClock? Clock
+    {
+        get => renderer.Clock;
+        set => renderer.Clock = value;
+    }
+
     /// <summary>The picture at the screen's size. Supersampling draws it that many times larger first, for smooth edges.</summary>
     public SKBitmap Capture(int supersampling = 1)
     {
@@ -27,9 +34,11 @@ public sealed class OffscreenRenderer : IDisposable
     public void Draw()
     {
         window.MakeCurrent();
+        Clock?.Begin(window.Gl);
         do renderer.Draw(Screen.Width, Screen.Height);
         while (renderer.HoldsWorld);
         window.Gl.Finish();
+        Clock?.End(window.Gl);
     }
 
     public void Dispose()

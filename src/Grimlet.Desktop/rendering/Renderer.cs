@@ -36,6 +36,12 @@ internal sealed partial class Renderer : IDisposable
 
     public bool IsSoftware => device.IsSoftware;
 
+    public PassClock? Clock
+    {
+        get => device.Clock;
+        set => device.Clock = value;
+    }
+
     /// <summary>The target returned holds the picture until the next call. A still picture waits for all that it shows.</summary>
     public RenderTarget Draw(int width, int height, bool isStill = false)
     {
@@ -88,13 +94,16 @@ internal sealed partial class Renderer : IDisposable
             Draw(Camera.All[next], smoothing.DraftFor(screen), Color.Black);
             drewAny = true;
         }
-        if (drewAny) smoothing.Draw(screen);
+        if (!drewAny) return next;
+        smoothing.Draw(screen);
+        device.Lap("smoothing");
         return next;
     }
 
     private void Draw(Camera camera, RenderTarget target, Color ground)
     {
         Paint(camera, View.Of(camera, target.Width, target.Height));
+        device.Lap("painting");
         drawer.Draw(list, target, ground);
     }
 

@@ -20,6 +20,7 @@ internal sealed class ViewDrawer(Device device)
     public void Draw(DrawList list, RenderTarget target, Color ground)
     {
         var shadows = CastShadows(list);
+        if (shadows is not null) device.Lap("shadows");
         if (!list.Meshes.IsEmpty) meshes.Begin(list.View, shadows);
         var isSifted = !list.View.PaintsInOrder && sieve?.TryQueue(list, meshes) == true;
         target.Begin(ground);
@@ -27,6 +28,7 @@ internal sealed class ViewDrawer(Device device)
         if (list.View.PaintsInOrder) DrawInOrder(list, target);
         else DrawByDepth(list, isSifted);
         quads.Flush();
+        device.Lap(list.View.PaintsInOrder ? "canvases" : "translucent things and sprites");
     }
 
     /// <summary>Does the costly part of first drawing a world from some place.</summary>
@@ -76,8 +78,10 @@ internal sealed class ViewDrawer(Device device)
             else if (!isSifted || !ScenerySieve.Takes(list.Meshes[index])) meshes.Add(list.Meshes[index]);
         }
         if (!list.Meshes.IsEmpty || !list.Quads.IsEmpty || list.View.ShowsSky) device.ClearDepth();
+        device.Lap("sifting and sorting");
         meshes.DrawSolids();
         if (list.View.ShowsSky) sky.Draw(list.View, behindDepth: true);
+        device.Lap("sky");
 
         order.Sort();
         for (var i = 0; i < order.Count; i++)

@@ -17,6 +17,7 @@ internal static class BenchVerb
             WaveBench.MeasureRules(report);
             StagedBench.MeasureRules(report);
         }),
+        new("passes", StagedBench.MeasurePasses, IsAsked: true),
     ];
 
     public static Command Create()
@@ -27,7 +28,7 @@ internal static class BenchVerb
         return new Command("bench", "Measures speed and memory against their budgets.") { only }.Doing(arguments =>
         {
             var (report, chosen) = (new Report(), arguments.GetValue(only) ?? []);
-            var sections = Sections.Where(section => chosen.Length == 0 || chosen.Contains(section.Name)).ToList();
+            var sections = Sections.Where(section => chosen.Length == 0 ? !section.IsAsked : chosen.Contains(section.Name)).ToList();
             var (first, last) = (sections.FindIndex(section => section.IsDrawn), sections.FindLastIndex(section => section.IsDrawn));
             foreach (var (i, section) in sections.Index())
             {
@@ -43,6 +44,9 @@ internal static class BenchVerb
     private static void MeasureReference(Report report, string when) =>
         Verbs.Attempt("reference", report.Misses, () => report.Reference(when, ReferenceScene.Measure()));
 
-    /// <summary>A drawn section is judged against the reference scene, which is drawn before the first and after the last.</summary>
-    private sealed record Section(string Name, Action<Report> Measure, bool IsDrawn = false);
+    /// <summary>
+    /// A drawn section is judged against the reference scene, which is drawn before the first and after the last. A section
+    /// that is asked for runs only when named.
+    /// </summary>
+    private sealed record Section(string Name, Action<Report> Measure, bool IsDrawn = false, bool IsAsked = false);
 }

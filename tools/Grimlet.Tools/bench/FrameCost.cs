@@ -14,6 +14,6 @@ internal readonly record struct FrameCost(string Scene, long Number, double Rule
 
 internal static class FrameCosts
 {
-    public static double Percentile(this IReadOnlyList<FrameCost> frames, int percent, Func<FrameCost, double> measure) =>
+    public static double Percentile<T>(this IReadOnlyList<T> frames, int percent, Func<T, double> measure) =>
         frames.Select(measure).Order().ElementAt((frames.Count * percent + 99) / 100 - 1);
 }

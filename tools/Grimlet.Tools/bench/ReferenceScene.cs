@@ -17,11 +17,12 @@ internal static class ReferenceScene
     private const int SettlingFrames = 30;
     private const int MeasuredFrames = 240;
 
-    /// <summary>The median of its frames, in milliseconds.</summary>
-    public static double Measure()
+    /// <summary>The median of its frames, in milliseconds. A clock makes them slower, and tells where their time goes.</summary>
+    public static double Measure(PassClock? clock = null)
     {
         using var renderer = new OffscreenRenderer();
         using var studio = Build(renderer);
+        renderer.Clock = clock;
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < frames.Length; i++)
         {

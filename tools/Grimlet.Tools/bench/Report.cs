@@ -18,8 +18,9 @@ internal sealed partial class Report
     public void AtLeast(string what, double value, double budget, string unit) =>
         Judge(what, value, unit, "at least", budget, value >= budget);
 
-    /// <summary>A figure that has no budget.</summary>
-    public void Note(string what, double value, string unit) => Console.WriteLine(Row(what, value, unit).TrimEnd());
+    /// <summary>A figure that has no budget, perhaps beside another to compare it with.</summary>
+    public void Note(string what, double value, string unit, double? beside = null) =>
+        Console.WriteLine((Row(what, value, unit) + (beside is { } other ? $"{other,9:0.00} {unit}" : "")).TrimEnd());
 
     public void Remark(string text) => Console.WriteLine($"    {text}");
 

@@ -34,9 +34,24 @@ internal static class StagedBench
         report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
 
+    /// <summary>Where the drawing of the staged scene goes, and of the reference. Waiting for each pass slows a frame, so nothing here is judged.</summary>
+    public static void MeasurePasses(Report report)
+    {
+        var (staged, reference) = (new PassClock(), new PassClock());
+        Play(Crowd, drawsEvery: 1, staged);
+        ReferenceScene.Measure(reference);
+        report.Heading($"Drawn pass by pass, which slows each frame: medians of the staged scene ({Crowd} enemies) and of the reference");
+        var passes = staged.Frames.Concat(reference.Frames).SelectMany(frame => frame.Keys).Distinct().ToList();
+        foreach (var pass in passes) report.Note(pass, Median(staged, pass), "ms", Median(reference, pass));
+        report.Note("all of them, summed", Median(staged), "ms", Median(reference));
+    }
+
+    private static double Median(PassClock clock, string? pass = null) =>
+        clock.Frames.Percentile(50, frame => pass is null ? frame.Values.Sum() : frame.GetValueOrDefault(pass));
+
     private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
 
-    private static List<FrameCost> Play(int enemies, int drawsEvery)
+    private static List<FrameCost> Play(int enemies, int drawsEvery, PassClock? clock = null)
     {
         using var game = Veteran.Start();
         Veteran.EnterMap(game);
@@ -54,7 +69,15 @@ internal static class StagedBench
 
         meter.Frames.Clear();
         meter.DrawsEvery = drawsEvery;
-        Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
+        Pictures.Renderer.Clock = clock;
+        try
+        {
+            Fight(game, () => meter.Frames.Count >= MeasuredSeconds * Time.FramesPerSecond);
+        }
+        finally
+        {
+            Pictures.Renderer.Clock = null;
+        }
         var fighting = Scenes.FindAll<EnemyController>().Count(enemy => enemy.IsFighting());
         if (fighting != enemies || LevelSettings.instance.characterController.dead)
         {

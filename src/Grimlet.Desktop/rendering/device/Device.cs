@@ -32,6 +32,9 @@ internal sealed class Device
     /// <summary>For the screen; 0 is no multisampling.</summary>
     public int Samples { get; }
 
+    /// <summary>Times the passes, when the tools ask.</summary>
+    public PassClock? Clock { get; set; }
+
     /// <summary>Counts pictures, to tell how long ago a resource was used.</summary>
     public long Frame { get; set; }
 
@@ -43,6 +46,9 @@ internal sealed class Device
         waitingTriangles = 0;
         Gl.Flush();
     }
+
+    /// <summary>Ends a pass for the clock, if there is one.</summary>
+    public void Lap(string pass) => Clock?.Lap(Gl, pass);
 
     public void Set(DepthUse depth, bool blends)
     {

@@ -53,7 +53,9 @@ internal sealed class MeshPass(Device device)
         if (!queue.Arrange()) return;
         device.Set(DepthUse.TestAndWrite, blends: false);
         queue.DrawSkins(shadowed, unshadowed, Faces.Front);
+        if (!view.PaintsInOrder) device.Lap("solid meshes");
         queue.DrawOutlines(outline);
+        if (!view.PaintsInOrder) device.Lap("outlines of solid meshes");
         queue.Clear();
     }
 
