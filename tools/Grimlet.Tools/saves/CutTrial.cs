@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Grimlet.Tools;
 
@@ -97,7 +96,7 @@ public sealed class CutTrial(Chance chance)
         };
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is ['{', .., '}'] deed) deeds.Add(JsonSerializer.Deserialize(deed, SavesJson.Default.Deed)!);
+            if (Deed.Read(line.Data) is { } deed) deeds.Add(deed);
             else if (line.Data is not null) lastWords.Add(line.Data);
             if (line.Data is null || deeds.Count == 2) atCut.Set();
         };

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Grimlet.Tools;
 
@@ -72,5 +71,5 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
 
     private static List<LevelManager.LevelInfo> Map => LevelManager.instance.levels;
 
-    private void Tell(Holdings holdings) => journal.WriteLine(JsonSerializer.Serialize(new Deed(Stopwatch.GetTimestamp(), holdings), SavesJson.Default.Deed));
+    private void Tell(Holdings holdings) => new Deed(Stopwatch.GetTimestamp(), holdings).WriteTo(journal);
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Grimlet.Tools;
 
@@ -59,5 +58,5 @@ public sealed class Shopper(GameDriver game, TextWriter journal)
         }
     }
 
-    private void Tell(Deed deed) => journal.WriteLine(JsonSerializer.Serialize(deed, SavesJson.Default.Deed));
+    private void Tell(Deed deed) => deed.WriteTo(journal);
 }

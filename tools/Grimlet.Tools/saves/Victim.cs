@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Grimlet.Tools;
 
@@ -38,7 +37,7 @@ public static class Victim
 
         var lastWords = lines.Where(line => line is not ['{', ..]);
         if (endedByItself) throw new PlayException($"The game stopped by itself: {string.Join('\n', lastWords)}");
-        return ([.. lines.Where(line => line is ['{', .., '}']).Select(line => JsonSerializer.Deserialize(line, SavesJson.Default.Deed)!)], killedAt);
+        return ([.. lines.Select(Deed.Read).OfType<Deed>()], killedAt);
     }
 
     /// <summary>The tools in a process of their own, whether they run as a program or inside a test host.</summary>
