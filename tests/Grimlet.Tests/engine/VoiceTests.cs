@@ -10,7 +10,7 @@ public sealed class VoiceTests : EngineTest
     public void AVoiceRisesFromSilenceOverAFewMilliseconds(bool loop)
     {
         // A steady half-scale wave: a loop that starts mid-wave, at its worst.
-        var clip = new SoundClip("Steady", 1, () => [.. Enumerable.Repeat((short)(short.MaxValue / 2), 2 * SoundClip.SampleRate)]);
+        var clip = Steady("Steady", short.MaxValue / 2);
         Assert.NotEmpty(clip.Samples);
         Spawn().Add(new SoundSource { Clip = clip, Loop = loop }).Play();
         var output = new float[2 * SoundClip.SampleRate / 50];
@@ -47,4 +47,28 @@ public sealed class VoiceTests : EngineTest
         Step(3);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void ASourceTakenForAnotherClipFadesTheFirstOutWithoutAStep()
+    {
+        SoundClip[] clips = [Steady("High", short.MaxValue / 2), Steady("Low", -short.MaxValue / 2)];
+        Assert.All(clips, clip => Assert.NotEmpty(clip.Samples));
+        var source = Spawn().Add(new SoundSource { Clip = clips[0] });
+        source.Play();
+        var output = new float[2 * SoundClip.SampleRate / 50];
+        Mixer.Current.Render(output);
+
+        source.Clip = clips[1];
+        source.Play();
+        var taken = new float[output.Length];
+        Mixer.Current.Render(taken);
+
+        float[] joined = [output[^2], .. taken.Where((_, i) => i % 2 == 0)];
+        var steepest = joined.Zip(joined.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        Assert.True(steepest < 0.01f, $"a step of {steepest}");
+        Assert.InRange(taken[^2], -0.51f, -0.49f);
+    }
+
+    private static SoundClip Steady(string name, int level) =>
+        new(name, 1, () => [.. Enumerable.Repeat((short)level, 2 * SoundClip.SampleRate)]);
 }

@@ -42,17 +42,17 @@ internal sealed class VoiceCount
 
     public IEnumerable<string> Table()
     {
-        yield return "| scene | channels | kind | asked for | played | cut short | dropped | most busy at once |";
-        yield return "|---|---:|---|---:|---:|---:|---:|---:|";
+        yield return "| scene | channels | kind | asked for | played | cut short | dropped |";
+        yield return "|---|---:|---|---:|---:|---:|---:|";
         foreach (var scene in scenes)
         {
             foreach (var kind in Enum.GetValues<SoundKind>().Reverse())
             {
                 var (played, cut, dropped) = (scene.Of(kind, SoundOutcome.Played), scene.Of(kind, SoundOutcome.CutShort), scene.Of(kind, SoundOutcome.Dropped));
-                var busiest = kind == SoundKind.Interface ? $"{scene.Busiest}" : "";
-                yield return $"| {scene.Name} | {scene.Channels} | {kind} | {played + dropped} | {played} | {cut} | {dropped} | {busiest} |";
+                yield return $"| {scene.Name} | {scene.Channels} | {kind} | {played + dropped} | {played} | {cut} | {dropped} |";
             }
         }
+        foreach (var scene in scenes) yield return $"{scene.Name}, {scene.Channels} channels: at most {scene.Busiest} busy at once";
     }
 
     public IEnumerable<string> Faults() =>
