@@ -41,12 +41,12 @@ public sealed class SoundClip : IAsset
     /// How long it is heard for: up to where what follows stays below <see cref="Inaudible"/>, with a little to fade out in.
     /// Until the samples are made, and for a loop, its whole length.
     /// </summary>
-    public float AudibleSeconds => audible is { } known && !loops ? known.Length / 2f / SampleRate : seconds;
+    public float AudibleSeconds => audible is { } known ? known.Length / 2f / SampleRate : seconds;
 
     /// <summary>Lets go of the samples. They are made again if asked for.</summary>
     public void Release() => (samples, requested) = (new Lazy<short[]>(Make), 0);
 
-    /// <summary>The loudest sample near a moment, as a share of full scale; 1 until the samples are made.</summary>
+    /// <summary>The loudest sample near a moment, as a share of full scale; 1 until the samples are made, and for a loop.</summary>
     public float LevelAt(float time)
     {
         if (audible is not { } known) return 1;
@@ -70,7 +70,7 @@ public sealed class SoundClip : IAsset
     private short[] Make()
     {
         var made = synthesise();
-        audible = Audible.Of(made);
+        if (!loops) audible = Audible.Of(made);
         return made;
     }
 
@@ -85,7 +85,10 @@ public sealed class SoundClip : IAsset
             var length = Math.Min(samples.Length, (last / 2 + 1 + (int)(EndFade * SampleRate)) * 2);
             var step = 2 * (int)(LevelStep * SampleRate);
             var levels = new short[(samples.Length + step - 1) / step];
-            for (var i = 0; i < samples.Length; i++) levels[i / step] = Math.Max(levels[i / step], (short)Math.Min(short.MaxValue, Math.Abs((int)samples[i])));
+            for (var i = 0; i < samples.Length; i++)
+            {
+                levels[i / step] = (short)Math.Max(levels[i / step], Math.Min(short.MaxValue, Math.Abs((int)samples[i])));
+            }
             return new Audible(last < 0 ? 0 : length, levels);
         }
     }

@@ -16,7 +16,8 @@ public sealed class SoundManagerTests : IDisposable
         Sound.StopAll();
         Sound.kinds = new Dictionary<SoundClip, SoundKind>();
         SoundClip[] clips = [.. Enumerable.Range(0, Sound.sourcesNumber + 1).Select(i => Clip($"beep{i}"))];
-        Assert.Equal([.. Enumerable.Range(0, Sound.sourcesNumber), -1], clips.Select((clip, i) => Sound.PlayClip(clip, loop: i < 2)).ToArray());
+        Assert.Equal([.. Enumerable.Range(0, Sound.sourcesNumber), -1],
+            clips.Select((clip, i) => Sound.PlayClip(clip, loop: i < 2)).ToArray());
 
         game.Wait(1.1f);
         Sound.StopChannel(-1);

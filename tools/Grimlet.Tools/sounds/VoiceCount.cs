@@ -48,7 +48,8 @@ internal sealed class VoiceCount
         {
             foreach (var kind in Enum.GetValues<SoundKind>().Reverse())
             {
-                var (played, cut, dropped) = (scene.Of(kind, SoundOutcome.Played), scene.Of(kind, SoundOutcome.CutShort), scene.Of(kind, SoundOutcome.Dropped));
+                var (played, dropped) = (scene.Of(kind, SoundOutcome.Played), scene.Of(kind, SoundOutcome.Dropped));
+                var cut = scene.Of(kind, SoundOutcome.CutShort);
                 yield return $"| {scene.Name} | {scene.Channels} | {kind} | {played + dropped} | {played} | {cut} | {dropped} |";
             }
         }
@@ -63,7 +64,8 @@ internal sealed class VoiceCount
         select $"in the {scene.Name} with {scene.Channels} channels, {dropped} sound(s) of the kind {kind} were dropped";
 
     private static bool InWave(int wave) =>
-        LevelSettings.instance.Exists() && LevelSettings.instance.stageInfo is { checkingEnemies: true } stage && stage.waveIndex + 1 == wave;
+        LevelSettings.instance.Exists()
+        && LevelSettings.instance.stageInfo is { checkingEnemies: true } stage && stage.waveIndex + 1 == wave;
 
     private void Listen(string name, int? channels, Func<bool> counts, Action play)
     {
@@ -79,7 +81,8 @@ internal sealed class VoiceCount
             }
             if (!counts()) return;
             scene.Tally[(kind, outcome)] = scene.Of(kind, outcome) + 1;
-            (scene.Busiest, scene.Channels) = (Math.Max(scene.Busiest, sound.sources.Count(source => source.IsPlaying)), sound.sources.Length);
+            scene.Busiest = Math.Max(scene.Busiest, sound.sources.Count(source => source.IsPlaying));
+            scene.Channels = sound.sources.Length;
         }
         SoundManager.Decided += Count;
         try
