@@ -19,6 +19,6 @@ internal static class SoundsVerb
         Console.WriteLine();
         foreach (var line in VoiceCount.Lengths()) Console.WriteLine(line);
         foreach (var line in count.Table()) Console.WriteLine(line);
-        return [.. count.Faults()];
+        return [.. count.Faults(), .. SoundKinds.Unmatched.Select(name => $"the kinds of sounds name {name}, which no sound bears")];
     }
 }
