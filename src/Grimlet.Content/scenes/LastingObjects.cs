@@ -9,7 +9,7 @@ public static class LastingObjects
         if (GameManager.instance.Exists()) return;
         Start(new PersistentDataObject());
         Start(new AnalyticsManager());
-        Start(new SoundManager { sourcesNumber = 24 });
+        Start(new SoundManager { sourcesNumber = 24, kinds = SoundKinds.Table });
         Start(new GameManager { menuMusic = Music.Menu });
         Keep(ReminderParts.Bridge());
         Keep(ReminderParts.Banner());

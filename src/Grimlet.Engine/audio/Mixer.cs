@@ -11,7 +11,8 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly Voice[] tails = [new(), new(), new(), new()];
+    /// <summary>A voice that is started anew fades out what it played on one of these: enough for many channels taken at once.</summary>
+    private readonly Voice[] tails = [.. Enumerable.Range(0, 16).Select(_ => new Voice())];
     private int nextTail;
     private float loudest = Ceiling;
 

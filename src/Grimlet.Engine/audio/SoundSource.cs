@@ -9,6 +9,8 @@ public sealed class SoundSource : Component
     [Transient] private long countedAt;
     [Transient] private bool sounding;
     [Transient] private bool paused;
+    [Transient] private long startedAt;
+    [Transient] private long framesInAll;
 
     public SoundClip? Clip { get; set; }
 
@@ -21,13 +23,23 @@ public sealed class SoundSource : Component
         set => voice.Volume = volume = value;
     }
 
+    /// <summary>Until the clip's audible end, or for a loop until it is stopped.</summary>
     public bool IsPlaying => sounding && !paused && (voice.Loops || Time.FrameCount - countedAt < framesLeft);
+
+    /// <summary>The frame at which the clip that plays now was started.</summary>
+    public long StartedAt => startedAt;
+
+    /// <summary>How loud the clip is at the point it has reached, as a share of full scale, with the source's volume.</summary>
+    public float Level => Clip is { } clip && IsPlaying ? volume * clip.LevelAt((float)FramesPlayed / Time.FramesPerSecond) : 0;
+
+    private long FramesPlayed => framesInAll - framesLeft + (paused ? 0 : Time.FrameCount - countedAt);
 
     public void Play()
     {
         if (Clip is null || !IsRunning) return;
         (sounding, paused) = (true, false);
-        (countedAt, framesLeft) = (Time.FrameCount, (long)MathF.Ceiling(Clip.Seconds * Time.FramesPerSecond));
+        (countedAt, startedAt) = (Time.FrameCount, Time.FrameCount);
+        framesLeft = framesInAll = (long)MathF.Ceiling(Clip.AudibleSeconds * Time.FramesPerSecond);
         voice.Volume = volume;
         Mixer.Current.Start(voice, Clip, Loop);
     }

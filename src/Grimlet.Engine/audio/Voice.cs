@@ -9,6 +9,9 @@ internal sealed class Voice
     /// <summary>A start rises over 3 ms: a loop begins mid-wave, and a jump from silence to it is a click.</summary>
     private const float StartStep = 1000f / 3 / SoundClip.SampleRate;
 
+    /// <summary>The last stretch before a clip's audible end, in samples of both sides, over which the voice falls silent.</summary>
+    private const float EndFade = 2 * SoundClip.EndFade * SoundClip.SampleRate;
+
     private SoundClip? clip;
     private int position;
     private float gain;
@@ -30,16 +33,18 @@ internal sealed class Voice
     {
         var target = Paused || Stopping ? 0 : Volume;
         if (clip?.SamplesIfReady() is not { Length: > 0 } samples) return !Stopping;
+        var end = Loops ? samples.Length : clip.AudibleLength(samples);
         for (var i = 0; i + 1 < output.Length; i += 2)
         {
             if (gain == 0 && (Paused || Stopping)) return !Stopping;
-            if (position == samples.Length && !Loops) return false;
+            if (position >= end && !Loops) return false;
             position %= samples.Length;
             var step = starting && target > gain ? StartStep : GainStep;
             gain += Math.Clamp(target - gain, -step, step);
             starting &= gain < target;
-            output[i] += samples[position++] * gain / short.MaxValue;
-            output[i + 1] += samples[position++] * gain / short.MaxValue;
+            var level = Loops ? gain : gain * MathF.Min(1, (end - position) / EndFade);
+            output[i] += samples[position++] * level / short.MaxValue;
+            output[i + 1] += samples[position++] * level / short.MaxValue;
         }
         return true;
     }

@@ -2,7 +2,7 @@ namespace Grimlet.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    private static readonly SoundClip beep = new("beep", 1, () => new short[2 * SoundClip.SampleRate]);
+    private static readonly SoundClip beep = Clip("beep");
 
     private readonly GameDriver game = new();
 
@@ -14,12 +14,59 @@ public sealed class SoundManagerTests : IDisposable
     public void EffectsTakeTheFirstFreeChannelAndAreDroppedWhenAllAreBusy()
     {
         Sound.StopAll();
+        Sound.kinds = new Dictionary<SoundClip, SoundKind>();
+        SoundClip[] clips = [.. Enumerable.Range(0, Sound.sourcesNumber + 1).Select(i => Clip($"beep{i}"))];
         Assert.Equal([.. Enumerable.Range(0, Sound.sourcesNumber), -1],
-            Enumerable.Range(0, Sound.sourcesNumber + 1).Select(i => Sound.PlayClip(beep, loop: i < 2)).ToArray());
+            clips.Select((clip, i) => Sound.PlayClip(clip, loop: i < 2)).ToArray());
 
         game.Wait(1.1f);
         Sound.StopChannel(-1);
         Assert.Equal((2, 5, -1), (Sound.PlayClip(beep, false), Sound.PlayClip(beep, 0b100011, false), Sound.PlayClip(beep, 0, false)));
+    }
+
+    /// <summary>Every channel busy: each row is what a new sound of a kind takes, and which sound loses its channel.</summary>
+    [Theory]
+    [InlineData(SoundKind.Crowd, null)]
+    [InlineData(SoundKind.Hit, "faint crowd")]
+    [InlineData(SoundKind.Shot, "faint crowd")]
+    [InlineData(SoundKind.Interface, "faint crowd")]
+    public void ASoundTakesTheQuietestChannelOfALowerKindAndNeverALoop(SoundKind kind, string? taken)
+    {
+        var (loop, faint, asked) = (Clip("crowd loop"), Clip("faint crowd"), Clip("new"));
+        var kinds = new Dictionary<SoundClip, SoundKind> { [loop] = SoundKind.Crowd, [faint] = SoundKind.Crowd, [asked] = kind };
+        SoundKind[] others = [SoundKind.Crowd, SoundKind.Hit, SoundKind.Shot];
+        for (var i = 2; i < Sound.sourcesNumber; i++) kinds[Clip($"loud {i}")] = others[i % others.Length];
+        Sound.kinds = kinds;
+        Sound.StopAll();
+        // The faint one is the newest of the crowd, and the loop fainter still.
+        Sound.PlayClip(loop, true, 0.05f);
+        foreach (var (clip, _) in kinds.Skip(3)) Sound.PlayClip(clip, false);
+        game.Step();
+        Sound.PlayClip(faint, false, 0.2f);
+        var before = Sound.sources.Select(source => source.Clip?.Name).ToList();
+
+        var channel = Sound.PlayClip(asked, false);
+
+        Assert.Equal(taken, channel < 0 ? null : before[channel]);
+        Assert.True(Sound.IsClipSounding(loop));
+        Assert.Equal(taken is not null, Sound.IsClipSounding(asked));
+    }
+
+    [Fact]
+    public void WithFullChannelsOfHigherKindsAHitIsDroppedAndACopyTooManyTakesTheOldest()
+    {
+        var (shot, hit) = (Clip("shot"), Clip("hit"));
+        Sound.kinds = new Dictionary<SoundClip, SoundKind> { [shot] = SoundKind.Shot, [hit] = SoundKind.Hit };
+        Sound.StopAll();
+        var channels = new List<int>();
+        for (var i = 0; i < Sound.sourcesNumber; i++)
+        {
+            channels.Add(Sound.PlayClip(i < 3 ? shot : Clip($"button{i}"), false));
+            game.Step();
+        }
+        Assert.Equal(-1, Sound.PlayClip(hit, false));
+        Assert.Equal(channels[0], Sound.PlayClip(shot, false));
+        Assert.Equal(channels[1], Sound.PlayClip(shot, false));
     }
 
     [Fact]
@@ -34,4 +81,6 @@ public sealed class SoundManagerTests : IDisposable
 
         Assert.Equal((false, true, beep), (Mixer.Current.Paused, Sound.gameMusic.IsPlaying, Sound.gameMusic.Clip));
     }
+
+    private static SoundClip Clip(string name) => new(name, 1, () => new short[2 * SoundClip.SampleRate]);
 }

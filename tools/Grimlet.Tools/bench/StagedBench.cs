@@ -145,4 +145,7 @@ internal static class StagedBench
             if (!hand.Shoot(target)) game.Step();
         }
     }
+
+    /// <summary>The scene played undrawn, for a tool that listens to it as it goes.</summary>
+    public static void PlayUndrawn() => Play(Crowd, drawsEvery: 0);
 }

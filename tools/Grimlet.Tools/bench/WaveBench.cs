@@ -74,4 +74,7 @@ internal static class WaveBench
         .GroupBy(each => each.Item.Number - each.Index, each => each.Item)
         .Select(load => load.ToList())
         .Where(load => load[^1].Scene != SceneNames.Title);
+
+    /// <summary>The level and wave with the most enemies, for a tool that plays it.</summary>
+    public static (int Level, int Wave) HeaviestWave => Heaviest;
 }
