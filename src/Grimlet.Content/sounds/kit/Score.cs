@@ -75,6 +75,7 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
             // Filtering before the wrap keeps the seam whole, for the filter's own tail is wrapped with the rest.
             var sides = stage.Sides.Index().Select(side => Mastering.HighPassed(Reverb.Apply(side.Item, 0.3f, 0.84f, side.Index))).ToArray();
             foreach (var side in sides) Wrap(side, Sound.Count(seconds));
+            Leveller.Even(sides, Sound.Count(seconds), Loudness.Of(sides, Sound.Count(seconds)).Integrated + Mastering.MusicMoments);
             var loudness = Loudness.Of(sides, Sound.Count(seconds));
             var peak = MathF.Pow(10, loudness.Peak / 20) * Loudness.GainFrom(loudness.Integrated, Mastering.MusicLoudness);
             return Mastering.Interleave(sides, peak, Sound.Count(seconds));

@@ -47,7 +47,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         foreach (var source in sources)
         {
-            if (source.Clip == clip && source.IsPlaying) return true;
+            if (source.Clip?.IsTakeOf(clip) == true && source.IsPlaying) return true;
         }
         return false;
     }
@@ -111,11 +111,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         action();
     }
 
-    private IEnumerable<int> ChannelsHolding(SoundClip clip) => Enumerable.Range(0, sources.Length).Where(i => sources[i].Clip == clip);
+    private IEnumerable<int> ChannelsHolding(SoundClip clip) =>
+        Enumerable.Range(0, sources.Length).Where(i => sources[i].Clip?.IsTakeOf(clip) == true);
 
     private int Play(SoundClip? clip, bool loop, float volume, int? mask)
     {
         if (clip is null || GameManager.instance.soundVolume <= 0) return NoChannel;
+        // A sound of several takes plays one of them, drawn from the looks' chance so that a run repeats.
+        if (clip.Takes.Count > 1) clip = Chance.Looks.Pick(clip.Takes);
         for (var i = 0; i < sources.Length; i++)
         {
             var allowed = mask is not { } bits || (i < MaskBits && (bits & 1 << i) != 0);
