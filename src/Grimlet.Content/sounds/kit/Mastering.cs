@@ -12,7 +12,7 @@ public static class Mastering
     public const float MusicMoments = 2.5f;
 
     /// <summary>The least that a cue's loudest tenth of a second reaches, so that it is heard over the music.</summary>
-    public const float QuietestCue = -21;
+    public const float QuietestCue = -20;
 
     private const float LongestTail = 0.7f;
     private const float LoopOverlap = 0.25f;
