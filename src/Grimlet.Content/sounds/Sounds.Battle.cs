@@ -26,9 +26,9 @@ public static partial class Sounds
         Pluck(98 + 11 * i, 0.1f).Driven(2) + Drum(130, 0.09f) * 0.8f + Snare(0.04f) * 0.7f + Whoosh(0.34f, 4200 - 300 * i, 900, i) * 0.7f);
 
     /// <summary>An arrow that finds only the ground.</summary>
-    public static SoundClip ArrowMiss => field ??= (Knock(140) * 0.7f + Drum(85, 0.12f) * 0.4f
-        + Hiss(0.1f, 6).BandPass(480, 320, 1.2f).Struck(5) * 2.4f + Crackle(0.2f, 160, 900).Struck(3) * 1.1f
-        + Quiver.At(0.01f) * 0.4f).Clip(0.65f, 0.08f);
+    public static SoundClip ArrowMiss => field ??= Varied("ArrowMiss", 3, 0.65f, 0.08f, i => Knock(140 + 12 * i) * 0.7f
+        + Drum(85 + 6 * i, 0.12f) * 0.4f + Hiss(0.1f, 6 + i).BandPass(480 + 40 * i, 320, 1.2f).Struck(5) * 2.4f
+        + Crackle(0.2f, 160, 900 + 60 * i, i + 1).Struck(3) * 1.1f + Quiver.At(0.01f) * 0.4f);
 
     /// <summary>An explosive arrow going off.</summary>
     public static SoundClip ArrowBlast =>
@@ -52,16 +52,16 @@ public static partial class Sounds
         + Notes("D5 A5", 0.09f, 0.35f, Horn).At(0.04f) * 0.25f + Sparkle.At(0.2f) * 0.3f).Clip(0.36f, 0.3f);
 
     /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
-    public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
-        + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);
+    public static SoundClip FireballLanding => field ??= Varied("FireballLanding", 3, 0.48f, 0.2f, i => Boom(0.45f + 0.04f * i, 55 + 5 * i) * 0.7f
+        + Hiss(0.6f, i + 1).BandPass(900 - 80 * i, 300, 0.8f).Struck(2) * 1.8f + Crackle(0.6f, 90 + 15 * i, 2600, i + 1).Struck(2) * 0.7f);
 
     /// <summary>A cannon's shell bursting where it lands.</summary>
-    public static SoundClip ShellBurst =>
-        field ??= (Boom(0.5f, 62) + Rubble(0.5f).At(0.03f) * 0.5f + Clang(620, 0.25f) * 0.2f).Clip(0.45f, 0.25f);
+    public static SoundClip ShellBurst => field ??= Varied("ShellBurst", 3, 0.45f, 0.25f,
+        i => Boom(0.5f + 0.04f * i, 62 - 4 * i) + Rubble(0.5f, 2 * i + 1).At(0.03f) * 0.5f + Clang(620 + 55 * i, 0.25f) * 0.2f);
 
     /// <summary>A plant's spit splashing.</summary>
-    public static SoundClip SpitSplash => field ??= (Hiss(0.25f).BandPass(700, 2200, 1.4f).Struck(4) * 2.2f
-        + Series(4, 0.04f, i => Bubble(260 + i * 110 % 240)) * 0.6f + Drum(120, 0.1f) * 0.4f).Clip(0.52f, 0.1f);
+    public static SoundClip SpitSplash => field ??= Varied("SpitSplash", 3, 0.52f, 0.1f, i => Hiss(0.25f, i + 1).BandPass(700 + 60 * i, 2200, 1.4f)
+        .Struck(4) * 2.2f + Series(4, 0.04f, j => Bubble(260 + 30 * i + j * 110 % 240)) * 0.6f + Drum(120 + 10 * i, 0.1f) * 0.4f);
 
     /// <summary>An arrow in cloth and what is under it: a dull thump, the slap of the cloth, the shaft trembling.</summary>
     public static SoundClip ClothImpact => field ??= Varied("ClothImpact", 3, 0.7f, 0.08f, i => Drum(95 + 9 * i, 0.2f).Driven(2) * 0.6f

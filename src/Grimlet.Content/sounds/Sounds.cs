@@ -128,7 +128,8 @@ public static partial class Sounds
     private static Sound Jingle(int coins, float hertz = 2500) =>
         Series(coins, 0.048f, i => Clang(hertz + i * 770 % 1300, 0.22f) * (1 - 0.07f * i));
 
-    private static Sound Rubble(float seconds) => (Crackle(seconds, 90, 700) * 1.5f + Crackle(seconds, 60, 2100, 2) * 0.6f).Struck(3);
+    private static Sound Rubble(float seconds, int seed = 1) =>
+        (Crackle(seconds, 90, 700, seed) * 1.5f + Crackle(seconds, 60, 2100, seed + 1) * 0.6f).Struck(3);
 
     private static Sound Giggle(float hertz) =>
         Series(5, 0.12f, i => Cry(0.1f, hertz * (1.2f - 0.06f * i), hertz * (1.05f - 0.06f * i), "ie"));

@@ -29,4 +29,20 @@ public sealed class LoudnessTests
         var steepest = Enumerable.Range(2, samples.Length - 2).Max(i => Math.Abs(samples[i] - samples[i - 2]));
         Assert.True(Math.Abs(samples[0] - samples[^2]) <= steepest / 2, "the loop no longer joins");
     }
+
+    [Fact]
+    public void TheVerbFindsAThumpLostOnASmallLoudspeakerAndACueUnderTheMusicsLoudMoments()
+    {
+        var thump = Sine(0.3f, 118).Struck().Clip(0.9f, name: "Thump");
+        var whisper = Hiss(0.3f).BandPass(1500).Envelope(0.05f, 0.1f).Heard(-23, name: "Whisper");
+        var stomp = new Score(240, 4, "Am Am Am Am").Melody(Flute, 0.2f, 0, 0, "A4:4 | C5:4 | E5:4 | A4:4").Loop(name: "Stomp");
+        var faults = SoundReport.Measure([thump, whisper], [stomp]).Faults().ToList();
+
+        Assert.Contains(faults, fault => fault.StartsWith("the sound Thump peaks at", StringComparison.Ordinal)
+            && fault.Contains("small loudspeaker", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("the sound Whisper peaks at", StringComparison.Ordinal)
+            && fault.Contains("music's loudest moment", StringComparison.Ordinal));
+        // The game's own sounds and the plain tune are all clean.
+        Assert.All(faults, fault => Assert.Matches("Thump|Whisper", fault));
+    }
 }

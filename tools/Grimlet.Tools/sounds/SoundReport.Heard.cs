@@ -1,7 +1,7 @@
 namespace Grimlet.Tools;
 
 /// <summary>How the cues are heard where the mix is hardest on them: on a small loudspeaker, over the music's loud moments.</summary>
-internal sealed partial class SoundReport
+public sealed partial class SoundReport
 {
     /// <summary>How far above the loudest music a cue's loudest tenth of a second stands on a small loudspeaker, at the least.</summary>
     public const float SmallSpeakerHeadroom = 4;
@@ -17,6 +17,10 @@ internal sealed partial class SoundReport
 
     /// <summary>The loudest tenth of a second of any piece of music.</summary>
     private float LoudestMoment => Music.Max(row => row.Loudness.Loudest);
+
+    /// <summary>Measures the game's sounds with others beside them, as a recipe being tried out is judged.</summary>
+    public static SoundReport Measure(IEnumerable<SoundClip> moreCues, IEnumerable<SoundClip> moreMusic) =>
+        new(Rows(Sounds.All.Concat(moreCues)), Rows(global::Grimlet.Content.Music.All.Concat(moreMusic)));
 
     private IEnumerable<string> HeardFaults()
     {

@@ -1,7 +1,7 @@
 namespace Grimlet.Tools;
 
 /// <summary>Measures every sound and piece of music for loudness, and judges the mix.</summary>
-internal sealed partial class SoundReport
+public sealed partial class SoundReport
 {
     /// <summary>How far above the loudest music a cue's loudest tenth of a second stands, at the least.</summary>
     public const float CueHeadroom = 4;
@@ -77,7 +77,7 @@ internal sealed partial class SoundReport
     /// <param name="Ends">The larger of the first and last samples, as a share of full scale.</param>
     /// <param name="Seam">The step from the last sample to the first, in steps of two samples.</param>
     /// <param name="Small">As heard through a small loudspeaker.</param>
-    internal sealed record Row(string Name, Loudness Loudness, Loudness Small, bool Loops, float Ends, int Seam, int Steepest)
+    public sealed record Row(string Name, Loudness Loudness, Loudness Small, bool Loops, float Ends, int Seam, int Steepest)
     {
         public static Row Of(SoundClip clip)
         {
