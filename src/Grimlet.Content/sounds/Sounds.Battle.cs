@@ -26,8 +26,9 @@ public static partial class Sounds
         Pluck(98 + 11 * i, 0.1f).Driven(2) + Drum(130, 0.09f) * 0.8f + Snare(0.04f) * 0.7f + Whoosh(0.34f, 4200 - 300 * i, 900, i) * 0.7f);
 
     /// <summary>An arrow that finds only the ground.</summary>
-    public static SoundClip ArrowMiss => field ??= (Knock(140) * 0.8f + Drum(85, 0.12f) * 0.5f
-        + Crackle(0.2f, 160, 900).Struck(3) * 0.9f + Quiver.At(0.01f) * 0.35f).Clip(0.5f, 0.08f);
+    public static SoundClip ArrowMiss => field ??= Varied("ArrowMiss", 3, 0.65f, 0.08f, i => Knock(140 + 12 * i) * 0.7f
+        + Drum(85 + 6 * i, 0.12f) * 0.4f + Hiss(0.1f, 6 + i).BandPass(480 + 40 * i, 320, 1.2f).Struck(5) * 2.4f
+        + Crackle(0.2f, 160, 900 + 60 * i, i + 1).Struck(3) * 1.1f + Quiver.At(0.01f) * 0.4f);
 
     /// <summary>An explosive arrow going off.</summary>
     public static SoundClip ArrowBlast =>
@@ -51,22 +52,26 @@ public static partial class Sounds
         + Notes("D5 A5", 0.09f, 0.35f, Horn).At(0.04f) * 0.25f + Sparkle.At(0.2f) * 0.3f).Clip(0.36f, 0.3f);
 
     /// <summary>A fireball landing: a soft thump swallowed by flame.</summary>
-    public static SoundClip FireballLanding => field ??= (Boom(0.45f, 55) * 0.7f + Hiss(0.6f).BandPass(900, 300, 0.8f).Struck(2) * 1.8f
-        + Crackle(0.6f, 90, 2600).Struck(2) * 0.7f).Clip(0.48f, 0.2f);
+    public static SoundClip FireballLanding => field ??= Varied("FireballLanding", 3, 0.48f, 0.2f, i => Boom(0.45f + 0.04f * i, 55 + 5 * i) * 0.7f
+        + Hiss(0.6f, i + 1).BandPass(900 - 80 * i, 300, 0.8f).Struck(2) * 1.8f + Crackle(0.6f, 90 + 15 * i, 2600, i + 1).Struck(2) * 0.7f);
 
     /// <summary>A cannon's shell bursting where it lands.</summary>
-    public static SoundClip ShellBurst =>
-        field ??= (Boom(0.5f, 62) + Rubble(0.5f).At(0.03f) * 0.5f + Clang(620, 0.25f) * 0.2f).Clip(0.45f, 0.25f);
+    public static SoundClip ShellBurst => field ??= Varied("ShellBurst", 3, 0.45f, 0.25f,
+        i => Boom(0.5f + 0.04f * i, 62 - 4 * i) + Rubble(0.5f, 2 * i + 1).At(0.03f) * 0.5f + Clang(620 + 55 * i, 0.25f) * 0.2f);
 
     /// <summary>A plant's spit splashing.</summary>
-    public static SoundClip SpitSplash => field ??= (Hiss(0.25f).BandPass(700, 2200, 1.4f).Struck(4) * 2.2f
-        + Series(4, 0.04f, i => Bubble(260 + i * 110 % 240)) * 0.6f + Drum(120, 0.1f) * 0.4f).Clip(0.52f, 0.1f);
+    public static SoundClip SpitSplash => field ??= Varied("SpitSplash", 3, 0.52f, 0.1f, i => Hiss(0.25f, i + 1).BandPass(700 + 60 * i, 2200, 1.4f)
+        .Struck(4) * 2.2f + Series(4, 0.04f, j => Bubble(260 + 30 * i + j * 110 % 240)) * 0.6f + Drum(120 + 10 * i, 0.1f) * 0.4f);
 
-    public static SoundClip ClothImpact =>
-        field ??= (Drum(95, 0.2f).Driven(2) + Hiss(0.08f).BandPass(1300).Struck() * 1.6f + Quiver.At(0.02f) * 0.25f).Clip(0.55f, 0.08f);
-    public static SoundClip MetalImpact => field ??= (Clang(760, 0.4f) + Drum(120, 0.14f) + Quiver * 0.15f).Clip(0.75f, 0.15f);
-    public static SoundClip HeadShot => field ??= (Knock(330) * 1.2f + Drum(62, 0.35f).Driven(2.5f) + Snare(0.1f)
-        + Notes("A5 E6", 0.07f, 0.35f, Bell).At(0.04f) * 0.55f).Clip(0.72f, 0.25f);
+    /// <summary>An arrow in cloth and what is under it: a dull thump, the slap of the cloth, the shaft trembling.</summary>
+    public static SoundClip ClothImpact => field ??= Varied("ClothImpact", 3, 0.7f, 0.08f, i => Drum(95 + 9 * i, 0.2f).Driven(2) * 0.6f
+        + Knock(290 + 45 * i) * 0.8f + Hiss(0.1f, i + 3).BandPass(620 + 90 * i, 380, 1.4f).Struck(4) * 2.2f
+        + Hiss(0.08f, i + 1).BandPass(1300 + 150 * i).Struck() * 1.6f + Quiver.At(0.02f) * 0.3f);
+    public static SoundClip MetalImpact => field ??= Varied("MetalImpact", 3, 0.75f, 0.15f,
+        i => Clang(760 * (1 + 0.06f * i), 0.4f - 0.04f * i) + Drum(120 + 12 * i, 0.14f) + Quiver * 0.15f);
+    public static SoundClip HeadShot => field ??= Varied("HeadShot", 3, 0.72f, 0.25f, i => Knock(330 + 25 * i) * 1.2f
+        + Drum(62 + 5 * i, 0.35f).Driven(2.5f) + Snare(0.1f - 0.01f * i)
+        + Notes(i switch { 0 => "A5 E6", 1 => "B5 F#6", _ => "G5 D6" }, 0.07f, 0.35f, Bell).At(0.04f) * 0.55f);
     public static SoundClip[] ArcherHurt => field ??= Takes("ArcherHurt", 2, 0.65f, 0.3f,
         i => Drum(60, 0.4f).Driven(2) + Cry(0.55f, 165 - 20 * i, 95, i == 0 ? "ao" : "eu").At(0.03f));
 
@@ -87,23 +92,26 @@ public static partial class Sounds
     public static SoundClip Demolish =>
         field ??= (Drum(55, 0.5f) + Rubble(0.8f) + Series(3, 0.13f, i => Knock(260 - 40 * i)) * 0.6f).Clip(0.52f, 0.2f);
 
-    public static SoundClip CatapultThrow => field ??= (Knock(150) + Creak(0.2f, 120, 60) * 0.4f + Whoosh(0.5f, 300, 1100).At(0.1f) * 0.8f
-        + Crackle(0.5f, 40, 2500).Struck(2).At(0.1f) * 0.3f).Clip(0.72f, 0.15f);
-    public static SoundClip CannonShot => field ??= (Boom(0.6f, 65) + Snare(0.08f)).Clip(0.4f, 0.3f);
-    public static SoundClip CoilStrike => field ??= (Zap(0.42f) + Snare(0.05f) + Drum(90, 0.15f) * 0.5f).Clip(0.42f, 0.2f);
-    public static SoundClip CrystalBurst =>
-        field ??= (Shards + Whoosh(0.6f, 6000, 2000) * 0.7f + Drum(100, 0.2f) * 0.5f).Clip(0.32f, 0.35f);
-    public static SoundClip PlantSpit => field ??= (Series(3, 0.05f, i => Bubble(190 + 70 * i))
-        + Hiss(0.22f).BandPass(2600, 700).Struck(3).At(0.16f) * 2.5f).Clip(0.62f, 0.1f);
-    public static SoundClip BellToll =>
-        field ??= (Bell(Pitch("G3"), 1.3f).Tremolo(6, 0.3f) + Clang(Pitch("Bb4"), 0.7f) * 0.4f).Clip(0.38f, 0.35f);
+    public static SoundClip CatapultThrow => field ??= Varied("CatapultThrow", 3, 0.72f, 0.15f, i => Knock(150 + 15 * i)
+        + Creak(0.2f, 120 - 10 * i, 60) * 0.4f + Whoosh(0.5f + 0.04f * i, 300 + 40 * i, 1100 - 80 * i, i + 1).At(0.1f) * 0.8f
+        + Crackle(0.5f, 40, 2500, i + 1).Struck(2).At(0.1f) * 0.3f);
+    public static SoundClip CannonShot =>
+        field ??= Varied("CannonShot", 3, 0.4f, 0.3f, i => Boom(0.6f + 0.05f * i, 65 - 4 * i) + Snare(0.08f + 0.01f * i));
+    public static SoundClip CoilStrike => field ??= Varied("CoilStrike", 3, 0.42f, 0.2f,
+        i => Zap(0.42f - 0.04f * i, 110 + 12 * i) + Snare(0.05f) + Drum(90 + 10 * i, 0.15f) * 0.5f);
+    public static SoundClip CrystalBurst => field ??= Varied("CrystalBurst", 3, 0.32f, 0.35f,
+        i => Shards + Whoosh(0.6f - 0.05f * i, 6000 - 500 * i, 2000 + 200 * i, i + 1) * 0.7f + Drum(100 + 10 * i, 0.2f) * 0.5f);
+    public static SoundClip PlantSpit => field ??= Varied("PlantSpit", 3, 0.62f, 0.1f, i => Series(3, 0.05f, j => Bubble(190 + 70 * j + 25 * i))
+        + Hiss(0.22f, i + 1).BandPass(2600 - 200 * i, 700).Struck(3).At(0.16f) * 2.5f);
+
+    /// <summary>A great bell, in two takes a tone apart.</summary>
+    public static SoundClip BellToll => field ??= Varied("BellToll", 2, 0.38f, 0.35f, i => Toll(Pitch("G3") * MathF.Pow(2, -2 * i / 12f)));
     /// <summary>A dull blow and the ringing in the ears that follows it.</summary>
     public static SoundClip StunHit => field ??= (Knock(400) * 0.7f + Drum(140, 0.16f) * 0.6f + Snare(0.05f) * 0.25f
         + Bell(1480, 0.45f).Tremolo(11, 0.7f).At(0.03f) * 0.25f + Bell(2210, 0.35f).Tremolo(7, 0.6f).At(0.05f) * 0.15f
         + Series(3, 0.09f, i => Sine(0.08f, 2100 + 150 * i, 3000).Struck(2)) * 0.15f).Clip(0.4f, 0.15f);
 
-    public static SoundClip[] WoodHits =>
-        field ??= Takes("WoodHit", 3, 0.42f, 0.12f, i => Knock(170 + 35 * i) + Crackle(0.16f, 130, 1800, i).Struck() * 0.7f);
+    public static SoundClip[] WoodHits => field ??= Takes("WoodHit", 3, 0.48f, 0.12f, i => Plank(170 + 35 * i, i));
     /// <summary>A blow on a wall of ice: a hard tick, a crack running and a glassy ring.</summary>
     public static SoundClip[] IceHits => field ??= Takes("IceHit", 3, 0.38f, 0.2f, i => Knock(820 + 90 * i) * 0.5f
         + Crackle(0.14f, 320, 4200, i + 2).Struck(2) * 0.8f + Bell(2650 + 310 * i, 0.12f) * 0.18f + Drum(110, 0.08f) * 0.4f);
@@ -150,6 +158,16 @@ public static partial class Sounds
 
     public static SoundClip MagicWave => field ??= (Whoosh(2, 180, 900) + Notes("D3 G#3 D4", 0, 1.6f, Strings).Tremolo(7, 0.5f) * 0.5f
         + Series(12, 0.13f, i => Bubble(220 + i * 190 % 420)) * 0.25f).Clip(0.52f, 0.4f);
+
+    /// <summary>A blow on a plank: its three modes of bending, the hollow of its grain, and splinters.</summary>
+    private static Sound Plank(float hertz, int seed) => Knock(hertz) * 0.6f + Sine(0.08f, hertz * 2.76f).Struck(4) * 0.25f
+        + Sine(0.05f, hertz * 5.4f).Struck(4) * 0.2f + Hiss(0.12f, seed + 7).BandPass(hertz * 3.3f, resonance: 3).Struck(4) * 1.4f
+        + Crackle(0.16f, 130, 1800, seed).Struck() * 0.8f;
+
+    /// <summary>A tower's bell: its prime, minor third, fifth and octave ringing together, and the clapper's strike.</summary>
+    private static Sound Toll(float hertz) =>
+        Partials(hertz, 1.7f, (1, 0.55f), (1.19f, 0.4f), (1.5f, 0.32f), (2, 0.3f), (2.52f, 0.22f), (3.01f, 0.15f), (4.2f, 0.08f))
+            .Tremolo(6, 0.3f) + Clang(hertz * 2.38f, 0.7f) * 0.4f + Hiss(0.05f, 4).BandPass(hertz * 6, resonance: 1).Struck() * 0.5f;
 
     /// <summary>A shaft that trembles where it struck.</summary>
     private static Sound Quiver => Saw(0.3f, 150).BandPass(700).Tremolo(32, 1).Struck(3) * 3;

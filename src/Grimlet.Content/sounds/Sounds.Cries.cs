@@ -11,21 +11,24 @@ public enum Throat
 
 public static partial class Sounds
 {
+    /// <summary>Every cry's loudest tenth of a second, in LUFS: a big grimlet's is as loud as a small one's, and under the hits.</summary>
+    private const float CryLoudness = -16.5f;
+
     private static readonly Dictionary<Throat, SoundClip[]> cries = [];
 
-    /// <summary>A yelp, a long wail and a hiccuping groan.</summary>
+    /// <summary>A yelp, a long wail and a hiccuping groan, by loudness alike whatever the throat.</summary>
     public static SoundClip[] DeathCries(Throat throat)
     {
         lock (cries)
         {
             if (cries.TryGetValue(throat, out var known)) return known;
             var (hertz, vowels, rasp, room) = VoiceOf(throat);
-            return cries[throat] = Takes($"Cry{throat}", 3, 0.26f, room, take => take switch
+            return cries[throat] = [.. Enumerable.Range(0, 3).Select(take => (take switch
             {
                 0 => Cry(0.1f, hertz, hertz * 1.5f, vowels[..1], rasp) + Cry(0.32f, hertz * 1.5f, hertz * 0.8f, vowels, rasp).At(0.07f),
                 1 => Cry(0.7f, hertz * 1.35f, hertz * 0.55f, vowels, rasp),
                 _ => Series(3, 0.15f, i => Cry(0.12f + 0.09f * i, hertz * (1.3f - 0.2f * i), hertz * (1.1f - 0.24f * i), vowels, rasp)),
-            });
+            }).Heard(CryLoudness, room, $"Cry{throat}{take + 1}"))];
         }
     }
 

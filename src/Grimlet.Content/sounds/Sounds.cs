@@ -10,7 +10,7 @@ public static partial class Sounds
         .Where(property => property.Name != nameof(All))
         .SelectMany(property => property.GetValue(null) switch
         {
-            SoundClip clip => [clip],
+            SoundClip clip => clip.Takes,
             var clips => (SoundClip[])clips!,
         })
         .Concat(Enum.GetValues<Throat>().SelectMany(DeathCries));
@@ -63,13 +63,16 @@ public static partial class Sounds
     public static SoundClip Equip =>
         field ??= (Drum(150, 0.12f) + Clang(1500, 0.22f).At(0.04f) * 0.4f + Whoosh(0.12f, 900, 2600) * 0.4f).Clip(0.4f);
     public static SoundClip Discard => field ??= (Whoosh(0.2f, 2200, 500) * 0.7f + Drum(110, 0.14f).At(0.12f)).Clip(0.33f);
-    public static SoundClip ChangeDifficulty => field ??= (Drum(120, 0.2f) + Clang(880, 0.3f) * 0.3f).Clip(0.38f, 0.15f);
+    public static SoundClip ChangeDifficulty => field ??= (Drum(120, 0.2f) * 0.8f + Knock(340) * 0.7f + Clang(880, 0.3f) * 0.45f
+        + Hiss(0.06f, 3).BandPass(1500, resonance: 1.5f).Struck() * 0.8f).Clip(0.38f, 0.15f);
     public static SoundClip GoToArmoury =>
         field ??= (Whoosh(0.3f, 2500, 7000) * 0.5f + Clang(1750, 0.7f).At(0.18f) * 0.6f + Drum(90, 0.25f)).Clip(0.42f, 0.25f);
     public static SoundClip GoToBattle => field ??= (Series(3, 0.11f, _ => Snare()) * 0.7f
         + (Drum(55, 0.6f) + Notes("D3 A3 D4", 0, 0.6f, Horn) * 0.6f).At(0.33f)).Clip(0.6f, 0.35f);
 
-    public static SoundClip Coins => field ??= Jingle(6).Clip(0.26f, 0.1f);
+    /// <summary>Coins into the pouch, heard at every kill: in three takes, and mellow, for it is heard so often.</summary>
+    public static SoundClip Coins =>
+        field ??= Varied("Coins", 3, 0.26f, 0.1f, i => (Jingle(5 + i, 2100 + 120 * i) + Knock(620 + 60 * i) * 0.25f).LowPass(4800));
     public static SoundClip Gems => field ??= (Notes("E6 G#6 B6 E7", 0.05f, 0.2f, Bell) + Cymbal(0.4f) * 0.4f).Clip(0.36f, 0.3f);
 
     /// <summary>Gold bought: a heap of coins poured out.</summary>
@@ -82,7 +85,9 @@ public static partial class Sounds
     /// <summary>A video's reward granted.</summary>
     public static SoundClip VideoReward => field ??= (Notes("G4 C5 E5 G5", 0.07f, 0.3f, Pluck) * 0.7f
         + Notes("C6 G6", 0.07f, 0.3f, Bell).At(0.28f) * 0.35f + Jingle(3).At(0.3f) * 0.3f).Clip(0.48f, 0.25f);
-    public static SoundClip Energy => field ??= (Zap(0.25f, 200) * 0.3f + Notes("A4 E5 A5", 0.06f, 0.2f, Bell)).Clip(0.38f, 0.2f);
+    public static SoundClip Energy => field ??= (Zap(0.25f, 200) * 0.3f + Notes("A4 E5 A5", 0.06f, 0.2f, Bell) * 0.7f
+        + Notes("A3 E4 A4", 0.06f, 0.15f, Pluck) * 0.45f + Whoosh(0.25f, 800, 3200, 5) * 0.3f
+        + Bell(Pitch("C#6"), 0.25f).At(0.12f) * 0.2f).Clip(0.38f, 0.2f);
     public static SoundClip Purchase =>
         field ??= (Knock(300) + Jingle(9).At(0.05f) * 0.6f + Notes("G5 C6 E6 G6", 0.07f, 0.5f, Bell).At(0.15f) * 0.6f).Clip(0.5f, 0.25f);
     public static SoundClip ClaimReward =>
@@ -107,7 +112,9 @@ public static partial class Sounds
         + Creak(0.45f, 70, 130).At(0.1f) * 0.4f + Sparkle.At(0.35f) * 0.5f).Clip(0.6f, 0.35f);
     public static SoundClip CardFlight =>
         field ??= (Whoosh(0.4f, 600, 4200) + Sine(0.35f, 500, 1500).Envelope(0.2f, 0.15f) * 0.12f).Clip(0.33f, 0.15f);
-    public static SoundClip CardTaken => field ??= (Snare(0.06f) * 0.6f + Notes("A5 E6", 0.06f, 0.25f, Bell) * 0.6f).Clip(0.38f, 0.2f);
+    public static SoundClip CardTaken => field ??= (Snare(0.06f) * 0.6f + Notes("A5 E6", 0.06f, 0.25f, Bell) * 0.4f
+        + Notes("A4 E5", 0.06f, 0.2f, Pluck) * 0.5f + Knock(700) * 0.4f + Whoosh(0.15f, 1800, 4200, 2) * 0.35f
+        + Bell(Pitch("C#7"), 0.2f).At(0.1f) * 0.12f).Clip(0.38f, 0.2f);
     public static SoundClip TombBreak => field ??= (Boom(0.7f, 70) * 0.7f + Rubble(0.9f)
         + Sine(0.9f, 500, 900, 0.04f).Envelope(0.4f, 0.4f).At(0.3f) * 0.15f).Clip(0.58f, 0.3f);
 
@@ -118,12 +125,24 @@ public static partial class Sounds
     private static Sound Sparkle => Notes("D6 A6 F#6 D7 A6 E7", 0.055f, 0.15f, Bell) * 0.6f;
     private static Sound Rattle => Series(6, 0.04f, i => Clang(1400 + i * 530 % 900, 0.1f));
 
-    private static Sound Jingle(int coins) => Series(coins, 0.048f, i => Clang(2500 + i * 770 % 1300, 0.22f) * (1 - 0.07f * i));
+    private static Sound Jingle(int coins, float hertz = 2500) =>
+        Series(coins, 0.048f, i => Clang(hertz + i * 770 % 1300, 0.22f) * (1 - 0.07f * i));
 
-    private static Sound Rubble(float seconds) => (Crackle(seconds, 90, 700) * 1.5f + Crackle(seconds, 60, 2100, 2) * 0.6f).Struck(3);
+    private static Sound Rubble(float seconds, int seed = 1) =>
+        (Crackle(seconds, 90, 700, seed) * 1.5f + Crackle(seconds, 60, 2100, seed + 1) * 0.6f).Struck(3);
 
     private static Sound Giggle(float hertz) =>
         Series(5, 0.12f, i => Cry(0.1f, hertz * (1.2f - 0.06f * i), hertz * (1.05f - 0.06f * i), "ie"));
+
+    /// <summary>
+    /// A sound of several takes, of which the player picks one at each play; the first stands for them all, and the others are
+    /// as loud to the ear as it is.
+    /// </summary>
+    private static SoundClip Varied(string name, int count, float peak, float room, Func<int, Sound> take)
+    {
+        var first = take(0).Clip(peak, room, $"{name}1");
+        return SoundClip.AsTakes([first, .. Enumerable.Range(1, count - 1).Select(i => take(i).Like(first, room, $"{name}{i + 1}"))])[0];
+    }
 
     /// <summary>Takes of one sound, so that repeats don't tire the ear.</summary>
     private static SoundClip[] Takes(string name, int count, float peak, float room, Func<int, Sound> take) =>

@@ -20,6 +20,7 @@ public sealed class SoundClip : IAsset
     private readonly bool loops;
     private Lazy<short[]> samples;
     private int requested;
+    private SoundClip[]? takes;
     private Audible? audible;
 
     public SoundClip(string name, float seconds, Func<short[]> synthesise, bool loops = false)
@@ -33,6 +34,20 @@ public sealed class SoundClip : IAsset
 
     /// <summary>Made to repeat without a seam: its ends need not be silent.</summary>
     public bool Loops => loops;
+
+    /// <summary>This clip and the other takes of its sound, of which a player picks one at each play, so that a sound heard
+    /// often doesn't tire the ear. A clip alone is its only take.</summary>
+    public IReadOnlyList<SoundClip> Takes => takes ??= [this];
+
+    /// <summary>Makes the clips takes of one sound, the first of them standing for it.</summary>
+    public static SoundClip[] AsTakes(SoundClip[] clips)
+    {
+        foreach (var clip in clips) clip.takes = clips;
+        return clips;
+    }
+
+    /// <summary>Whether the two are the same sound, though perhaps another take of it.</summary>
+    public bool IsTakeOf(SoundClip other) => Takes == other.Takes;
 
     /// <summary>Left and right in turn. Blocks until they are made.</summary>
     public short[] Samples => samples.Value;

@@ -52,7 +52,7 @@ public sealed class ActionSoundTests : IDisposable
     {
         range.Pad(BASE_TYPE.TOWER, TowerPad).Wave(2000, At(26, x: 1)).Enter().Build(tower, TowerPad);
         range.StartWave();
-        Game.WaitUntil(() => heard.Contains(landing), 20);
+        Game.WaitUntil(() => heard.Any(sound => IsTakeOf(sound, landing)), 20);
     }
 
     [Theory]
@@ -63,7 +63,7 @@ public sealed class ActionSoundTests : IDisposable
         range.Quiver((arrow, 3)).Wave(0, At(40)).Enter().StartWave();
         Game.Tap(range.Gui.items[1].button);
         Expect(() => range.Shoot(() => At(12, x: -6)), blast);
-        Assert.DoesNotContain("MetalImpact", heard);
+        Assert.DoesNotContain(heard, sound => IsTakeOf(sound, "MetalImpact"));
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class ActionSoundTests : IDisposable
         heard.Clear();
         range.Shoot(() => At(20) + Vector3.UnitY * 1.2f);
         Assert.Contains(heard, sound => sound.StartsWith(blow, StringComparison.Ordinal));
-        Assert.DoesNotContain("ArrowMiss", heard);
+        Assert.DoesNotContain(heard, sound => IsTakeOf(sound, "ArrowMiss"));
     }
 
     [Fact]
@@ -145,8 +145,12 @@ public sealed class ActionSoundTests : IDisposable
     {
         heard.Clear();
         action();
-        Assert.All(sounds, sound => Assert.Contains(sound, heard));
+        Assert.All(sounds, sound => Assert.Contains(heard, heardSound => IsTakeOf(heardSound, sound)));
     }
+
+    /// <summary>A sound heard often is heard in one of its takes, named with a number after it.</summary>
+    private static bool IsTakeOf(string heard, string sound) =>
+        heard == sound || heard.StartsWith(sound, StringComparison.Ordinal) && heard[sound.Length..].All(char.IsAsciiDigit);
 
     private void Hear(SoundClip clip) => heard.Add(clip.Name);
 }

@@ -53,7 +53,7 @@ public sealed class BusyMixTests : IDisposable
         Assert.True(frames < MathF.Ceiling(shot.Seconds * Time.FramesPerSecond), "the silent tail is held");
 
         Game.WaitUntil(() => !range.Arrows.Any(arrow => arrow.flying));
-        Assert.Contains(heard, clip => clip == Sounds.ClothImpact || clip == Sounds.MetalImpact || clip == Sounds.HeadShot);
+        Assert.Contains(heard, clip => clip.IsTakeOf(Sounds.ClothImpact) || clip.IsTakeOf(Sounds.MetalImpact) || clip.IsTakeOf(Sounds.HeadShot));
     }
 
     private static SoundKind Kind(SoundSource source) => SoundManager.instance.kinds.GetValueOrDefault(source.Clip!, SoundKind.Interface);

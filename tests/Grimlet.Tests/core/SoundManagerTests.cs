@@ -70,6 +70,21 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASoundOfSeveralTakesPlaysEachInTurnOfChanceAndAnyOfThemStandsForItWhenStopped()
+    {
+        var takes = SoundClip.AsTakes([.. Enumerable.Range(1, 3).Select(i => new SoundClip($"take{i}", 1, () => new short[2 * SoundClip.SampleRate]))]);
+        Sound.StopAll();
+        var played = Enumerable.Range(0, 12).Select(_ => Sound.sources[Sound.PlayClip(takes[0], false)].Clip!.Name).ToList();
+        Assert.Equal(["take1", "take2", "take3"], played.Distinct().Order());
+        Assert.True(Sound.IsClipSounding(takes[2]));
+
+        Sound.StopClip(takes[0]);
+        game.Step();
+        Assert.False(Sound.IsClipSounding(takes[1]));
+        Assert.Equal(beep, Sound.sources[Sound.PlayClip(beep, false)].Clip);
+    }
+
+    [Fact]
     public void AfterASilentStartSwitchingMusicOnIsHeardAtOnce()
     {
         game.RestartWith(saved => (saved["floats"]!["SOUND_ACTIVE"], saved["floats"]!["MUSIC_ACTIVE"]) = (0, 0));

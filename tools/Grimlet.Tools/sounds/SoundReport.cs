@@ -1,7 +1,7 @@
 namespace Grimlet.Tools;
 
 /// <summary>Measures every sound and piece of music for loudness, and judges the mix.</summary>
-internal sealed class SoundReport
+public sealed partial class SoundReport
 {
     /// <summary>How far above the loudest music a cue's loudest tenth of a second stands, at the least.</summary>
     public const float CueHeadroom = 4;
@@ -38,7 +38,7 @@ internal sealed class SoundReport
             if (row.Seam > row.Steepest / 2) yield return $"the sound {row.Name} clicks where it repeats";
             if (!row.Loops && row.Ends > EndTick) yield return $"the sound {row.Name} clicks where it begins or ends";
         }
-        foreach (var fault in MixFaults()) yield return fault;
+        foreach (var fault in MixFaults().Concat(HeardFaults())) yield return fault;
     }
 
     /// <summary>The archer's shot on top of the towers', a death cry below the hit that causes it, the towers together.</summary>
@@ -62,12 +62,12 @@ internal sealed class SoundReport
 
     public IEnumerable<string> Table()
     {
-        yield return "| sound | integrated LUFS | loudest 100 ms LUFS | peak dBFS | DC % |";
-        yield return "|---|---:|---:|---:|---:|";
+        yield return "| sound | integrated LUFS | loudest 100 ms LUFS | peak dBFS | DC % | small speaker: integrated | loudest 100 ms |";
+        yield return "|---|---:|---:|---:|---:|---:|---:|";
         foreach (var row in Music.Concat(Cues))
         {
             var (integrated, loudest, peak, offset) = row.Loudness;
-            yield return $"| {(Music.Contains(row) ? "music/" : "")}{row.Name} | {integrated:0.0} | {loudest:0.0} | {peak:0.0} | {100 * offset:0.000} |";
+            yield return $"| {(Music.Contains(row) ? "music/" : "")}{row.Name} | {integrated:0.0} | {loudest:0.0} | {peak:0.0} | {100 * offset:0.000} | {row.Small.Integrated:0.0} | {row.Small.Loudest:0.0} |";
         }
     }
 
@@ -76,14 +76,16 @@ internal sealed class SoundReport
 
     /// <param name="Ends">The larger of the first and last samples, as a share of full scale.</param>
     /// <param name="Seam">The step from the last sample to the first, in steps of two samples.</param>
-    internal sealed record Row(string Name, Loudness Loudness, bool Loops, float Ends, int Seam, int Steepest)
+    /// <param name="Small">As heard through a small loudspeaker.</param>
+    public sealed record Row(string Name, Loudness Loudness, Loudness Small, bool Loops, float Ends, int Seam, int Steepest)
     {
         public static Row Of(SoundClip clip)
         {
             var samples = clip.Samples;
             var steepest = Enumerable.Range(2, samples.Length - 2).Max(i => Math.Abs(samples[i] - samples[i - 2]));
             var ends = new[] { samples[0], samples[1], samples[^2], samples[^1] }.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
-            return new Row(clip.Name, Loudness.Of(samples), clip.Loops, ends, Math.Abs(samples[0] - samples[^2]), steepest);
+            var seam = Math.Abs(samples[0] - samples[^2]);
+            return new Row(clip.Name, Loudness.Of(samples), Loudness.ThroughSmallSpeaker(samples), clip.Loops, ends, seam, steepest);
         }
     }
 }

@@ -9,6 +9,7 @@ internal static class SoundsVerb
         {
             var report = SoundReport.Measure();
             foreach (var line in report.Table()) Console.WriteLine(line);
+            foreach (var line in report.HeardSummary()) Console.WriteLine(line);
             return report.Faults().Concat(CountVoices());
         });
 

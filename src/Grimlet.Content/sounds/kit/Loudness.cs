@@ -18,14 +18,20 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
     private const int BlockStride = 10;
     private const float RelativeGate = -10;
 
+    /// <summary>Where a phone's or a laptop's loudspeaker gives out: below it, a sound is barely heard.</summary>
+    public const float SmallSpeaker = 250;
+
     /// <summary>Left and right samples in turn.</summary>
-    public static Loudness Of(short[] samples)
+    public static Loudness Of(short[] samples) => Of(Sides(samples));
+
+    /// <summary>As heard through a small loudspeaker: the samples first pass a high-pass of four poles at <see cref="SmallSpeaker"/>.</summary>
+    public static Loudness ThroughSmallSpeaker(short[] samples)
     {
-        var sides = new float[2][];
-        for (var side = 0; side < 2; side++)
+        var sides = Sides(samples);
+        foreach (var side in sides)
         {
-            sides[side] = new float[samples.Length / 2];
-            for (var i = 0; i < sides[side].Length; i++) sides[side][i] = samples[2 * i + side] / (float)short.MaxValue;
+            var (first, second) = (Biquad.Cut(SmallSpeaker, 0.5411961f), Biquad.Cut(SmallSpeaker, 1.3065630f));
+            for (var i = 0; i < side.Length; i++) side[i] = (float)second.Next(first.Next(side[i]));
         }
         return Of(sides);
     }
@@ -42,7 +48,7 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
         var peak = 0f;
         foreach (var side in sides)
         {
-            var (shelf, cut) = (Biquad.Shelf(1681.97445f, 3.99984385f, 0.70717524f), Biquad.Cut(38.1354709f, 0.50032704f));
+            var (shelf, cut) = Weighting();
             double sum = 0;
             for (var start = 0; start < count; start += hop)
             {
@@ -65,6 +71,21 @@ public readonly record struct Loudness(float Integrated, float Loudest, float Pe
         var kept = heard.Where(block => Level(block) > gate).DefaultIfEmpty(0).Average();
         var loudest = Windows(hops, hop, LoudestSeconds, whole / Math.Max(1, count)).Max();
         return new Loudness(Level(kept), Level(loudest), peak == 0 ? -96 : 20 * MathF.Log10(peak), (float)(offset / Math.Max(1, count)));
+    }
+
+    /// <summary>The ear's weighting: a shelf that lifts what is above 1.7 kHz by 4 dB, then a cut below 38 Hz.</summary>
+    internal static (Biquad Shelf, Biquad Cut) Weighting() =>
+        (Biquad.Shelf(1681.97445f, 3.99984385f, 0.70717524f), Biquad.Cut(38.1354709f, 0.50032704f));
+
+    private static float[][] Sides(short[] samples)
+    {
+        var sides = new float[2][];
+        for (var side = 0; side < 2; side++)
+        {
+            sides[side] = new float[samples.Length / 2];
+            for (var i = 0; i < sides[side].Length; i++) sides[side][i] = samples[2 * i + side] / (float)short.MaxValue;
+        }
+        return sides;
     }
 
     /// <summary>The gain that brings a loudness to a target.</summary>

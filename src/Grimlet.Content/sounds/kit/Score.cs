@@ -76,6 +76,12 @@ public sealed class Score(float stepsPerMinute, int stepsPerBar, string chords)
             var sides = stage.Sides.Index().Select(side => Mastering.HighPassed(Reverb.Apply(side.Item, 0.3f, 0.84f, side.Index))).ToArray();
             foreach (var side in sides) Wrap(side, Sound.Count(seconds));
             var loudness = Loudness.Of(sides, Sound.Count(seconds));
+            // Turning the loud moments down lowers the whole a little too, so it is done again until they stand where they should.
+            for (var pass = 0; pass < 4 && loudness.Loudest > loudness.Integrated + Mastering.MusicMoments + 0.1f; pass++)
+            {
+                Leveller.Even(sides, Sound.Count(seconds), loudness.Integrated + Mastering.MusicMoments);
+                loudness = Loudness.Of(sides, Sound.Count(seconds));
+            }
             var peak = MathF.Pow(10, loudness.Peak / 20) * Loudness.GainFrom(loudness.Integrated, Mastering.MusicLoudness);
             return Mastering.Interleave(sides, peak, Sound.Count(seconds));
         }, loops: true);

@@ -94,7 +94,8 @@ public static partial class Synth
         return Series(names.Length, step, i => instrument(Pitch(names[i]), seconds));
     }
 
-    private static Sound Partials(float hertz, float seconds, params (float Ratio, float Level)[] partials) => partials
+    /// <summary>Struck sines at ratios of a frequency, each dying the sooner the higher it is.</summary>
+    public static Sound Partials(float hertz, float seconds, params (float Ratio, float Level)[] partials) => partials
         .Where(partial => hertz * partial.Ratio < 16000)
         .Select(partial => Sine(seconds / MathF.Sqrt(partial.Ratio), hertz * partial.Ratio).Struck() * partial.Level)
         .Aggregate(static (a, b) => a + b);

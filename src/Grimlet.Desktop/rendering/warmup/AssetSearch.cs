@@ -59,7 +59,8 @@ internal sealed class AssetSearch
                 Meshes.Add(mesh);
                 break;
             case SoundClip sound:
-                Sounds.Add(sound);
+                // Any take may be the one played.
+                Sounds.AddRange(sound.Takes);
                 break;
             case Sprite sprite:
                 SpareSprites.Add(sprite);

@@ -58,7 +58,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         foreach (var source in sources)
         {
-            if (source.Clip == clip && source.IsPlaying) return true;
+            if (source.Clip?.IsTakeOf(clip) == true && source.IsPlaying) return true;
         }
         return false;
     }
@@ -123,13 +123,16 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         action();
     }
 
-    private IEnumerable<int> ChannelsHolding(SoundClip clip) => Enumerable.Range(0, sources.Length).Where(i => sources[i].Clip == clip);
+    private IEnumerable<int> ChannelsHolding(SoundClip clip) =>
+        Enumerable.Range(0, sources.Length).Where(i => sources[i].Clip?.IsTakeOf(clip) == true);
 
     private SoundKind KindOf(SoundClip clip) => kinds.GetValueOrDefault(clip, SoundKind.Interface);
 
     private int Play(SoundClip? clip, bool loop, float volume, int? mask)
     {
         if (clip is null || GameManager.instance.soundVolume <= 0) return NoChannel;
+        // A sound of several takes plays one of them, drawn from the looks' chance so that a run repeats.
+        if (clip.Takes.Count > 1) clip = Chance.Looks.Pick(clip.Takes);
         var kind = KindOf(clip);
         var i = ChannelFor(clip, kind, mask);
         if (i == NoChannel)
@@ -147,7 +150,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     /// <summary>
     /// The first free channel; with none free, the one of a lower kind that is quietest at the moment, the oldest of equals.
-    /// A clip already sounding <see cref="MostCopies"/> times takes the oldest of its copies instead.
+    /// A sound already sounding <see cref="MostCopies"/> times, in any of its takes, takes the oldest of its copies instead.
     /// A loop is never taken, since its caller stops its channel by number.
     /// </summary>
     private int ChannelFor(SoundClip clip, SoundKind kind, int? mask)
@@ -163,7 +166,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
                 continue;
             }
             if (source.Loop) continue;
-            if (source.Clip == clip)
+            if (source.Clip?.IsTakeOf(clip) == true)
             {
                 copies++;
                 if (oldestCopy == NoChannel || source.StartedAt < sources[oldestCopy].StartedAt) oldestCopy = i;
