@@ -202,6 +202,7 @@ internal sealed class ShootingRange : IDisposable
             constructionMusic = Sounds.WaveHorn,
             actionMusic = Sounds.WaveHorn,
             hornSound = Sounds.WaveHorn,
+            waveClearedSound = Sounds.WaveCleared,
         }).Object;
     }
 
