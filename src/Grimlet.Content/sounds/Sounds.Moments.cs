@@ -16,7 +16,7 @@ public static partial class Sounds
         var (hertz, vowels, rasp, room) = VoiceOf(throat);
         return (Cry(0.16f, hertz * 1.2f, hertz * 1.3f, vowels[..1], rasp) + Cry(0.14f, hertz, hertz * 0.95f, vowels, rasp).At(0.2f)
             + Cry(0.3f, hertz * 1.35f, hertz * 1.1f, vowels, rasp).At(0.38f)
-            + Series(2, 0.38f, _ => Clap) * 0.8f).Clip(0.32f, room, $"Taunt{throat}");
+            + Series(2, 0.38f, _ => Clap) * 0.8f).Clip(0.32f * MathF.Pow(10, TauntTrim(throat) / 20), room, $"Taunt{throat}");
     })];
 
     /// <summary>A shield brought up to cover: the swing, the thud of its boss on the arm and the ring of its rim.</summary>
@@ -85,6 +85,29 @@ public static partial class Sounds
     /// <summary>The wheel come to rest: the flap settles and the wheel's weight sits.</summary>
     public static SoundClip WheelHalt => field ??= (Knock(700) * 0.6f + Knock(520).At(0.07f) * 0.4f + Drum(110, 0.2f) * 0.6f
         + Clang(1400, 0.2f).At(0.07f) * 0.2f).Clip(0.65f, 0.2f);
+
+    /// <summary>
+    /// Decibels that bring each jeer to the same loudness, as measured: at one peak a low throat, or a large room, is heard
+    /// fainter than a shrill one.
+    /// </summary>
+    private static float TauntTrim(Throat throat) => throat switch
+    {
+        Throat.Squeaky => -2,
+        Throat.Hearty => 0.3f,
+        Throat.Tinny => 1.1f,
+        Throat.Shrill => -1.7f,
+        Throat.Brash => 0.1f,
+        Throat.Booming => 2.3f,
+        Throat.Wild => -0.2f,
+        Throat.Gruff => 1.6f,
+        Throat.Bellowing => 3.9f,
+        Throat.Stern => 1.6f,
+        Throat.Clipped => -1.1f,
+        Throat.Fierce => -0.6f,
+        Throat.Hissing => -1.1f,
+        Throat.Chanting => 2.9f,
+        _ => 1.8f,
+    };
 
     private static Sound Clap => Hiss(0.05f, 21).BandPass(1400, resonance: 1.2f).Struck(4) * 1.5f + Knock(900) * 0.2f;
 }
