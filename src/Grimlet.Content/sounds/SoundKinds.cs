@@ -21,6 +21,7 @@ public static class SoundKinds
             "FireballLanding", "ShellBurst", "SpitSplash", "StunHit", "IceImpact", "FrostBreak",
             "MeteorFall", "MeteorImpact", "ThunderClap", "Thunder", "MagicWave",
             "Explosion", "MushroomPuff", "Wither", "WoodBreak", "Demolish", "WeaponFlight",
+            .. Enum.GetNames<Throat>().Select(throat => $"Taunt{throat}"), "Laugh", "TakeCover", "Frozen", "PoisonTick",
         ]),
     ];
 

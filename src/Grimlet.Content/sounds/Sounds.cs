@@ -118,10 +118,6 @@ public static partial class Sounds
     public static SoundClip TombBreak => field ??= (Boom(0.7f, 70) * 0.7f + Rubble(0.9f)
         + Sine(0.9f, 500, 900, 0.04f).Envelope(0.4f, 0.4f).At(0.3f) * 0.15f).Clip(0.58f, 0.3f);
 
-    /// <summary>The wheel's pegs, running fast and slowing down.</summary>
-    public static SoundClip WheelSpin => field ??= (Whoosh(1.2f, 300, 1400) * 0.5f
-        + Series(44, 0, i => Knock(i % 2 == 0 ? 1050 : 920).At(0.055f * i + 0.000022f * i * i * i))).Clip(0.34f, 0.1f);
-
     private static Sound Sparkle => Notes("D6 A6 F#6 D7 A6 E7", 0.055f, 0.15f, Bell) * 0.6f;
     private static Sound Rattle => Series(6, 0.04f, i => Clang(1400 + i * 530 % 900, 0.1f));
 

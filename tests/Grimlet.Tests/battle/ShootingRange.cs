@@ -11,6 +11,7 @@ internal sealed class ShootingRange : IDisposable
     private readonly List<(int Ectoplasm, Vector3[] Starts)> waves = [];
     private readonly List<(BASE_TYPE Type, Vector3 Place)> pads = [];
     private ELEMENT_TYPE kind = ELEMENT_TYPE.ENEMY_ESCUDERO;
+    private bool halting;
 
     public ShootingRange(PlayOptions? options = null)
     {
@@ -85,6 +86,13 @@ internal sealed class ShootingRange : IDisposable
     public ShootingRange Wave(int ectoplasm, params Vector3[] starts)
     {
         waves.Add((ectoplasm, starts));
+        return this;
+    }
+
+    /// <summary>Each road has a stop a little way along it, where the enemy stands to show off before it walks on.</summary>
+    public ShootingRange Halting()
+    {
+        halting = true;
         return this;
     }
 
@@ -175,14 +183,21 @@ internal sealed class ShootingRange : IDisposable
         return root;
     }
 
-    private static PathLogic BuildPath(SceneObject stage, Vector3 start)
+    private PathLogic BuildPath(SceneObject stage, Vector3 start)
     {
         var path = stage.AddChild("Path");
-        var wall = path.AddChild("Wall", start with { Z = -3 });
-        wall.Layer = Layers.Waypoint;
-        wall.Add(Collider.Sphere(0.3f));
-        wall.Add(new WayPointLogic { exitState = ENEMY_STATE.FINISH });
-        return path.Add(new PathLogic { wayPointsInit = [path.AddChild("Start", start).Transform, wall.Transform] });
+        Transform[] stop = halting ? [Waypoint(path, "Stop", start with { Z = start.Z + 2 }, ENEMY_STATE.STOP)] : [];
+        var wall = Waypoint(path, "Wall", start with { Z = -3 }, ENEMY_STATE.FINISH);
+        return path.Add(new PathLogic { wayPointsInit = [path.AddChild("Start", start).Transform, .. stop, wall] });
+    }
+
+    private static Transform Waypoint(SceneObject path, string name, Vector3 place, ENEMY_STATE exit)
+    {
+        var point = path.AddChild(name, place);
+        point.Layer = Layers.Waypoint;
+        point.Add(Collider.Sphere(0.3f));
+        point.Add(new WayPointLogic { exitState = exit });
+        return point.Transform;
     }
 
     private SceneObject BuildStage()
@@ -202,6 +217,7 @@ internal sealed class ShootingRange : IDisposable
             constructionMusic = Sounds.WaveHorn,
             actionMusic = Sounds.WaveHorn,
             hornSound = Sounds.WaveHorn,
+            waveClearedSound = Sounds.WaveCleared,
         }).Object;
     }
 

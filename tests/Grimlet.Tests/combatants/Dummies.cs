@@ -22,6 +22,7 @@ internal static class Dummies
         var enemy = root.Add((EnemyController)Activator.CreateInstance(kind)!);
         (enemy.type, enemy.speedMoving, enemy.sensibleToDamage) = (original.type, 2, Damage.DAMAGE_TYPE.ELECTRIC);
         (enemy.healthLevel, enemy.deadSounds, enemy.meshRenderers) = ([.. Enumerable.Repeat(Health, 20)], [], []);
+        (enemy.poisonTickSound, enemy.frozenSound, enemy.celebrateSound) = (original.poisonTickSound, original.frozenSound, original.celebrateSound);
         enemy.headShot = root.AddChild("Head", Vector3.UnitY * 1.9f);
         enemy.headShot.Layer = Layers.HitCritical;
         enemy.headShot.Add(Collider.Sphere(0.4f));

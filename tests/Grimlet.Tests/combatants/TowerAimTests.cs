@@ -53,6 +53,7 @@ public sealed class TowerAimTests : SkirmishTest
             constructSound = Sounds.Construct,
             upgradeSound = Sounds.TowerUpgrade,
             destructSound = Sounds.Sale,
+            upgradeableSound = Sounds.Upgradeable,
         });
         var attack = arm(root);
         Scenes.Add(root);

@@ -55,12 +55,12 @@ public sealed class MenuSoundTests : IDisposable
         var (pack, chest) = (StoreTables.Current.GoldPacks[0], StoreTables.Current.Chests[0]);
         UserManager.instance.SetGems(pack.Gems + chest.Gems);
         game.OpenStore("ChestsTab");
-        Expect(() => game.TapWhenReady("BuyWoodenChest"), "ChestBought");
+        Expect(() => game.TapWhenReady("BuyWoodenChest"), "GemsPaid", "ChestBought");
         Expect(game.OpenChest, "CardFlip");
 
         game.TapWhenReady("GoldTab");
         game.TapWhenReady("BuyGold1");
-        Expect(() => game.TapWhenReady("BuyMoreWithGems"), "GoldBought");
+        Expect(() => game.TapWhenReady("BuyMoreWithGems"), "GemsPaid", "GoldBought");
         Assert.DoesNotContain("Gems", heard);
     }
 

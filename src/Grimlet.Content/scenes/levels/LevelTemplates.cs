@@ -30,6 +30,7 @@ public static class LevelTemplates
             constructionMusic = Music.Construction,
             actionMusic = Region.Named(site.Plan.Region).Music,
             hornSound = Sounds.WaveHorn,
+            waveClearedSound = Sounds.WaveCleared,
         });
         return root;
     }

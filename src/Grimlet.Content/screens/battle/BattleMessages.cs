@@ -22,6 +22,7 @@ internal static class BattleMessages
             ready = Lettering.Term("BANNER_READY", Tone.Gold),
             aim = Lettering.Term("BANNER_AIM", Tone.Blue),
             go = Lettering.Term("BANNER_GO", Tone.Green),
+            goSound = Sounds.Go,
             deaths = [.. deaths.Select(term => Lettering.Term(term, Tone.Red))],
             grimletShot = BattleArt.HeadShot(Lettering.Term("BANNER_GRIMLET_SHOT", Tone.Gold)),
             grimletShotMessage = stamp,

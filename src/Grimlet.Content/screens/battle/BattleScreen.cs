@@ -46,6 +46,8 @@ public sealed record BattleScreen(Canvas Canvas, GUIManager Manager, MessageMana
 
             extoplasmText = hud.Ectoplasm.Caption,
             EctoplasmFX = hud.EctoplasmSparks,
+            ectoplasmSound = Sounds.EctoplasmGranted,
+            buildYourTowersSound = Sounds.BuildPhase,
             wavesText = hud.Waves,
             gemsObject = hud.Gems.Object,
             gemsText = hud.Gems.Caption,

@@ -54,6 +54,7 @@ internal static class MapMarkers
             stars = stars,
             starsEffect = [.. stars.Select(star => star.AddBurst("Burst", Palette.RimTop, 8, 110))],
             starOn = Icons.Star,
+            starsSound = Sounds.MapStars,
         });
     }
 

@@ -106,6 +106,7 @@ public sealed class MenuShell
             dailyRewards = [.. DataFiles.Read<MenuRewards>(MenuRewards.File).DailyBonus],
 
             closeSound = Sounds.Close,
+            collectSound = Sounds.Collect,
             backSound = Sounds.Back,
             settingsSound = Sounds.Settings,
             openPanelSound = Sounds.OpenPanel,

@@ -27,6 +27,7 @@ public static class PurchaseSheet
 
         void Close(bool confirmed)
         {
+            if (!confirmed) SoundManager.instance.PlayClip(Sounds.Close);
             canvas.Object.DestroyNow();
             answer(confirmed);
         }

@@ -71,6 +71,7 @@ public sealed class VideoInterlude : Component
 
     private void End(bool watched)
     {
+        if (!watched) SoundManager.instance.PlayClip(Sounds.Close);
         Object.DestroyNow();
         ended(watched);
     }

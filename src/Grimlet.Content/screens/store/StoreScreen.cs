@@ -53,7 +53,7 @@ public static class StoreScreen
             goldNotification = dots[3],
             gemsNotification = dots[4],
             selectItemSound = Sounds.SelectItem,
-            buyGemsSound = Sounds.Gems,
+            buyGemsSound = Sounds.GemsPaid,
             buyGoldSound = Sounds.GoldBought,
             buyChestSound = Sounds.ChestBought,
             videoRewardSound = Sounds.VideoReward,

@@ -26,6 +26,10 @@ public static class EnemyTemplates
         enemy.headShot = EnemyParts.AddHeadCollider(model);
         enemy.healthBar = EnemyParts.AddHealthBar(root, size);
         enemy.deadSounds = Sounds.DeathCries(body.Costume.Voice);
+        (enemy.poisonTickSound, enemy.frozenSound, enemy.celebrateSound) = (Sounds.PoisonTick, Sounds.Frozen, Sounds.Cheer);
+        driver.specialSound = Sounds.Taunts[(int)body.Costume.Voice];
+        if (driver is GladiadorPesadoAnimationController heavy) heavy.laughSound = Sounds.Laugh;
+        if (driver is ShieldAnimationController shielded) shielded.coverSound = Sounds.TakeCover;
         MeshView[] skins = [.. model.FindAll<MeshView>()];
         enemy.meshRenderers = [.. skins.Where(skin => skin.Material == GrimletBody.Hide)];
         (enemy.normalMaterial, enemy.poisonMaterial, enemy.iceMaterial) = (GrimletBody.Hide, Poisoned, Frozen);
@@ -75,6 +79,7 @@ public static class EnemyTemplates
             MedievalAnimationController knight => knight.cubrirseMedieval = GrimletClips.Cover("Cubrirse_Medieval"),
             _ => null,
         };
+
     }
 
     private static (EnemyController, EnemyAnimationController) AddRules(SceneObject root, ELEMENT_TYPE kind) => kind switch

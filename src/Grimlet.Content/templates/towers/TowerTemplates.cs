@@ -52,6 +52,7 @@ public static partial class TowerTemplates
             constructSound = Sounds.Construct,
             upgradeSound = Sounds.TowerUpgrade,
             destructSound = Sounds.Sale,
+            upgradeableSound = Sounds.Upgradeable,
         });
     }
 

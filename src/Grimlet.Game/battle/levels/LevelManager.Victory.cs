@@ -65,7 +65,7 @@ public sealed partial class LevelManager
         if (level.levelInfoData.levelState < levelStateSelected)
         {
             level.levelInfoData.levelState = levelStateSelected;
-            level.lvlButton.ActivateFlag(level.levelInfoData);
+            level.lvlButton.RaiseStars(level.levelInfoData);
             UserManager.instance.AddStar(1);
             level.itemsReward.Claim(levelStateSelected);
             StoreProgress();

@@ -12,6 +12,7 @@ public sealed class MessageManager : Component
     public required Sprite ready;
     public required Sprite aim;
     public required Sprite go;
+    public required SoundClip goSound;
     public required Sprite[] deaths;
     public required Sprite grimletShot;
     public required Message generalMessage;
@@ -97,6 +98,7 @@ public sealed class MessageManager : Component
                 break;
             case MESSAGE_TYPE.GO:
                 ReportGo();
+                SoundManager.instance.PlayClip(goSound);
                 generalMessage.ChangeMessage(type, go, 0.2f, 0.5f, BannerScale, false);
                 break;
             case MESSAGE_TYPE.DEATHS:

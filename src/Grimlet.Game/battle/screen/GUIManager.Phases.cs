@@ -11,6 +11,7 @@ public sealed partial class GUIManager
 
     public required SceneObject buildYourTowers;
     public required ParticleEmitter buildYourTowersVFX;
+    public required SoundClip buildYourTowersSound;
     public required SceneObject gemsObject;
     public required Button startBattleButton;
     public required SceneObject sureStartBattlePanel;
@@ -29,6 +30,7 @@ public sealed partial class GUIManager
         buildYourTowers.Active = true;
         buildYourTowersVFX.Play();
         buildYourTowers.Transform.MoveYTo(posBuildYourTowersPanel, 0.5f).Delayed(0.5f);
+        Run(SoundManager.instance.PlayClipDelayed(buildYourTowersSound, 0.5f));
         buildYourTowers.Transform.MoveYTo(posBuildYourTowersPanel - HintDrop, 0.3f).Delayed(2.5f).Then(DeActivateBuildYourTowers);
         if (Game.InFirstTimeFlow) AnalyticsManager.ReportStepAfter(CargaPantalla, ApareceConstruyeTorres_2);
     }

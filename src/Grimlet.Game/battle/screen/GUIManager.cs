@@ -12,6 +12,7 @@ public sealed partial class GUIManager : Component
     public required Label wavesText;
     public required Label gemsText;
     public required ParticleEmitter EctoplasmFX;
+    public required SoundClip ectoplasmSound;
     public required Transform leftPanel;
     public required Transform leftPanelPosLargePhone;
     public required SoundClip buttonSound;
@@ -24,6 +25,13 @@ public sealed partial class GUIManager : Component
     private static LevelSettings Battle => LevelSettings.instance;
 
     public void UpdateEctoplasm(int n) => extoplasmText.Text = n.ToString();
+
+    /// <summary>Ectoplasm come in, seen and heard.</summary>
+    public void PlayEctoplasmFX()
+    {
+        EctoplasmFX.Play();
+        SoundManager.instance.PlayClip(ectoplasmSound);
+    }
 
     public void UpdateWaves(int wave, int totalWaves) => wavesText.Text = $"{wave}/{totalWaves}";
 

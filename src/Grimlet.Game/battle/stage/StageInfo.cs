@@ -18,6 +18,7 @@ public sealed partial class StageInfo : Component
     public required SoundClip constructionMusic;
     public required SoundClip actionMusic;
     public required SoundClip hornSound;
+    public required SoundClip waveClearedSound;
     public int waveIndex;
     public bool waveFailed;
 
@@ -103,7 +104,7 @@ public sealed partial class StageInfo : Component
         if (amount > 0)
         {
             user.ModifyEctoplasm(Archer.HasDarkIronBow() ? Maths.Round(amount * (1 + Archer.bowScript.percentageEffect / 100)) : amount);
-            Hub.guiManager.EctoplasmFX.Play();
+            Hub.guiManager.PlayEctoplasmFX();
         }
         Record(INT_PARAMS.missionWaveBuildingMaterialsAvailable, user.ectoplasm);
     }
@@ -134,7 +135,12 @@ public sealed partial class StageInfo : Component
         UserManager.instance.ectoplasmWave = 0;
         waveIndex++;
         AnalyticsManager.instance.WaveSuccess();
-        if (waveIndex < waves.Length) StartPhase(PHASE.CONSTRUCTION);
-        else ForceVictory();
+        if (waveIndex >= waves.Length)
+        {
+            ForceVictory();
+            return;
+        }
+        SoundManager.instance.PlayClip(waveClearedSound);
+        StartPhase(PHASE.CONSTRUCTION);
     }
 }

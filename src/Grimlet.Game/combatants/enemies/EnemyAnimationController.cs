@@ -26,6 +26,9 @@ public abstract class EnemyAnimationController : Component
     public required Clip fatalityFire;
     public required Clip fatalityIce;
 
+    /// <summary>The jeer that goes with the special clip.</summary>
+    public required SoundClip specialSound;
+
     public ENEMY_STATE currentState;
     public ENEMY_STATE previousState;
     public ENEMY_STATE previousHitState;
@@ -37,6 +40,9 @@ public abstract class EnemyAnimationController : Component
     /// <summary>The wait for the current clip's end; the next state cancels it.</summary>
     private Routine? clipWait;
 
+    /// <summary>Whether this stand's move was heard: one that is repeated while standing, or after a hit, is not heard again.</summary>
+    private bool moveHeard;
+
     /// <summary>Seconds into the attack clip at which the barricade is struck.</summary>
     public virtual float BlowTime => 1;
 
@@ -47,6 +53,7 @@ public abstract class EnemyAnimationController : Component
     {
         (previousState, currentState) = (currentState, state);
         clipWait?.Stop();
+        if (state is not (STOP or SPECIAL_MOVE or HIT)) moveHeard = false;
         switch (state)
         {
             case IDDLE or IN_BARRICADE:
@@ -77,7 +84,7 @@ public abstract class EnemyAnimationController : Component
         }
     }
 
-    public virtual void ChooseSpecialMove() => Play(NextSpecialClip(), WalkOn);
+    public virtual void ChooseSpecialMove() => PlaySpecial(NextSpecialClip(), WalkOn);
 
     public void BarricadeAttack() => enemyController.AttackBarricade();
 
@@ -93,6 +100,16 @@ public abstract class EnemyAnimationController : Component
     }
 
     protected virtual Clip NextSpecialClip() => special;
+
+    protected virtual SoundClip? SoundOf(Clip clip) => clip == special ? specialSound : null;
+
+    /// <summary>A move of showing off, with its sound. Once the archer has fallen the crowd's cheer stands for them all.</summary>
+    protected void PlaySpecial(Clip clip, Action whenEnded)
+    {
+        if (!moveHeard && !Combat.Archer.dead && SoundOf(clip) is { } sound) Combat.Play(sound);
+        moveHeard = true;
+        Play(clip, whenEnded);
+    }
 
     protected void Play(Clip clip, Action? whenEnded = null)
     {

@@ -12,6 +12,9 @@ public abstract partial class EnemyController
     /// <summary>The parts that take the normal, poisoned or frozen skin.</summary>
     public required MeshView[] meshRenderers;
 
+    public required SoundClip poisonTickSound;
+    public required SoundClip frozenSound;
+
     /// <summary>How long an effect lasts.</summary>
     public float timeTotalEffect = 10;
     public float timeEffect;
@@ -35,6 +38,8 @@ public abstract partial class EnemyController
 
     private void GetFrozen()
     {
+        // Only the frost's coming is heard; each further hit of ice makes its own sound.
+        if (offsetMovement != FrozenSpeed) Combat.Play(frozenSound);
         ResetEffects();
         Wear(iceMaterial);
         offsetMovement = FrozenSpeed;
@@ -54,6 +59,7 @@ public abstract partial class EnemyController
         while (!dead)
         {
             yield return Wait.Seconds(1);
+            Combat.Play(poisonTickSound);
             GetDamageNormal(tick, deadType);
         }
     }

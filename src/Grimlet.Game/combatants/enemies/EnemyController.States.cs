@@ -48,6 +48,13 @@ public abstract partial class EnemyController
 
     public void StopEnemy() => ChangeState(STOP);
 
+    /// <summary>The archer has fallen: all stop to show off, and the first to see it starts the cheer.</summary>
+    private void Celebrate()
+    {
+        if (!dead && !SoundManager.instance.IsClipSounding(celebrateSound)) Combat.Play(celebrateSound);
+        StopEnemy();
+    }
+
     public void EnterInBarricade(BarricadeLogic b)
     {
         if (barricadeLogic == b) return;

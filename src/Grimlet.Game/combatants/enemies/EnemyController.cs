@@ -21,6 +21,9 @@ public abstract partial class EnemyController : Component
     public required SceneObject headShot;
     public required SoundClip[] deadSounds;
 
+    /// <summary>The crowd's cheer when the archer falls: the first grimlet to see it starts it for all.</summary>
+    public required SoundClip celebrateSound;
+
     public int health;
     public int maxHealth;
     public bool dead;
@@ -63,7 +66,7 @@ public abstract partial class EnemyController : Component
     {
         health = maxHealth = healthLevel[(int)level];
         damage.damage = Maths.Round(attackMultiplier * damageLevel[(int)level]);
-        Listen(CharacterController.OnCharacterDead, StopEnemy);
+        Listen(CharacterController.OnCharacterDead, Celebrate);
         Listen(GameManager.OnUpdate, DoUpdate);
     }
 

@@ -21,6 +21,9 @@ public sealed class Towers : ItemPrize
     public required SoundClip destructSound;
     public required SoundClip upgradeSound;
 
+    /// <summary>Heard once as the glow comes, however many towers take it up together.</summary>
+    public required SoundClip upgradeableSound;
+
     public Vector3 finishPos;
     public bool emerge = true;
 
@@ -113,6 +116,12 @@ public sealed class Towers : ItemPrize
         Object.Destroy();
     }
 
+    private void Beckon()
+    {
+        upgradeableEffect.Play();
+        if (levelUpObject is not null && !SoundManager.instance.IsClipSounding(upgradeableSound)) Combat.Play(upgradeableSound);
+    }
+
     private void DescribeForAnalytics(int cost) =>
         BaseElement.RecordBuilding($"{towerLevel}-{towerAttack.damage.damageType}", (int)towerLevel, cost);
 
@@ -123,7 +132,7 @@ public sealed class Towers : ItemPrize
         {
             yield return Wait.Seconds(period);
             if (!UserManager.instance.CheckPrizes(BASE_TYPE.TOWER)) upgradeableEffect.Stop();
-            else if (!upgradeableEffect.IsPlaying) upgradeableEffect.Play();
+            else if (!upgradeableEffect.IsPlaying) Beckon();
         }
     }
 }

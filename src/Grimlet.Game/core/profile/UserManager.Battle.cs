@@ -36,7 +36,7 @@ public sealed partial class UserManager
 
     public void RecoverEctoplasmWave()
     {
-        if (ectoplasmWave > 0) BattleScreen.EctoplasmFX.Play();
+        if (ectoplasmWave > 0) BattleScreen.PlayEctoplasmFX();
         ModifyEctoplasm(ectoplasmWave);
         ectoplasmWave = 0;
     }

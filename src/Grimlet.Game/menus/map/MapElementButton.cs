@@ -16,10 +16,14 @@ public sealed class MapElementButton : Component
     public required Image[] stars;
     public required ParticleEmitter[] starsEffect;
     public required Sprite starOn;
+    public required SoundClip starsSound;
     public int levelIndex;
 
     /// <summary>How far in from the map's left edge the buttons there reach, in the map's units.</summary>
     public float coveredAtLeft;
+
+    /// <summary>Stars won while the map was out of sight, which rise when it is seen again.</summary>
+    private int risingStars;
 
     public enum MAP_ITEM_STATE { NOT_COMPLETED, COMPLETED }
 
@@ -52,6 +56,14 @@ public sealed class MapElementButton : Component
         starsEffect[earned - 1].Play();
     }
 
+    /// <summary>A victory's stars, which rise with a sound where the player sees them: at once, or when the map is back.</summary>
+    public void RaiseStars(LevelInfoData levelInfoData)
+    {
+        ActivateFlag(levelInfoData);
+        risingStars = levelInfoData.levelState - LEVEL_STATE.UNCOMPLETED;
+        if (IsRunning) Rise();
+    }
+
     public void ResetMapElement() => IsReached = notCompletedButton.Active = completedButton.Active = levelNumberText.Active = false;
 
     protected override void OnCreated()
@@ -61,8 +73,16 @@ public sealed class MapElementButton : Component
 
     protected override void OnEnabled()
     {
+        if (risingStars > 0) Rise();
         if (state != MAP_ITEM_STATE.NOT_COMPLETED) return;
         Run(ButtonTween.Pulse(notCompletedButton.Transform, 1.1f, 0.85f, Chance.Looks.Value));
+    }
+
+    private void Rise()
+    {
+        starsEffect[risingStars - 1].Play();
+        SoundManager.instance.PlayClip(starsSound);
+        risingStars = 0;
     }
 
     private void Show(Button button, LEVEL_NAME name, MAP_ITEM_STATE newState)

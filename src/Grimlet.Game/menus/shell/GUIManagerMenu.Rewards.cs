@@ -1,3 +1,5 @@
+using static Grimlet.Game.MenuSounds;
+
 namespace Grimlet.Game;
 
 public sealed partial class GUIManagerMenu
@@ -72,6 +74,7 @@ public sealed partial class GUIManagerMenu
 
     public void CloseRewardPanel()
     {
+        Play(collectSound);
         panelShopReward.Active = false;
         foreach (var widget in shopRewardsWidget) widget.Active = false;
         (receivedTitle.Active, dailyBonusTitle.Active) = (true, false);

@@ -21,6 +21,9 @@ public sealed partial class GUIManagerMenu : Singleton<GUIManagerMenu>
     public required FadeBlack fadeBlack;
 
     public required SoundClip closeSound;
+
+    /// <summary>A prize taken from the overlay that shows it.</summary>
+    public required SoundClip collectSound;
     public required SoundClip backSound;
     public required SoundClip settingsSound;
     public required SoundClip openPanelSound;

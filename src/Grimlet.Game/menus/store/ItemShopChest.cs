@@ -20,6 +20,7 @@ public sealed class ItemShopChest : Component
         Play(Menu.shopPanel.selectItemSound);
         if (!ShopPanel.CheckGems(itemCost)) return;
         PersistentDataObject.instance.SetInt(INT_PARAMS.productCost, itemCost);
+        Play(Menu.shopPanel.buyGemsSound);
         Play(Menu.shopPanel.buyChestSound);
         Menu.checkPurchasePanel.Active = false;
         UserManager.instance.ModifyGems(-itemCost);

@@ -37,6 +37,7 @@ public sealed class ItemShopGold : Component
         parameters.SetString(STRING_PARAMS.itemName, "GOLD");
         parameters.SetInt(INT_PARAMS.productAmount, itemReward);
         parameters.SetInt(INT_PARAMS.productCost, itemCost);
+        Play(Menu.shopPanel.buyGemsSound);
         Play(Menu.shopPanel.buyGoldSound);
         Menu.CloseBuyMore();
         UserManager.instance.ModifyGold(itemReward);

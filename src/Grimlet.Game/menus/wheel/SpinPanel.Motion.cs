@@ -5,11 +5,17 @@ namespace Grimlet.Game;
 public sealed partial class SpinPanel
 {
     public const int SectorAngle = 60;
+    private const int SectorCount = 360 / SectorAngle;
 
     public required Transform spin;
     public required ParticleEmitter spinningFX;
     public required ParticleEmitter stopSpinFX;
+    /// <summary>The shove that starts the wheel.</summary>
     public required SoundClip spinningSound;
+
+    /// <summary>A peg between two sectors passing the pointer, in takes heard in turn; and the wheel come to rest.</summary>
+    public required SoundClip[] pegSounds;
+    public required SoundClip haltSound;
 
     /// <summary>Rates of approach, per second.</summary>
     public required float factorAccelerate, factorDeccelerate;
@@ -32,6 +38,7 @@ public sealed partial class SpinPanel
     private float angleSelect;
 
     private float angle;
+    private int lastPeg, pegsHeard;
 
     public void OnSpin()
     {
@@ -46,6 +53,7 @@ public sealed partial class SpinPanel
     {
         yield return Wait.Seconds(0.2f);
         Play(spinningSound);
+        lastPeg = PegBefore(angle);
         spinningFX.Play();
         (finalSpeed, currentFactor) = (maxSpeed, factorAccelerate);
         roulette.ShakeRotation(shakeDuration, shakeStrength, shakeVibrato, shakeRandomness);
@@ -65,6 +73,18 @@ public sealed partial class SpinPanel
         if (!lockLerp) angle = Wrapped(angle);
         else if (angle < angleSelect) Stop();
         spin.LocalEuler = new Vector3(0, 0, angle);
+        HearPegs();
+    }
+
+    /// <summary>The pegs stand between the sectors, so they are heard as fast as the wheel turns, and none as it stops.</summary>
+    private static int PegBefore(float degrees) => ((int)MathF.Floor((degrees + SectorAngle / 2f) / SectorAngle) % SectorCount + SectorCount) % SectorCount;
+
+    private void HearPegs()
+    {
+        var peg = PegBefore(angle);
+        if (peg == lastPeg) return;
+        lastPeg = peg;
+        Play(pegSounds[pegsHeard++ % pegSounds.Length]);
     }
 
     private void Stop()
@@ -73,6 +93,7 @@ public sealed partial class SpinPanel
         currentSpeed = finalSpeed = 0;
         angle = Wrapped(angleSelect);
         stopSpinFX.Play();
+        Play(haltSound);
         Award(Sectors[Maths.Round(angle / SectorAngle)]);
         SetIdle(true);
     }

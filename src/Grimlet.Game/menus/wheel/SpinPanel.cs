@@ -59,6 +59,7 @@ public sealed partial class SpinPanel : Component
 
     public void HidePanelReward()
     {
+        Play(Menu.collectSound);
         panelSpinReward.Active = false;
         if (spinReward != SpinReward.Chest) return;
         SetIdle(false);

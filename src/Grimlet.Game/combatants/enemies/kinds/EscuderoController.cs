@@ -26,7 +26,7 @@ public sealed class EscuderoAnimationController : EnemyAnimationController
     public override void ChooseSpecialMove()
     {
         TutorialManager.Advance(STEP4, STEP5);
-        if (TutorialManager.IsAt(STEP5)) Play(special, () => Play(IdleClip));
+        if (TutorialManager.IsAt(STEP5)) PlaySpecial(special, () => Play(IdleClip));
         else base.ChooseSpecialMove();
     }
 }

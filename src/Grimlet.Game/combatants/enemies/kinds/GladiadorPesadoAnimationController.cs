@@ -4,6 +4,9 @@ public sealed class GladiadorPesadoAnimationController : QuickStrikerAnimationCo
 {
     /// <summary>The laugh.</summary>
     public required Clip risa;
+    public required SoundClip laughSound;
 
     protected override Clip NextSpecialClip() => Chance.Rules.Range(0, 2) == 0 ? special : risa;
+
+    protected override SoundClip? SoundOf(Clip clip) => clip == risa ? laughSound : base.SoundOf(clip);
 }

@@ -37,6 +37,6 @@ public sealed class MedievalAnimationController : ShieldAnimationController
             return;
         }
         TutorialManager.Advance(STEP6, STEP7);
-        Play(NextSpecialClip(), ChooseSpecialMove);
+        PlaySpecial(NextSpecialClip(), ChooseSpecialMove);
     }
 }

@@ -3,9 +3,14 @@ namespace Grimlet.Game;
 /// <summary>For the kinds that take cover behind their shield when they stop.</summary>
 public abstract class ShieldAnimationController : EnemyAnimationController
 {
+    /// <summary>The shield brought up.</summary>
+    public required SoundClip coverSound;
+
     protected abstract Clip CoverClip { get; }
 
     protected override Clip NextSpecialClip() => enemyController.HasShield() ? CoverClip : special;
+
+    protected override SoundClip? SoundOf(Clip clip) => clip == CoverClip ? coverSound : base.SoundOf(clip);
 }
 
 public sealed class EspartanoAnimationController : ShieldAnimationController
