@@ -7,7 +7,12 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
-    private readonly FileStream ownership;
+    /// <summary>The earliest of the moments that mark this copy's lock file.</summary>
+    private static readonly DateTime FirstMark = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private readonly Lock gate = new();
+    private FileStream ownership;
+    private bool lost;
 
     private DataFolder(string location, FileStream ownership) => (Location, this.ownership) = (location, ownership);
 
@@ -29,8 +34,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the file when the process dies, so a crash never leaves the folder locked.
-            var ownership = File.Open(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new DataFolder(location, ownership);
+            return new DataFolder(location, Take(Path.Combine(location, LockName), FileMode.OpenOrCreate));
         }
         catch (IOException error)
         {
@@ -49,17 +53,49 @@ public sealed class DataFolder : IDisposable
     /// <summary>Null when there is no such file.</summary>
     public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
-    /// <summary>Writes aside, flushes and swaps, so that the file is always whole: the old one or the new.</summary>
+    /// <summary>
+    /// Writes aside, flushes and swaps, so that the file is always whole: the old one or the new. Nothing is written once another
+    /// copy of the game has taken the folder over, and a draft that could not be finished is not left behind.
+    /// </summary>
+    /// <exception cref="DataFolderTakenException">Another copy of the game has taken the folder over.</exception>
     public void Replace(string name, ReadOnlySpan<byte> content, string? backupName = null)
     {
+        EnsureHeld();
         var (target, draft) = (PathOf(name), PathOf(name + ".new"));
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backupName is not null && File.Exists(target)) File.Replace(draft, target, PathOf(backupName));
+            else File.Move(draft, target, overwrite: true);
         }
-        if (backupName is not null && File.Exists(target)) File.Replace(draft, target, PathOf(backupName));
-        else File.Move(draft, target, overwrite: true);
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Forget(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Makes sure that this copy still holds the folder. A lock file that is gone, even with the whole folder, is made again; one
+    /// that another copy made in its place means that copy saves from now on, and this one never again.
+    /// </summary>
+    /// <returns>True when the lock file had to be made again: what was beside it may be gone too.</returns>
+    /// <exception cref="DataFolderTakenException">Another copy of the game has taken the folder over.</exception>
+    public bool EnsureHeld()
+    {
+        var retaken = false;
+        lock (gate)
+        {
+            var path = PathOf(LockName);
+            if (!lost && !IsOwnership(path)) lost = !(retaken = TryRetake(path));
+            if (lost) throw new DataFolderTakenException($"Another copy of the game has taken over the data folder {Location}.");
+        }
+        if (retaken) ErrorLog.Write($"The lock file of {Location} was deleted while the game ran, and has been made again.");
+        return retaken;
     }
 
     /// <summary>Moves a damaged file to a name that nothing overwrites.</summary>
@@ -68,7 +104,61 @@ public sealed class DataFolder : IDisposable
     /// <summary>Keeps damaged text that had no file of its own.</summary>
     public void KeepDamaged(string name, string text) => Replace(FreeDamagedName(name), Encoding.UTF8.GetBytes(text));
 
-    public void Dispose() => ownership.Dispose();
+    public void Dispose()
+    {
+        lock (gate) ownership.Dispose();
+    }
+
+    /// <summary>Opens a lock file for this copy alone, and marks it with a moment of its own, for it is known by that.</summary>
+    private static FileStream Take(string path, FileMode mode)
+    {
+        var file = File.Open(path, mode, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            File.SetLastWriteTimeUtc(file.SafeFileHandle, FirstMark.AddSeconds(Random.Shared.Next()));
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            // Then the time it was made tells it apart, which is nearly as good.
+        }
+        return file;
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            // The next write truncates it.
+        }
+    }
+
+    /// <summary>
+    /// The file that the name leads to is the one this copy has open. Deleting an open file only takes its name away, so a new
+    /// file of the same name may be another copy's.
+    /// </summary>
+    private bool IsOwnership(string path) =>
+        File.Exists(path) && File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(ownership.SafeFileHandle);
+
+    private bool TryRetake(string path)
+    {
+        FileStream fresh;
+        try
+        {
+            Directory.CreateDirectory(Location);
+            fresh = Take(path, FileMode.CreateNew);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+        ownership.Dispose();
+        ownership = fresh;
+        return true;
+    }
 
     private string FreeDamagedName(string name)
     {

@@ -13,6 +13,10 @@ internal sealed class PreferenceFile : IDisposable
     private bool writing;
     private bool failed;
     private bool closed;
+    private SavingTrouble trouble;
+
+    /// <summary>What the last line in the error log said of the trouble, so that a retry that meets it again says nothing.</summary>
+    private string? reported;
 
     public PreferenceFile(DataFolder folder)
     {
@@ -35,6 +39,44 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <summary>The backup as it was at start.</summary>
     public PreferenceValues? Backup { get; }
+
+    public SavingTrouble Trouble
+    {
+        get
+        {
+            lock (gate) return trouble;
+        }
+    }
+
+    /// <summary>The last state handed over was not written, nothing newer waits, and another try may land.</summary>
+    public bool WantsRetry
+    {
+        get
+        {
+            lock (gate) return failed && waiting is null && !writing && trouble != SavingTrouble.FolderTaken;
+        }
+    }
+
+    /// <summary>
+    /// Makes sure between saves that the folder is still this copy's, which takes it back if its lock file is gone. True when the
+    /// folder was taken back, and the game should be saved again in case the files went with the lock.
+    /// </summary>
+    public bool KeepHold()
+    {
+        try
+        {
+            return folder.EnsureHeld();
+        }
+        catch (DataFolderTakenException error)
+        {
+            Report(error);
+        }
+        catch (Exception error) when (DataFolder.IsFileFailure(error))
+        {
+            // The next save meets it too, and tells.
+        }
+        return false;
+    }
 
     public void Submit(PreferenceValues values)
     {
@@ -102,12 +144,31 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             folder.Replace(Name, values.ToBytes(), BackupName);
+            lock (gate)
+            {
+                // A write that was under way when another copy took the folder over may still land; the folder is lost all the same.
+                if (trouble != SavingTrouble.FolderTaken) (trouble, reported) = (SavingTrouble.None, null);
+            }
             return true;
         }
         catch (Exception error)
         {
-            ErrorLog.Write($"The game could not be saved: {error.Message}");
+            Report(error);
             return false;
         }
+    }
+
+    /// <summary>One line for each fault, however often it is met again.</summary>
+    private void Report(Exception error)
+    {
+        var taken = error is DataFolderTakenException;
+        lock (gate)
+        {
+            if (trouble == SavingTrouble.FolderTaken) return;
+            trouble = taken ? SavingTrouble.FolderTaken : SavingTrouble.CannotWrite;
+            if (reported == error.Message) return;
+            reported = error.Message;
+        }
+        ErrorLog.Write(taken ? $"The game is saved no more: {error.Message}" : $"The game could not be saved: {error.Message}");
     }
 }

@@ -38,8 +38,14 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(Current.Values.Strings, key, value);
 
+    /// <summary>Why the latest values are not on disk, while they are not.</summary>
+    public static SavingTrouble Trouble => Current.File?.Trouble ?? SavingTrouble.None;
+
     /// <summary>Commits what has been written so far, in the middle of a frame too, and waits. True when it is all on disk.</summary>
     public static bool Flush() => Current.Flush();
+
+    /// <summary>Waits until the disk has taken what it was handed, and hands it nothing new. Driven frames outrun the writer.</summary>
+    public static void AwaitWriter() => Current.File?.Drain();
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
@@ -50,6 +56,11 @@ public static class Preferences
 
     private sealed class Store : IDisposable
     {
+        /// <summary>How often a write that failed is tried again, and the folder's lock looked at between writes.</summary>
+        private const double LookSeconds = 2;
+
+        private double nextLook;
+
         public Store() => Frame.Ended.Add(Commit);
 
         public Signal Committing { get; } = new();
@@ -74,6 +85,11 @@ public static class Preferences
         private void Commit()
         {
             Committing.Raise();
+            if (File is not null && Time.ExactReal >= nextLook)
+            {
+                nextLook = Time.ExactReal + LookSeconds;
+                Changed |= File.WantsRetry || !Changed && File.KeepHold();
+            }
             if (Changed) File?.Submit(Values.Snapshot());
             Changed = false;
         }

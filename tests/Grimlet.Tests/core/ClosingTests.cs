@@ -7,6 +7,7 @@ public sealed class ClosingTests
     [InlineData(Cut.OnTheVictoryPanel)]
     [InlineData(Cut.MidSpin)]
     [InlineData(Cut.DeliveredUnsaved)]
+    [InlineData(Cut.ChestWhileTheDiskRefuses)]
     public void AGameKilledAtAnyOfTheseKeepsWhatWasEarnedOrPaidAndGivesNothingTwice(Cut cut)
     {
         var (atCut, after) = new CutTrial(new Chance((int)cut)).Run(cut);

@@ -11,4 +11,7 @@ public enum Cut
 
     /// <summary>A purchase that only the pending list knows is delivered while the preferences can't be written.</summary>
     DeliveredUnsaved,
+
+    /// <summary>A chest is opened while the preferences can't be written, and the disk mends a few seconds before the kill.</summary>
+    ChestWhileTheDiskRefuses,
 }

@@ -60,6 +60,7 @@ public sealed class CutTrial(Chance chance)
             // The battle counts its grimlets, and the star may bring a player level with a card.
             Cut.OnTheVictoryPanel => atCut with { Cards = before.Cards, Grimlets = before.Grimlets } == before with { Stars = before.Stars + 1 },
             Cut.MidSpin => atCut == before,
+            Cut.ChestWhileTheDiskRefuses => atCut.Cards > before.Cards && atCut with { Cards = before.Cards, Gold = before.Gold, Gems = before.Gems } == before,
             _ => atCut == before with { Gems = before.Gems + pack.Gems, Purchases = before.Purchases + 1 },
         };
         if (!gained) throw new PlayException($"{cut}: the player went from {before} to {atCut} on the way to the cut.");

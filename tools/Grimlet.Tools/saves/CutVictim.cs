@@ -26,10 +26,26 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
             game.AwaitDeliveries();
             Tell(Holdings.Now);
             if (cut == Cut.OnTheVictoryPanel) WinBattle();
-            else SpinTheWheel();
+            else if (cut == Cut.MidSpin) SpinTheWheel();
+            else OpenAChestWhileTheDiskRefuses();
         }
         Tell(Holdings.Now);
-        PlayOn();
+        PlayOn(Lifetime);
+    }
+
+    /// <summary>Ends a little longer after the disk mends than the game waits to try a failed save again.</summary>
+    private void OpenAChestWhileTheDiskRefuses()
+    {
+        game.ReturnToMap();
+        game.MoveClock(TimeSpan.FromHours(4));
+        game.WaitUntil(() => FreeChestManager.instance.canOpenLabel.Active, what: "the free chest");
+        Preferences.Flush();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDir, "preferences.json.new"));
+        game.TapWhenReady("FreeChest");
+        game.OpenChest();
+        PlayOn(TimeSpan.FromSeconds(3));
+        obstacle.Delete();
+        PlayOn(TimeSpan.FromSeconds(2.5));
     }
 
     /// <summary>The first level on the map that is not cleared on every difficulty, on the first one that it isn't cleared on.</summary>
@@ -59,10 +75,10 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
         game.WaitUntil(() => GUIManagerMenu.instance.spinPanel.isRouleteActive, 20, "the wheel");
     }
 
-    private void PlayOn()
+    private void PlayOn(TimeSpan span)
     {
         var clock = Stopwatch.StartNew();
-        for (var frame = 1; clock.Elapsed < Lifetime; frame++)
+        for (var frame = 1; clock.Elapsed < span; frame++)
         {
             game.Step();
             if (FrameTime * frame - clock.Elapsed is { Ticks: > 0 } ahead) Thread.Sleep(ahead);
