@@ -1,0 +1,31 @@
+using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
+
+namespace Grimlet.Tests;
+
+public sealed class HandCoverTests
+{
+    [Theory]
+    [InlineData(1024, 768, "es")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(1280, 720, "es")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1560, 702, "es")]
+    [InlineData(1560, 702, "en")]
+    public void NeitherTheCaptionNorTheRingCoversAWordAtAnyStep(int width, int height, string language)
+    {
+        var options = new PlayOptions { Width = width, Height = height, Language = DesktopDevice.LanguageOf(language) };
+        using var game = new GameDriver(options);
+        var bot = new TutorialBot(game);
+        List<string> faults = [];
+        for (var step = STEP1; step <= STEP34; step++)
+        {
+            bot.PlayUntil(step);
+            if (!TutorialBot.HasHand(step)) continue;
+            game.WaitUntil(() => bot.IsCued);
+            game.Wait(0.45f);
+            faults.AddRange(HandCover.Faults().Select(fault => $"{step}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
