@@ -7,7 +7,7 @@ public sealed class HandGuide : Component
     private const float Glide = 0.35f;
 
     private const float FadeSeconds = 0.25f;
-    private const float RestDistance = 8;
+    private const float RestDistance = 2;
     private const float Lean = 32;
     private const float CaptionPadding = 110;
     private const float CaptionMargin = 24;
@@ -41,6 +41,9 @@ public sealed class HandGuide : Component
     private const float RingClearance = 5;
 
     private const float RingNarrowest = 24;
+
+    /// <summary>What a side costs where the ring of its tap finds no room off the words: as much as covering a whole word.</summary>
+    private const float Cramped = 3000;
 
     /// <summary>The glove's finger, palm and sleeve as centres and sizes on its picture, from the fingertip and downwards.</summary>
     private static readonly (Vector2 Centre, Vector2 Size)[] GloveParts =
@@ -154,7 +157,7 @@ public sealed class HandGuide : Component
     /// The fingertip slides out towards the target's edge until its ring keeps off the words there, and the ring grows as wide as
     /// the room about it allows.
     /// </summary>
-    private (float Inset, Vector2 Lift, float Ring) RingRoom(Rect area)
+    private (float Inset, Vector2 Lift, float Ring)? RingRoom(Rect area, Vector2 side, Button? target)
     {
         var usual = Inset(side);
 
@@ -164,11 +167,15 @@ public sealed class HandGuide : Component
         {
             foreach (var share in (float[])[usual, usual * 0.7f, usual * 0.5f, usual * 0.35f])
             {
-                var room = 2 * (clutter.Nearest(Tip(area, side, share) + lift) - RingClearance);
-                if (room >= RingNarrowest) return (share, lift, MathF.Max(RingNarrowest, MathF.Min(room, RingWidth(area))));
+                var tip = Tip(area, side, share) + lift;
+                var room = 2 * (clutter.Nearest(tip) - RingClearance);
+                // Still on it while the hand is at rest but not yet quite still.
+                var edge = tip + side * RestDistance;
+                var onTarget = target is null || Widgets.ButtonAt((edge / Canvas.FullSize + new Vector2(0.5f)) * Screen.Size) == target;
+                if (room >= RingNarrowest && onTarget) return (share, lift, MathF.Max(RingNarrowest, MathF.Min(room, RingWidth(area))));
             }
         }
-        return (usual, Vector2.Zero, RingNarrowest);
+        return null;
     }
 
     /// <summary>Picks the side for the wrist and the place for the caption that cover the least of what shows.</summary>
@@ -176,9 +183,11 @@ public sealed class HandGuide : Component
     {
         sinceLook = LookEvery;
         clutter.Gather(CanvasOrder.TutorialHand, target);
-        side = Steady(Sides, side, way => (way.X == 0 ? Upright : 1) * Footprint(area, way).Sum(clutter.Covered));
+        var button = target?.Find<Button>();
+        side = Steady(Sides, side, way =>
+            (way.X == 0 ? Upright : 1) * Footprint(area, way).Sum(clutter.Covered) + (RingRoom(area, way, button) is null ? Cramped : 0));
         var hand = Footprint(area, side).ToList();
-        (inset, lift, ringWidth) = RingRoom(area);
+        (inset, lift, ringWidth) = RingRoom(area, side, button) ?? (Inset(side), Vector2.Zero, RingNarrowest);
         var chosen = Steady(Captions(), caption, choice =>
         {
             var size = plates[choice.Lines];
