@@ -15,7 +15,7 @@ public sealed record Options(string DataDirectory, int Width = 1280, int Height 
     {
         var userData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new Options(Path.Combine(userData, "GrimletSiege"));
-        var words = new Queue<string>(arguments);
+        var words = new Queue<string>(arguments.SelectMany(Split));
         while (words.TryDequeue(out var word))
         {
             options = word switch
@@ -23,7 +23,8 @@ public sealed record Options(string DataDirectory, int Width = 1280, int Height 
                 "--data-dir" => options with { DataDirectory = ValueOf(word) },
                 "--size" => options.Sized(ValueOf(word)),
                 "--help" or "-h" => options with { WantsHelp = true },
-                _ => throw new StartupException($"There is no option {word}; use {Usage}."),
+                ['-', ..] => throw new StartupException($"There is no option {word}; use {Usage}."),
+                _ => throw new StartupException($"The game takes only options, not {word}; use {Usage}."),
             };
         }
         return options;
@@ -32,6 +33,12 @@ public sealed record Options(string DataDirectory, int Width = 1280, int Height 
             ? value
             : throw new StartupException($"The option {option} needs a value; use {Usage}.");
     }
+
+    /// <summary>An option may be written with its value, as --size=1024x768.</summary>
+    private static IEnumerable<string> Split(string word) =>
+        word.StartsWith("--", StringComparison.Ordinal) && word.IndexOf('=', StringComparison.Ordinal) is > 2 and var at
+            ? [word[..at], word[(at + 1)..]]
+            : [word];
 
     /// <exception cref="StartupException">It is not a size, or not one that can be drawn.</exception>
     public static (int Width, int Height) ParseSize(string size) =>

@@ -22,9 +22,8 @@ internal static class Program
         };
         foreach (var victim in SavesVerb.CreateVictims()) root.Subcommands.Add(victim);
         var arguments = root.Parse(args);
-        var exitCode = arguments.Invoke();
         return arguments.Action is ParseErrorAction
-            ? Verbs.Verdict(arguments.CommandResult.Command.Name, [.. arguments.Errors.Select(error => error.Message)])
-            : exitCode;
+            ? Verbs.Verdict(arguments.CommandResult.Command.Name, [Usage.Sentence(arguments)])
+            : arguments.Invoke();
     }
 }

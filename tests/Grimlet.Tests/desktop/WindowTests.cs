@@ -10,11 +10,22 @@ public class WindowTests
     [InlineData("--size 1280x-720")]
     [InlineData("--size 99999999999x720")]
     [InlineData("--data-dir --size 800x600")]
-    public void ABadOptionIsRefused(string line) => Assert.Throws<StartupException>(() => Options.Parse(line.Split(' ')));
+    [InlineData("--size=")]
+    [InlineData("--size=1024")]
+    [InlineData("--fullscreen=1")]
+    [InlineData("saves")]
+    public void ABadOptionIsRefusedInASentence(string line)
+    {
+        var error = Assert.Throws<StartupException>(() => Options.Parse(line.Split(' ')));
+        Assert.Matches(@"^[A-Z][^\n]*\.$", error.Message);
+        Assert.DoesNotContain("System.", error.Message);
+    }
 
-    [Fact]
-    public void OptionsAreRead() =>
-        Assert.Equal(new Options("saves", 1024, 768), Options.Parse(["--size", "1024x768", "--data-dir", "saves"]));
+    [Theory]
+    [InlineData("--size 1024x768 --data-dir saves")]
+    [InlineData("--size=1024x768 --data-dir=saves")]
+    [InlineData("--data-dir=saves --size 1024x768")]
+    public void OptionsAreRead(string line) => Assert.Equal(new Options("saves", 1024, 768), Options.Parse(line.Split(' ')));
 
     [Theory]
     [InlineData(2560, 1440, 640, 360, 320, 540)]

@@ -1,6 +1,6 @@
 namespace Grimlet.Tools;
 
-/// <summary>Walks every tour, looking at the wiring of all that exists and at the texts on screen.</summary>
+/// <summary>Walks every tour, looking at the wiring of all that exists, at the texts on screen and at what the tutorial's hand covers.</summary>
 internal sealed class ScreenCheck : IContentCheck
 {
     public IEnumerable<string> Faults()
@@ -9,10 +9,11 @@ internal sealed class ScreenCheck : IContentCheck
         var wiring = new Wiring(faults);
         foreach (var visit in Visit.All)
         {
-            Verbs.Attempt($"tour {visit.Tour.Name} ({visit.Setting})", faults, () => visit.Play((game, _) =>
+            Verbs.Attempt($"tour {visit.Tour.Name} ({visit.Setting})", faults, () => visit.Play((game, stop) =>
             {
                 if (visit.Options == new PlayOptions()) wiring.Inspect(Scenes.Roots);
                 faults.AddRange(game.ShownLabels().SelectMany(TextFaults));
+                faults.AddRange(HandCover.Faults().Select(fault => $"{visit.Tour.Name}-{stop} ({visit.Setting}): {fault}"));
             }));
         }
         return faults;

@@ -16,7 +16,12 @@ internal static class DriveVerb
         return new Command("drive", "Plays a script with no window.") { script, dataDir, size, language, seed }.Doing(arguments =>
         {
             var (width, height) = Options.ParseSize(arguments.GetValue(size)!);
-            using var lines = arguments.GetValue(script) is "-" ? Console.In : File.OpenText(arguments.GetValue(script)!);
+            var file = arguments.GetValue(script)!;
+            if (file is not "-" && !File.Exists(file))
+            {
+                return [Directory.Exists(file) ? $"{file} is a folder, not a script." : $"There is no script {file}."];
+            }
+            using var lines = file is "-" ? Console.In : File.OpenText(file);
             using var game = new GameDriver(new PlayOptions
             {
                 DataDir = arguments.GetValue(dataDir),

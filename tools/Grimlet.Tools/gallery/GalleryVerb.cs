@@ -20,8 +20,9 @@ internal static class GalleryVerb
             {
                 Verbs.Attempt(chapter.GetType().Name, gallery.Faults, () => chapter.Fill(gallery));
             }
+            if (gallery.IsEmpty && gallery.Faults.Count == 0) return [$"Nothing matches {arguments.GetValue(only)}."];
             gallery.WriteContactSheets();
-            return gallery.IsEmpty && gallery.Faults.Count == 0 ? ["Nothing matches the pattern."] : gallery.Faults;
+            return gallery.Faults;
         });
     }
 }

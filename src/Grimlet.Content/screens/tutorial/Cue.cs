@@ -14,6 +14,9 @@ public sealed record Cue(Func<ISceneItem?> Target, string? Caption)
     /// <summary>The share of the full darkness around the target: less where there is something else to watch.</summary>
     public float Darkness { get; init; } = 1;
 
+    /// <summary>What stays in the light besides the target: what the player has just chosen, so that it looks as chosen as it is.</summary>
+    public Func<IEnumerable<ISceneItem>> Lit { get; init; } = () => [];
+
     /// <summary>The target is to be shot, not tapped.</summary>
     public bool Shoots { get; init; }
 }

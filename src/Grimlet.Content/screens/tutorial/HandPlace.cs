@@ -14,6 +14,12 @@ internal sealed class HandPlace : Component
         return area;
     }
 
+    /// <summary>The target's area with what the cue keeps lit besides.</summary>
+    public Rect Lit(Rect target) => Cue.Lit()
+        .Where(item => item.Object.IsActiveInScene && item.Object.FindAbove<Canvas>() is { IsShown: true })
+        .Select(item => Clutter.Area(item.Object.Get<Widget>(), item.Object.FindAbove<Canvas>()!.Camera))
+        .Aggregate(target, (all, item) => Rect.Between(Vector2.Min(all.Min, item.Min), Vector2.Max(all.Max, item.Max)));
+
     private static Rect Around(Vector2 centre, Vector2 size) => Rect.Between(centre - size / 2, centre + size / 2);
 
     private static Rect InField(ISceneItem target)

@@ -25,8 +25,8 @@ internal sealed class HandScreen
 
         var spotlight = Canvas.AddWidget("Spotlight", At.Fill(), new Spotlight { Color = Color.Clear });
         var root = Canvas.AddGroup("Hand").Hidden();
-        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, 90));
-        plate.AddText("Caption", At.Fill(40, 10, 40, 10), 42);
+        var plate = root.AddParchment("Plate", At.Centre(0, 0, 1300, HandGuide.PlateHeight));
+        plate.AddText("Caption", At.Centre(0, 0, 1220, HandGuide.PlateHeight), 42);
         var lesson = AddLesson(root);
         var finger = root.AddGroup("Finger", Point);
         Ripple = finger.AddSparks("Ripple", ripple);
@@ -37,6 +37,7 @@ internal sealed class HandScreen
             Finger = finger.Transform,
             Glove = AddGlove(finger),
             Plate = plate,
+            Ring = Ripple.Transform,
             Lesson = lesson,
         });
     }

@@ -33,12 +33,12 @@ internal sealed class TutorialCues(MapScreen map)
         [STEP26] = new(() => map.Markers[0].notCompletedButton, "TUTORIAL_LEVEL"),
         [STEP27] = new(() => Menu.levelSelectedPanel.equipmentButton, null) { Darkness = FightDarkness },
         [STEP28] = new(() => Armoury.arrowsButtons[1].button, "TUTORIAL_PACK_FIRE"),
-        [STEP29] = new(() => Armoury.arrowsButtons[4].button, "TUTORIAL_PACK_ELECTRIC"),
-        [STEP30] = new(() => Armoury.bowsButton.button, "TUTORIAL_BOWS"),
-        [STEP31] = new(() => Armoury.bowsButtons[1].button, "TUTORIAL_BOW"),
-        [STEP32] = new(() => Armoury.bracersButton.button, "TUTORIAL_BRACERS"),
-        [STEP33] = new(() => Armoury.bracersButtons[1].button, "TUTORIAL_BRACER"),
-        [STEP34] = new(() => Armoury.goToBattleButton, "TUTORIAL_BATTLE"),
+        [STEP29] = new(() => Armoury.arrowsButtons[4].button, "TUTORIAL_PACK_ELECTRIC") { Lit = Equipped },
+        [STEP30] = new(() => Armoury.bowsButton.button, "TUTORIAL_BOWS") { Lit = Equipped },
+        [STEP31] = new(() => Armoury.bowsButtons[1].button, "TUTORIAL_BOW") { Lit = Equipped },
+        [STEP32] = new(() => Armoury.bracersButton.button, "TUTORIAL_BRACERS") { Lit = Equipped },
+        [STEP33] = new(() => Armoury.bracersButtons[1].button, "TUTORIAL_BRACER") { Lit = Equipped },
+        [STEP34] = new(() => Armoury.goToBattleButton, "TUTORIAL_BATTLE") { Lit = Equipped },
         [BARRICADE_STEP1] = new(() => Pad(BASE_TYPE.STRATEGIC), "TUTORIAL_ROAD_PAD"),
         [BARRICADE_STEP2] = Build("TUTORIAL_BARRICADE"),
         [BRACER_STEP0] = new(() => Gui?.bracerButton, "TUTORIAL_SKILL") { Darkness = FightDarkness },
@@ -53,6 +53,11 @@ internal sealed class TutorialCues(MapScreen map)
     private static LevelSettings? Battle => LevelSettings.instance.Exists() ? LevelSettings.instance : null;
 
     public Cue? Of(TutorialManager.TUTORIAL_STEPS step) => cues.GetValueOrDefault(step);
+
+    /// <summary>The cards of the armoury's open tab that are worn or packed.</summary>
+    private static IEnumerable<ISceneItem> Equipped() =>
+        Armoury.arrowsButtons.Concat(Armoury.bowsButtons).Concat(Armoury.bracersButtons)
+            .Where(slot => slot.Object.IsActiveInScene && slot.equippedMark.Active).Select(slot => slot.button);
 
     private static Cue Shoot(string caption) => new(Enemy, caption) { Shoots = true, Darkness = FightDarkness };
 
