@@ -13,6 +13,7 @@ public static class LastingObjects
         Start(new GameManager { menuMusic = Music.Menu });
         Keep(ReminderParts.Bridge());
         Keep(ReminderParts.Banner());
+        Keep(SaveNoticeParts.Notice());
     }
 
     /// <summary>The managers and the menu's interface. The first menu or battle scene builds them, behind the start-up loader.</summary>

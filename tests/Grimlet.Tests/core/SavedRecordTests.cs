@@ -79,6 +79,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void ARecordThatDoesNotParseFallsBackOnTheBackups()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         Earn(1);
         game.Restart(() => DamageRecord(game.PreferencesPath));
@@ -92,6 +93,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void APlayerWithARecordIsNotSentBackToTheTutorialByALostFlag()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         game.RestartWith(saved => saved["floats"]!.AsObject().Remove("TUTORIAL"));
         game.LeaveTitle();
@@ -102,6 +104,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void WithNoSoundRecordLeftANewProfilePlaysTheTutorialAgain()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         User.AddStar(5);
         game.Restart(() =>
@@ -135,9 +138,12 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData("questsData.chestReward", "7")]
     public void ARecordOutOfRangeLoadsWithItsSoundPartsKept(string path, string value)
     {
+        game.ExpectsDamage = true;
         Earn(50);
         game.RestartWithRecord(record =>
         {
+            // With no backup to take a better value from, each part out of range falls back on its default.
+            File.Delete(game.PreferencesPath + ".bak");
             var steps = path.Split('.');
             var owner = steps[..^1].Aggregate(record, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!);
             owner[steps[^1]] = JsonNode.Parse(value);
@@ -158,6 +164,7 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData(40, "01/01/9998 00:00:00")]
     public void StoredNumbersAndDatesFarOutOfRangeStillReachTheMenu(int number, string date)
     {
+        game.ExpectsDamage = true;
         string[] numbers =
         [
             "LEVEL", "STARS", "ENERGY", "OFFER_TURN", "DAILY_INDEX", "GEMS_INDEX", "GOLD_INDEX", "ORBS_INDEX", "SPIN_INDEX", "QUESTS_STATE",

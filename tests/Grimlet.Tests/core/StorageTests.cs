@@ -63,6 +63,8 @@ public sealed class StorageTests : FolderTest
 
         Assert.Equal(1, Preferences.GetInt("gold"));
         Assert.Equal(damage, ReadFile(Main + ".damaged"));
+        Assert.Equal(2, Mends.Count(line => line.StartsWith($"{Main} was damaged, and was set aside as ", StringComparison.Ordinal)));
+        Mends.Clear();
     }
 
     [Fact]

@@ -14,4 +14,5 @@ public static class CanvasOrder
     public const int Fade = 600;
     public const int ServiceSheets = 700;
     public const int ReminderBanner = 800;
+    public const int SaveNotice = 850;
 }

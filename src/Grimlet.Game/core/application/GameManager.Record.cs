@@ -24,15 +24,18 @@ public sealed partial class GameManager
 
     public GameData.QuestsInfo GetQuestsInfo() => gameData.questsData;
 
+    /// <summary>The profile in the backup's record, for a value that is unsound in the record itself.</summary>
+    public GameData.UserInfo? GetBackupUserInfo() => GameDataText.Parse(Preferences.GetBackupString(RecordKey))?.userInfo;
+
     public void LoadData()
     {
         var text = TypedPrefs.GetString(RecordKey);
-        var record = text == "" ? null : GameDataText.Parse(text) ?? RecoverRecord(text);
+        var cutShort = Preferences.GetCutShortString(RecordKey);
+        var record = cutShort == "" && text != "" ? GameDataText.Parse(text) : null;
+        if (record is null && (text != "" || cutShort != "")) record = RecoverRecord(cutShort == "" ? text : cutShort);
         canLoadData = record is not null;
         gameData = record ?? new GameData();
-
-        // A record is only ever written after the tutorial, which can't be played through by a player who is further on.
-        if (gameData.levelsData.Count > 0) TypedPrefs.SetBool("TUTORIAL", tutorialDone = true);
+        if (record is not null) AgreeWithRecord();
     }
 
     /// <summary>Saves the record, once the tutorial is done.</summary>
@@ -55,14 +58,47 @@ public sealed partial class GameManager
         if (gameData.levelsData.Count == LevelManager.instance.levels.Count) TypedPrefs.SetString(RecordKey, GameDataText.Write(gameData));
     }
 
-    /// <summary>Keeps the damaged text in a file, and falls back on the backup's record or else on a new profile.</summary>
+    /// <summary>
+    /// Keeps the damaged text in a file, and reads what it can of it, filled in from the backup's record. With no level left in
+    /// either, the player starts again.
+    /// </summary>
     private GameData? RecoverRecord(string damaged)
     {
-        ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged));
+        ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged, $"The saved record {RecordKey} in {PreferencesFile}"));
         var backup = Preferences.GetBackupString(RecordKey);
-        var record = GameDataText.Parse(backup);
-        TypedPrefs.SetString(RecordKey, record is null ? "" : backup);
-        if (record is null) ForgetProgress();
-        return record;
+        var salvage = GameDataSalvage.Read(damaged, backup == damaged ? "" : backup);
+        if (salvage is not { Record.levelsData.Count: > 0 })
+        {
+            SaveMends.StartAfresh($"No level of the saved record could be read, in {PreferencesFile} or its backup: a new game begins.");
+            TypedPrefs.SetString(RecordKey, "");
+            ForgetProgress();
+            return null;
+        }
+        SaveMends.Report($"Of the saved record, {salvage.Kept} values were kept, {salvage.FromOlder} were taken from the backup "
+            + $"and {salvage.Lost} were lost.");
+        SaveGameData();
+        return salvage.Record;
+    }
+
+    /// <summary>The keys that only follow from the record are made to agree with it.</summary>
+    private void AgreeWithRecord()
+    {
+        // A record is only ever written after the tutorial, which can't be played through by a player who is further on.
+        if (gameData.levelsData.Count > 0 && !tutorialDone)
+        {
+            SaveMends.Report("TUTORIAL was not set beside a record of played levels, and is now.");
+            TypedPrefs.SetBool("TUTORIAL", tutorialDone = true);
+        }
+
+        // Each victory that raises a level's difficulty earns a star, and nothing else does.
+        var earned = gameData.levelsData.Sum(level => level.levelInfoData.levelState switch
+        {
+            >= LevelManager.LEVEL_STATE.EASY and <= LevelManager.LEVEL_STATE.HARD and var state => state - LevelManager.LEVEL_STATE.UNCOMPLETED,
+            _ => 0,
+        });
+        if (earned == storedStars) return;
+        var was = Preferences.Has("STARS") ? $"was {storedStars}" : "was lost";
+        SaveMends.Report($"STARS {was}, but the levels won earn {earned}: it is now {earned}.");
+        UpdateStars(earned);
     }
 }
