@@ -33,13 +33,15 @@ public static class SaveMends
         Report(line);
     }
 
-    /// <summary>What the player has not been told yet, once: null when there is nothing to tell.</summary>
+    /// <summary>What the player has not been told yet, each part once: null when there is nothing new.</summary>
     public static SaveNews? TakeNews()
     {
         var record = Current;
         if (!record.Untold) return null;
         record.Untold = false;
-        return new SaveNews(record.Afresh, [.. record.Copies]);
+        var news = new SaveNews(record.Afresh, [.. record.Copies.Skip(record.CopiesTold)]);
+        record.CopiesTold = record.Copies.Count;
+        return news;
     }
 
     private sealed class Record
@@ -48,6 +50,7 @@ public static class SaveMends
         public List<string> Copies { get; } = [];
         public bool Afresh { get; set; }
         public bool Untold { get; set; }
+        public int CopiesTold { get; set; }
     }
 }
 

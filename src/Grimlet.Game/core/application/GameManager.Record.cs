@@ -31,7 +31,8 @@ public sealed partial class GameManager
     {
         var text = TypedPrefs.GetString(RecordKey);
         var cutShort = Preferences.GetCutShortString(RecordKey);
-        var record = cutShort == "" && text != "" ? GameDataText.Parse(text) : null;
+        // Every record is written with all its levels, so one without any is damaged too.
+        var record = cutShort == "" && GameDataText.Parse(text) is { levelsData.Count: > 0 } sound ? sound : null;
         if (record is null && (text != "" || cutShort != "")) record = RecoverRecord(cutShort == "" ? text : cutShort);
         canLoadData = record is not null;
         gameData = record ?? new GameData();

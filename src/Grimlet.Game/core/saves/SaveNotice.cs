@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grimlet.Game;
 
 /// <summary>
@@ -33,16 +35,27 @@ public sealed class SaveNotice : Component
         var hiddenY = Canvas.Height / 2 + card.Size.Y;
         card.Transform.LocalPosition = card.Transform.LocalPosition with { Y = hiddenY };
         card.Active = false;
-        if (SaveMends.TakeNews() is not { } news) yield break;
 
-        title.Text = Texts.Get(news.Afresh ? "SAVE_LOST_TITLE" : "SAVE_MENDED_TITLE");
-        text.Text = Texts.Get(news.Afresh ? "SAVE_LOST_TEXT" : "SAVE_MENDED_TEXT");
-        place.Text = news.Copies.Count > 0 ? string.Format(Texts.Get("SAVE_DAMAGED_COPY"), news.Copies[0]) : "";
+        // The preferences are read before the first screen, the record's branches as the managers come; the player hears once.
+        SaveNews? news;
+        while ((news = SaveMends.TakeNews()) is null) yield return Wait.RealSeconds(SlideSeconds);
+        Tell(news);
         card.Active = true;
         card.Transform.LocalMoveYTo(shownY, SlideSeconds).Eased(Ease.OutBack).Unscaled();
-        for (var left = ShownSeconds; left > 0 && !closed; left -= SlideSeconds) yield return Wait.RealSeconds(SlideSeconds);
+        for (var left = ShownSeconds; left > 0 && !closed; left -= SlideSeconds)
+        {
+            yield return Wait.RealSeconds(SlideSeconds);
+            if (SaveMends.TakeNews() is { } more) Tell(news = more with { Afresh = news.Afresh || more.Afresh, Copies = [.. news.Copies, .. more.Copies] });
+        }
         card.Transform.LocalMoveYTo(hiddenY, SlideSeconds).Eased(Ease.InBack).Unscaled();
         yield return Wait.RealSeconds(SlideSeconds);
         card.Active = false;
+    }
+
+    private void Tell(SaveNews news)
+    {
+        title.Text = Texts.Get(news.Afresh ? "SAVE_LOST_TITLE" : "SAVE_MENDED_TITLE");
+        text.Text = Texts.Get(news.Afresh ? "SAVE_LOST_TEXT" : "SAVE_MENDED_TEXT");
+        place.Text = news.Copies.Count > 0 ? string.Format(CultureInfo.InvariantCulture, Texts.Get("SAVE_DAMAGED_COPY"), news.Copies[0]) : "";
     }
 }
