@@ -64,8 +64,13 @@ public sealed class SaveDamageTests : IDisposable
     [Fact]
     public void AValueOfTheWrongKindIsTakenFromTheBackupsRecord()
     {
-        var older = JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(Backup))!["strings"]!["GameData"]!)!["userInfo"]!;
-        game.Restart(() => File.WriteAllText(Main, EditRecord(File.ReadAllText(Main), record => record["userInfo"]!["orbs"] = "many")));
+        JsonNode older = null!;
+        game.Restart(() =>
+        {
+            // The closing save has just made the backup what it is.
+            older = JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(Backup))!["strings"]!["GameData"]!)!["userInfo"]!;
+            File.WriteAllText(Main, EditRecord(File.ReadAllText(Main), record => record["userInfo"]!["orbs"] = "many"));
+        });
         game.LeaveTitle();
 
         Assert.Equal(((int)older["orbs"]!, Midway.Gems), (UserManager.instance.orbs, UserManager.instance.gems));

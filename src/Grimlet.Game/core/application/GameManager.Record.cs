@@ -33,7 +33,9 @@ public sealed partial class GameManager
         var cutShort = Preferences.GetCutShortString(RecordKey);
         // Every record is written with all its levels, so one without any is damaged too.
         var record = cutShort == "" && GameDataText.Parse(text) is { levelsData.Count: > 0 } sound ? sound : null;
-        if (record is null && (text != "" || cutShort != "")) record = RecoverRecord(cutShort == "" ? text : cutShort);
+        // After the tutorial there is always a record, so a missing one is damage too, if the backup has one to give.
+        var missing = text == "" && cutShort == "" && tutorialDone && Preferences.GetBackupString(RecordKey) != "";
+        if (record is null && (text != "" || cutShort != "" || missing)) record = RecoverRecord(cutShort == "" ? text : cutShort);
         canLoadData = record is not null;
         gameData = record ?? new GameData();
         if (record is not null) AgreeWithRecord();
@@ -65,7 +67,8 @@ public sealed partial class GameManager
     /// </summary>
     private GameData? RecoverRecord(string damaged)
     {
-        ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged, $"The saved record {RecordKey} in {PreferencesFile}"));
+        if (damaged == "") SaveMends.Report($"The saved record {RecordKey} was missing from {PreferencesFile}.");
+        else ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged, $"The saved record {RecordKey} in {PreferencesFile}"));
         var backup = Preferences.GetBackupString(RecordKey);
         var salvage = GameDataSalvage.Read(damaged, backup == damaged ? "" : backup);
         if (salvage is not { Record.levelsData.Count: > 0 })
