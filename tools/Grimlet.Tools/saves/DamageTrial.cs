@@ -39,7 +39,9 @@ public sealed class DamageTrial(Chance chance, List<string> faults)
             }
             var files = chance.Pick(Targets);
             var damage = string.Join(", ", files.Select(file => $"{file} {vandal.Damage(folder.PathOf(file))}"));
-            Verbs.Attempt($"folder {number} ({damage})", faults, () => StartAndPlay(folder, files, seed));
+            // An edit keeps the JSON well formed, so the values it made up that still read are believed, beside the ones it spoiled.
+            var edited = damage.Contains("$.", StringComparison.Ordinal);
+            Verbs.Attempt($"folder {number} ({damage})", faults, () => StartAndPlay(folder, files, edited, seed));
         }
         var kinds = string.Join(", ", Enum.GetValues<Harm>().Select(harm => $"{targeted.GetValueOrDefault(harm)} {harm}"));
         return $"{count} damaged folders: {whole} lost nothing, {unnoticed} still read as sound, {bothLost} had no sound save left; "
@@ -117,7 +119,7 @@ public sealed class DamageTrial(Chance chance, List<string> faults)
         targeted[harm] = targeted.GetValueOrDefault(harm) + 1;
     }
 
-    private void StartAndPlay(ScratchFolder folder, string[] files, int seed)
+    private void StartAndPlay(ScratchFolder folder, string[] files, bool edited, int seed)
     {
         var deleted = files.Where(file => !File.Exists(folder.PathOf(file))).ToList();
         using var game = folder.Start(seed, damaged: true);
@@ -128,7 +130,7 @@ public sealed class DamageTrial(Chance chance, List<string> faults)
         // The files carry no checksum, so a changed digit is a different save and not a damaged one.
         var noticed = files.All(file => deleted.Contains(file) || IsKnownBad(folder, file));
         if (Progress.IsKept && Holdings.Now == owned) whole++;
-        else if (!noticed && files is not ([Backup] or [LocalStore.FileName])) unnoticed++;
+        else if ((!noticed || edited) && files is not ([Backup] or [LocalStore.FileName])) unnoticed++;
         else if (files is [Save, Backup]) bothLost++;
         else throw new PlayException($"The player had {owned}, and is left with {Holdings.Now}.");
         if (Progress.IsKept) CheckItAgreesWithItself();

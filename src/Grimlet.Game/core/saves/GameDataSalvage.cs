@@ -44,17 +44,17 @@ public sealed class GameDataSalvage
             }
             catch (JsonException error)
             {
-                if (error.Path is not { } path || Find(tree, path) is not { } bad) return null;
-                var sound = Find(spare, path);
-                if (sound is not null && !JsonNode.DeepEquals(sound, bad))
+                if (error.Path is not { } path || Slot.At(tree, path) is not { } bad) return null;
+                var sound = Slot.At(spare, path)?.Value;
+                if (sound is not null && !JsonNode.DeepEquals(sound, bad.Value))
                 {
                     fromOlder += Values(sound);
-                    bad.ReplaceWith(sound.DeepClone());
+                    bad.Put(sound.DeepClone());
                 }
                 else
                 {
-                    lost += Values(bad);
-                    PassOver(bad);
+                    lost += Math.Max(1, Values(bad.Value));
+                    bad.PassOver();
                 }
             }
         }
@@ -162,32 +162,49 @@ public sealed class GameDataSalvage
         _ => 1,
     };
 
-    /// <summary>The node at a path as the serialiser gives it, such as $.levelsData[3].levelInfoData.</summary>
-    private static JsonNode? Find(JsonNode? root, string path)
+    /// <summary>A place in the tree, which may hold null: a member of an object, or an entry of a list.</summary>
+    private sealed record Slot(JsonNode Owner, string Member, int Entry)
     {
-        var node = root;
-        foreach (var step in path.TrimStart('$').Split(['.', '['], StringSplitOptions.RemoveEmptyEntries))
-        {
-            node = step.EndsWith(']')
-                ? node is JsonArray items && int.TryParse(step[..^1], out var index) && index < items.Count ? items[index] : null
-                : node is JsonObject members ? members[step] : null;
-            if (node is null) return null;
-        }
-        return node == root ? null : node;
-    }
+        public JsonNode? Value => Owner is JsonArray items ? items[Entry] : Owner.AsObject()[Member];
 
-    /// <summary>
-    /// Leaves a field to its default. In a list, where entries are matched by their place, the entry becomes 0 and then null,
-    /// which every list of the record reads as an entry of its own.
-    /// </summary>
-    private static void PassOver(JsonNode node)
-    {
-        if (node.Parent is not JsonArray items)
+        /// <summary>The place at a path as the serialiser gives it, such as $.levelsData[3].levelInfoData.</summary>
+        public static Slot? At(JsonNode? root, string path)
         {
-            node.Parent!.AsObject().Remove(node.GetPropertyName());
-            return;
+            var steps = path.TrimStart('$').Split(['.', '['], StringSplitOptions.RemoveEmptyEntries);
+            if (root is null || steps.Length == 0) return null;
+            var owner = root;
+            foreach (var step in steps[..^1])
+            {
+                owner = Step(owner, step)!;
+                if (owner is null) return null;
+            }
+            var last = steps[^1];
+            return (owner, last.EndsWith(']')) switch
+            {
+                (JsonArray items, true) when int.TryParse(last[..^1], out var index) && index < items.Count => new Slot(items, "", index),
+                (JsonObject members, false) when members.ContainsKey(last) => new Slot(members, last, -1),
+                _ => null,
+            };
         }
-        var place = items.IndexOf(node);
-        items[place] = node is JsonValue value && value.TryGetValue<int>(out var number) && number == 0 ? null : JsonValue.Create(0);
+
+        public void Put(JsonNode? value)
+        {
+            if (Owner is JsonArray items) items[Entry] = value;
+            else Owner.AsObject()[Member] = value;
+        }
+
+        /// <summary>
+        /// Leaves a field to its default. In a list, where entries are matched by their place, the entry becomes 0 and then
+        /// null, which every list of the record reads as an entry of its own.
+        /// </summary>
+        public void PassOver()
+        {
+            if (Owner is JsonObject members) members.Remove(Member);
+            else Put(Value is JsonValue value && value.TryGetValue<int>(out var number) && number == 0 ? null : JsonValue.Create(0));
+        }
+
+        private static JsonNode? Step(JsonNode node, string step) => step.EndsWith(']')
+            ? node is JsonArray items && int.TryParse(step[..^1], out var index) && index < items.Count ? items[index] : null
+            : node is JsonObject members ? members[step] : null;
     }
 }
