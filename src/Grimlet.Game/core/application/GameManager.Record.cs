@@ -78,8 +78,10 @@ public sealed partial class GameManager
             ForgetProgress();
             return null;
         }
-        SaveMends.Report($"Of the saved record, {salvage.Kept} values were kept, {salvage.FromOlder} were taken from the backup "
-            + $"and {salvage.Lost} were lost.");
+        SaveMends.Report($"Of the saved record, {salvage.Kept} values were kept and {salvage.FromOlder} taken from the backup; "
+            + $"{salvage.Lost} unsound ones took their defaults.");
+        // Stored at once, in case the game ends before the managers have read it; they store it again as they have put it right.
+        TypedPrefs.SetString(RecordKey, GameDataText.Write(salvage.Record));
         SaveGameData();
         return salvage.Record;
     }
