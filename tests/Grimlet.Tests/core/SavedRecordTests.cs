@@ -131,6 +131,7 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData("levelsData", "[null, {}]")]
     [InlineData("levelsData.0.levelInfoData", """{"levelName":77,"levelState":9}""")]
     [InlineData("levelsData.1.chestType", "40")]
+    [InlineData("levelsData.1.enemies", "[7, null]")]
     [InlineData("elementsStore", "null")]
     [InlineData("elementsStore.towers", "[7, -1, 0, 0, 0, 0]")]
     [InlineData("elementsStore.bows", "[0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 2]")]

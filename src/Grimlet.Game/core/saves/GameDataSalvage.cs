@@ -36,6 +36,7 @@ public sealed class GameDataSalvage
         tree = tree is null ? spare!.DeepClone().AsObject() : tree;
         var fromOlder = spare is null ? 0 : Fill(tree, spare);
         var lost = 0;
+        Dictionary<string, int> tries = [];
         for (var mend = 0; mend < MostMends; mend++)
         {
             try
@@ -46,7 +47,14 @@ public sealed class GameDataSalvage
             {
                 if (error.Path is not { } path || Slot.At(tree, path) is not { } bad) return null;
                 var sound = Slot.At(spare, path)?.Value;
-                if (sound is not null && !JsonNode.DeepEquals(sound, bad.Value))
+                tries[path] = tries.GetValueOrDefault(path) + 1;
+                if (tries[path] > 3)
+                {
+                    // Neither the older value, nor 0, nor null will do here.
+                    lost++;
+                    bad.Remove();
+                }
+                else if (sound is not null && !JsonNode.DeepEquals(sound, bad.Value))
                 {
                     fromOlder += Values(sound);
                     bad.Put(sound.DeepClone());
@@ -201,6 +209,12 @@ public sealed class GameDataSalvage
         {
             if (Owner is JsonObject members) members.Remove(Member);
             else Put(Value is JsonValue value && value.TryGetValue<int>(out var number) && number == 0 ? null : JsonValue.Create(0));
+        }
+
+        public void Remove()
+        {
+            if (Owner is JsonArray items) items.RemoveAt(Entry);
+            else Owner.AsObject().Remove(Member);
         }
 
         private static JsonNode? Step(JsonNode node, string step) => step.EndsWith(']')
