@@ -44,7 +44,7 @@ public sealed class DamageTrial(Chance chance, List<string> faults)
             Verbs.Attempt($"folder {number} ({damage})", faults, () => StartAndPlay(folder, files, edited, seed));
         }
         var kinds = string.Join(", ", Enum.GetValues<Harm>().Select(harm => $"{targeted.GetValueOrDefault(harm)} {harm}"));
-        return $"{count} damaged folders: {whole} lost nothing, {unnoticed} still read as sound, {bothLost} had no sound save left; "
+        return $"{count} damaged folders: {whole} lost nothing, {unnoticed} read as sound or well formed and were taken at their word, {bothLost} had no sound save left; "
             + $"{targeted.Values.Sum()} kept what each kind of harm must leave ({kinds}); {mends} lines told what was mended, "
             + $"and named all {copies} copies set aside";
     }
