@@ -14,6 +14,7 @@ public static class LastingObjects
         Keep(ReminderParts.Bridge());
         Keep(ReminderParts.Banner());
         Keep(SavingParts.Banner());
+        Keep(SaveNoticeParts.Notice());
     }
 
     /// <summary>The managers and the menu's interface. The first menu or battle scene builds them, behind the start-up loader.</summary>

@@ -17,13 +17,17 @@ internal sealed class ErrorFile : IDisposable
     public void WriteTo(DataFolder folder)
     {
         file = new LineFile(folder, "errors.log", MaxBytes);
+        // The saved game is read before this file is opened: what was mended then comes first.
+        foreach (var line in SaveMends.Lines) Append(line);
         ErrorLog.Written += Append;
+        ErrorLog.Mended += Append;
         Frame.Ended.Add(RetryNow);
     }
 
     public void Dispose()
     {
         ErrorLog.Written -= Append;
+        ErrorLog.Mended -= Append;
         lock (waiting) WriteWaiting();
     }
 

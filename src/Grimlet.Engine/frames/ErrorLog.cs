@@ -6,7 +6,15 @@ public static class ErrorLog
     /// <summary>May be raised from a background thread.</summary>
     public static event Action<string>? Written;
 
+    /// <summary>
+    /// Damage in the saved game that was found and put right. It belongs in the same file as the errors, but it is the disk's
+    /// fault and not the game's. May be raised from a background thread.
+    /// </summary>
+    public static event Action<string>? Mended;
+
     public static void Write(string message) => Written?.Invoke(message);
+
+    public static void Mend(string message) => Mended?.Invoke(message);
 
     public static void Write(Exception error, string? place = null) => Write(place is null ? error.ToString() : $"{place}: {error}");
 

@@ -50,8 +50,18 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    /// <summary>Null when there is no such file.</summary>
-    public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+    /// <summary>Far more than any file the game writes: one this long is damage, and is never read into memory.</summary>
+    public const long LongestFile = 16 << 20;
+
+    /// <summary>Null when there is no such file. One that is far too long is set aside, and reads as none.</summary>
+    public byte[]? Read(string name)
+    {
+        var file = new FileInfo(PathOf(name));
+        if (!file.Exists) return null;
+        if (file.Length <= LongestFile) return File.ReadAllBytes(file.FullName);
+        SetAside(name, $": it was {file.Length} bytes long, far more than any save, and was not read");
+        return null;
+    }
 
     /// <summary>
     /// Writes aside, flushes and swaps, so that the file is always whole: the old one or the new. Nothing is written once another
@@ -98,11 +108,21 @@ public sealed class DataFolder : IDisposable
         return retaken;
     }
 
-    /// <summary>Moves a damaged file to a name that nothing overwrites.</summary>
-    public void SetAside(string name) => File.Move(PathOf(name), PathOf(FreeDamagedName(name)));
+    /// <summary>Moves a damaged file to a name that nothing overwrites, and says so in a line that ends with the detail.</summary>
+    public void SetAside(string name, string detail = "")
+    {
+        var copy = PathOf(FreeDamagedName(name));
+        File.Move(PathOf(name), copy);
+        SaveMends.SetAside($"{name} was damaged, and was set aside as {copy}{detail}.", copy);
+    }
 
-    /// <summary>Keeps damaged text that had no file of its own.</summary>
-    public void KeepDamaged(string name, string text) => Replace(FreeDamagedName(name), Encoding.UTF8.GetBytes(text));
+    /// <summary>Keeps damaged text that had no file of its own, and says so in a line that begins with what it was.</summary>
+    public void KeepDamaged(string name, string text, string what)
+    {
+        var copy = FreeDamagedName(name);
+        Replace(copy, Encoding.UTF8.GetBytes(text));
+        SaveMends.SetAside($"{what} was damaged, and its text was kept as {PathOf(copy)}.", PathOf(copy));
+    }
 
     public void Dispose()
     {

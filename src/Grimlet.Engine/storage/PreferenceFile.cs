@@ -24,8 +24,10 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             var latest = Read(Name);
-            Backup = Read(BackupName);
-            Loaded = latest ?? Backup?.Snapshot() ?? PreferenceValues.Empty();
+            var backup = Read(BackupName);
+            Backup = backup?.Values;
+            CutShort = latest?.CutShort ?? new Dictionary<string, string>();
+            Loaded = Merge(latest, backup);
         }
         catch (Exception error) when (DataFolder.IsFileFailure(error))
         {
@@ -37,8 +39,11 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceValues Loaded { get; }
 
-    /// <summary>The backup as it was at start.</summary>
+    /// <summary>The backup as it was at start, or what could be read of it.</summary>
     public PreferenceValues? Backup { get; }
+
+    /// <summary>Texts of the latest file of which the damage left only a first part.</summary>
+    public IReadOnlyDictionary<string, string> CutShort { get; }
 
     public SavingTrouble Trouble
     {
@@ -107,12 +112,31 @@ internal sealed class PreferenceFile : IDisposable
         writer.Join();
     }
 
-    private PreferenceValues? Read(string name)
+    /// <summary>
+    /// A sound latest file is taken as it is. Of a damaged one, every value that still reads is kept, and what it lacks is
+    /// taken from the backup.
+    /// </summary>
+    private static PreferenceValues Merge(PreferenceSalvage? latest, PreferenceSalvage? backup)
+    {
+        if (latest is null) return backup?.Values.Snapshot() ?? PreferenceValues.Empty();
+        var values = latest.Values;
+        if (latest.Whole || backup is null) return values;
+        var taken = Fill(values.Ints, backup.Values.Ints) + Fill(values.Floats, backup.Values.Floats)
+            + Fill(values.Strings, backup.Values.Strings);
+        if (taken > 0) SaveMends.Report($"{taken} values that {Name} had lost were taken from {BackupName}.");
+        return values;
+
+        static int Fill<T>(Dictionary<string, T> values, Dictionary<string, T> backup) =>
+            backup.Count(pair => values.TryAdd(pair.Key, pair.Value));
+    }
+
+    private PreferenceSalvage? Read(string name)
     {
         if (folder.Read(name) is not { } content) return null;
-        var values = PreferenceValues.Parse(content);
-        if (values is null) folder.SetAside(name);
-        return values;
+        if (PreferenceValues.Parse(content) is { } values) return PreferenceSalvage.Sound(values);
+        var salvage = PreferenceSalvage.Read(content);
+        folder.SetAside(name, $"; {salvage.Kept} values in it could still be read, and {salvage.Lost} could not");
+        return salvage;
     }
 
     private void WriteUntilClosed()

@@ -31,6 +31,13 @@ public static class Preferences
     /// <summary>What the backup held under a key when the game started.</summary>
     public static string GetBackupString(string key) => Current.File?.Backup?.Strings.GetValueOrDefault(key) ?? "";
 
+    /// <summary>What the backup held under a key when the game started, if it held an int there.</summary>
+    public static int? GetBackupInt(string key) =>
+        Current.File?.Backup?.Ints.TryGetValue(key, out var value) == true ? value : null;
+
+    /// <summary>The first part of a text that the damage to the latest file cut short, or empty.</summary>
+    public static string GetCutShortString(string key) => Current.File?.CutShort.GetValueOrDefault(key) ?? "";
+
     public static void SetInt(string key, int value) => Set(Current.Values.Ints, key, value);
 
     public static void SetFloat(string key, float value) =>

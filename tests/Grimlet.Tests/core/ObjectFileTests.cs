@@ -56,6 +56,8 @@ public sealed class ObjectFileTests : FolderTest
         Assert.Same(fallback, SerializationManager.ReadFileObject("list", fallback));
         Assert.Equal(content, ReadFile("list.dat.damaged"));
         Assert.False(File.Exists(Folder.PathOf("list.dat")));
+        Assert.Equal($"list.dat was damaged, and was set aside as {Folder.PathOf("list.dat.damaged")}.", Assert.Single(Mends));
+        Mends.Clear();
     }
 
     [Fact]

@@ -61,7 +61,13 @@ public sealed class ProfileTests : IDisposable
         User.AddStar(User.starLevels[1]);
         Assert.Equal((1, Cap, true), (User.level, User.energy, GUIManagerMenu.instance.levelUpgradePanel.levelUp));
 
-        game.Restart();
+        // Stars stand only beside the victories that earned them.
+        var stars = User.starLevels[1];
+        game.RestartWithRecord(record =>
+        {
+            var states = record["levelsData"]!.AsArray().Select(level => level!["levelInfoData"]!).ToList();
+            for (var star = 0; star < stars; star++) states[star / 3]["levelState"] = (int)LevelManager.LEVEL_STATE.EASY + star % 3;
+        });
         game.LeaveTitle();
         Assert.Equal((2, plain + User.playerLevels[2].extraDamage), (User.level, User.arrows[0].arrow.damage.damage));
 

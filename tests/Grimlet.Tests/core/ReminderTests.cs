@@ -44,9 +44,11 @@ public sealed class ReminderTests : IDisposable
         Assert.False(BannerShowsAfter(TimeSpan.Zero));
 
         var file = Path.Combine(game.DataDir, LocalReminders.FileName);
+        game.ExpectsDamage = true;
         game.Restart(() => File.WriteAllText(file, "{\"lastNu"));
         Assert.Single(Pending);
         Assert.True(File.Exists(file + ".damaged"));
+        Assert.Contains("set aside", Assert.Single(game.TakeMends()));
     }
 
     private bool BannerShowsAfter(TimeSpan span)

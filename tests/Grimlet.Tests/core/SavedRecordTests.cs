@@ -79,6 +79,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void ARecordThatDoesNotParseFallsBackOnTheBackups()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         Earn(1);
         game.Restart(() => DamageRecord(game.PreferencesPath));
@@ -92,6 +93,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void APlayerWithARecordIsNotSentBackToTheTutorialByALostFlag()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         game.RestartWith(saved => saved["floats"]!.AsObject().Remove("TUTORIAL"));
         game.LeaveTitle();
@@ -102,6 +104,7 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void WithNoSoundRecordLeftANewProfilePlaysTheTutorialAgain()
     {
+        game.ExpectsDamage = true;
         Earn(50);
         User.AddStar(5);
         game.Restart(() =>
@@ -128,6 +131,7 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData("levelsData", "[null, {}]")]
     [InlineData("levelsData.0.levelInfoData", """{"levelName":77,"levelState":9}""")]
     [InlineData("levelsData.1.chestType", "40")]
+    [InlineData("levelsData.1.enemies", "[7, null]")]
     [InlineData("elementsStore", "null")]
     [InlineData("elementsStore.towers", "[7, -1, 0, 0, 0, 0]")]
     [InlineData("elementsStore.bows", "[0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 2]")]
@@ -135,9 +139,12 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData("questsData.chestReward", "7")]
     public void ARecordOutOfRangeLoadsWithItsSoundPartsKept(string path, string value)
     {
+        game.ExpectsDamage = true;
         Earn(50);
         game.RestartWithRecord(record =>
         {
+            // With no backup to take a better value from, each part out of range falls back on its default.
+            File.Delete(game.PreferencesPath + ".bak");
             var steps = path.Split('.');
             var owner = steps[..^1].Aggregate(record, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!);
             owner[steps[^1]] = JsonNode.Parse(value);
@@ -158,6 +165,7 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData(40, "01/01/9998 00:00:00")]
     public void StoredNumbersAndDatesFarOutOfRangeStillReachTheMenu(int number, string date)
     {
+        game.ExpectsDamage = true;
         string[] numbers =
         [
             "LEVEL", "STARS", "ENERGY", "OFFER_TURN", "DAILY_INDEX", "GEMS_INDEX", "GOLD_INDEX", "ORBS_INDEX", "SPIN_INDEX", "QUESTS_STATE",

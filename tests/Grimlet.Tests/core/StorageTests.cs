@@ -63,6 +63,30 @@ public sealed class StorageTests : FolderTest
 
         Assert.Equal(1, Preferences.GetInt("gold"));
         Assert.Equal(damage, ReadFile(Main + ".damaged"));
+        Assert.Equal(2, Mends.Count(line => line.StartsWith($"{Main} was damaged, and was set aside as ", StringComparison.Ordinal)));
+        Mends.Clear();
+    }
+
+    [Fact]
+    public void OfADamagedFileEveryValueThatStillReadsIsKeptAndTheRestComesFromTheBackup()
+    {
+        foreach (var value in (int[])[1, 2])
+        {
+            foreach (var key in (string[])["gold", "gems", "cut"]) Preferences.SetInt(key, value);
+            Preferences.SetString("name", $"name {value}");
+            Assert.True(Preferences.Flush());
+        }
+        Reopen(() => WriteFile(Main, """{"version":1,"ints":{"gold":2,"gems":1e309,"cut":2"""));
+
+        Assert.Equal(
+            (2, 1, 1, "name 1"), (Preferences.GetInt("gold"), Preferences.GetInt("gems"), Preferences.GetInt("cut"), Preferences.GetString("name")));
+        Assert.EndsWith("1 values in it could still be read, and 2 could not.", Mends[0], StringComparison.Ordinal);
+        Assert.Equal("3 values that preferences.json had lost were taken from preferences.json.bak.", Mends[1]);
+        Mends.Clear();
+
+        Reopen(() => WriteFile(Main, """{"version":1,"ints":{},"floats":{},"strings":{"record":"{\"levels\":[1,2"""));
+        Assert.Equal("""{"levels":[1,2""", Preferences.GetCutShortString("record"));
+        Mends.Clear();
     }
 
     [Fact]

@@ -29,8 +29,11 @@ internal static class DriveVerb
                 Height = height,
                 Language = DesktopDevice.LanguageOf(arguments.GetValue(language)),
                 Seed = arguments.GetValue(seed),
+                ExpectsDamage = true,
             });
             new Script(game, Console.Out).Play(lines);
+            // A folder of the user's own may be damaged, and what the game made of that is news, not a fault of the script.
+            foreach (var line in game.TakeMends()) Console.WriteLine($"mended: {line}");
             return [];
         });
     }

@@ -5,13 +5,14 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// Runs the real game without a window, on a manual clock, from its title screen. Any entry in the error log fails the
-/// step that follows it.
+/// step that follows it, and so does a mended save, unless damage was expected.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1) / Time.FramesPerSecond;
 
     private readonly ConcurrentQueue<string> errors = [];
+    private readonly ConcurrentQueue<string> mends = [];
     private DataFolder? folder;
     private GrimletApp? app;
     private int starts;
@@ -21,7 +22,9 @@ public sealed partial class GameDriver : IDisposable
         Options = options ?? new PlayOptions();
         DataDir = Options.DataDir ?? Directory.CreateTempSubdirectory("grimlet-").FullName;
         Clock = new FakeTimeProvider(Options.StartTime);
+        ExpectsDamage = Options.ExpectsDamage;
         ErrorLog.Written += errors.Enqueue;
+        ErrorLog.Mended += mends.Enqueue;
         try
         {
             Start();
@@ -42,6 +45,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>For a test that provokes errors and reads them with <see cref="TakeErrors"/>.</summary>
     public bool ToleratesErrors { get; set; }
+
+    /// <summary>The folder may be damaged: what the game mends there is no fault, and waits in <see cref="TakeMends"/>.</summary>
+    public bool ExpectsDamage { get; set; }
 
     /// <summary>When set, it takes down every touch, wait, clock jump and restart.</summary>
     public Transcript? Transcript { get; set; }
@@ -103,6 +109,13 @@ public sealed partial class GameDriver : IDisposable
         return taken;
     }
 
+    public List<string> TakeMends()
+    {
+        List<string> taken = [];
+        while (mends.TryDequeue(out var line)) taken.Add(line);
+        return taken;
+    }
+
     public void Dispose()
     {
         Shut();
@@ -130,6 +143,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Close();
         ErrorLog.Written -= errors.Enqueue;
+        ErrorLog.Mended -= mends.Enqueue;
         if (Options.DataDir is null && Directory.Exists(DataDir)) Directory.Delete(DataDir, recursive: true);
     }
 
@@ -138,6 +152,10 @@ public sealed partial class GameDriver : IDisposable
         if (!ToleratesErrors && !errors.IsEmpty)
         {
             throw new PlayException($"The game logged: {string.Join('\n', TakeErrors().Distinct().Take(5))}");
+        }
+        if (!ToleratesErrors && !ExpectsDamage && !mends.IsEmpty)
+        {
+            throw new PlayException($"The game found its save damaged: {string.Join('\n', TakeMends().Take(5))}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Grimlet.Game.LevelManager;
 
 namespace Grimlet.Tools;
@@ -11,16 +12,19 @@ public static class SavedCampaign
         public void ResumeCampaign(params int[] starsByLevel)
         {
             game.StartInMenu();
-            game.RestartWith(preferences => preferences["ints"]!["STARS"] = starsByLevel.Sum());
+            var stars = starsByLevel.Sum();
+            // In one go: the game takes a star count that its levels don't earn for damage.
             game.RestartWith(preferences =>
-                preferences["ints"]!["LEVEL"] = Tables.Player.Levels.SkipLast(1).Count(level => level.EndsAtStars <= starsByLevel.Sum()));
-            game.RestartWithRecord(record =>
             {
-                foreach (var (level, stars) in record["levelsData"]!.AsArray().Zip(starsByLevel.Append(0)))
+                preferences["ints"]!["STARS"] = stars;
+                preferences["ints"]!["LEVEL"] = Tables.Player.Levels.SkipLast(1).Count(level => level.EndsAtStars <= stars);
+                var record = JsonNode.Parse((string)preferences["strings"]!["GameData"]!)!;
+                foreach (var (level, won) in record["levelsData"]!.AsArray().Zip(starsByLevel.Append(0)))
                 {
-                    level!["levelInfoData"]!["levelState"] = (int)LEVEL_STATE.UNCOMPLETED + stars;
-                    if (stars > 0) level["chestState"] = (int)CHEST_STATE.UNLOCKED;
+                    level!["levelInfoData"]!["levelState"] = (int)LEVEL_STATE.UNCOMPLETED + won;
+                    if (won > 0) level["chestState"] = (int)CHEST_STATE.UNLOCKED;
                 }
+                preferences["strings"]!["GameData"] = record.ToJsonString();
             });
             game.LeaveTitle();
             game.ReturnToMap();

@@ -24,7 +24,8 @@ public sealed class ScratchFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public GameDriver Start(int seed = 1) => new(new PlayOptions { DataDir = Location, Seed = seed });
+    public GameDriver Start(int seed = 1, bool damaged = false) =>
+        new(new PlayOptions { DataDir = Location, Seed = seed, ExpectsDamage = damaged });
 
     public void Dispose() => Directory.Delete(Location, recursive: true);
 }

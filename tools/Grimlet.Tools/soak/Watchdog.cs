@@ -44,6 +44,7 @@ public sealed class Watchdog
     private void Look()
     {
         if (game.TakeErrors() is [var error, ..]) throw new SoakFault($"The game logged: {error}");
+        if (!game.ExpectsDamage && game.TakeMends() is [var mend, ..]) throw new SoakFault($"The game found its save damaged: {mend}");
         if (!UserManager.instance.Exists()) return;
         LookAtBalances(UserManager.instance);
         LookAtBattle();

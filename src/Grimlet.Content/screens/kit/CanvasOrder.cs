@@ -15,4 +15,5 @@ public static class CanvasOrder
     public const int ServiceSheets = 700;
     public const int ReminderBanner = 800;
     public const int SavingBanner = 850;
+    public const int SaveNotice = 860;
 }

@@ -100,7 +100,13 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private void StoreProgress()
     {
         var levelsCompleted = levels.FindLastIndex(IsCleared) + 1;
-        if (levelsCompleted == 0) return;
+        var stored = GameManager.instance.progressLevelsCompleted;
+        if (levelsCompleted == stored) return;
+        // Only damage lowers it: a victory raises it, and no level is ever lost.
+        if (levelsCompleted < stored)
+        {
+            SaveMends.Report($"PROGRESS_LEVELS_COMPLETED was {stored}, but {levelsCompleted} levels are cleared: it is now {levelsCompleted}.");
+        }
         GameManager.instance.progressLevelsCompleted = levelsCompleted;
         GameManager.instance.UpdateProgressLevelsInfo();
         PersistentDataObject.instance.SetInt(INT_PARAMS.progressLevelsCompleted, levelsCompleted);

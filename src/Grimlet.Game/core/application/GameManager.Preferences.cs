@@ -71,7 +71,27 @@ public sealed partial class GameManager
         SaveGameData();
     }
 
-    private static int ReadCount(string key) => Math.Max(0, TypedPrefs.GetInt(key));
+    private const string PreferencesFile = "preferences.json";
+
+    /// <summary>STARS as it was stored, before the record had its say.</summary>
+    private int storedStars;
+
+    private static int ReadCount(string key, int defaultValue = 0) => ReadSound(key, defaultValue, count => count >= 0);
+
+    /// <summary>
+    /// A value that no game can reach is put right, in the file too: to the backup's value if that one is sound, else to the
+    /// default.
+    /// </summary>
+    private static int ReadSound(string key, int defaultValue, Func<int, bool> isSound)
+    {
+        var stored = TypedPrefs.GetInt(key, defaultValue);
+        if (isSound(stored)) return stored;
+        var backup = Preferences.GetBackupInt(key);
+        var (value, source) = backup is { } older && isSound(older) ? (older, "the backup's value") : (defaultValue, "its default");
+        SaveMends.Report($"{key} was {stored}, which no game reaches: it is now {value}, {source}.");
+        TypedPrefs.SetInt(key, value);
+        return value;
+    }
 
     private void ReadPreferences()
     {
@@ -89,7 +109,7 @@ public sealed partial class GameManager
         SoundManager.instance.SetVolumeMusic(musicVolume);
         SoundManager.instance.SetVolumeAll(soundVolume);
         ChangeSound();
-        sensivity = Math.Clamp(TypedPrefs.GetInt("SENSIBILITY_INFO", 1), 0, HighestSensitivity);
+        sensivity = ReadSound("SENSIBILITY_INFO", 1, index => index is >= 0 and <= HighestSensitivity);
         rateUsState = TypedPrefs.GetInt("RATEUS_STATE");
         newItem = TypedPrefs.GetBool("NEW_ITEM");
         newOrb = TypedPrefs.GetBool("NEW_ORB");
@@ -98,9 +118,10 @@ public sealed partial class GameManager
     private void ReadProgress()
     {
         lastEnergyCheck = TypedPrefs.GetDate("LAST_ENERGY_CHECK");
-        energy = TypedPrefs.GetInt("ENERGY", StartingEnergy);
-        level = TypedPrefs.GetInt("LEVEL");
-        stars = ReadCount("STARS");
+        energy = ReadCount("ENERGY", StartingEnergy);
+        level = ReadCount("LEVEL");
+        storedStars = TypedPrefs.GetInt("STARS");
+        stars = Math.Max(0, storedStars);
         progressLevelsCompleted = ReadCount("PROGRESS_LEVELS_COMPLETED");
         firstSession = TypedPrefs.GetBool("FIRST_SESSION", true);
         TypedPrefs.SetBool("FIRST_SESSION", false);

@@ -24,15 +24,21 @@ public sealed partial class GameManager
 
     public GameData.QuestsInfo GetQuestsInfo() => gameData.questsData;
 
+    /// <summary>The profile in the backup's record, for a value that is unsound in the record itself.</summary>
+    public GameData.UserInfo? GetBackupUserInfo() => GameDataText.Parse(Preferences.GetBackupString(RecordKey))?.userInfo;
+
     public void LoadData()
     {
         var text = TypedPrefs.GetString(RecordKey);
-        var record = text == "" ? null : GameDataText.Parse(text) ?? RecoverRecord(text);
+        var cutShort = Preferences.GetCutShortString(RecordKey);
+        // Every record is written with all its levels, so one without any is damaged too.
+        var record = cutShort == "" && GameDataText.Parse(text) is { levelsData.Count: > 0 } sound ? sound : null;
+        // After the tutorial there is always a record, so a missing one is damage too, if the backup has one to give.
+        var missing = text == "" && cutShort == "" && tutorialDone && Preferences.GetBackupString(RecordKey) != "";
+        if (record is null && (text != "" || cutShort != "" || missing)) record = RecoverRecord(cutShort == "" ? text : cutShort);
         canLoadData = record is not null;
         gameData = record ?? new GameData();
-
-        // A record is only ever written after the tutorial, which can't be played through by a player who is further on.
-        if (gameData.levelsData.Count > 0) TypedPrefs.SetBool("TUTORIAL", tutorialDone = true);
+        if (record is not null) AgreeWithRecord();
     }
 
     /// <summary>Saves the record, once the tutorial is done.</summary>
@@ -55,14 +61,50 @@ public sealed partial class GameManager
         if (gameData.levelsData.Count == LevelManager.instance.levels.Count) TypedPrefs.SetString(RecordKey, GameDataText.Write(gameData));
     }
 
-    /// <summary>Keeps the damaged text in a file, and falls back on the backup's record or else on a new profile.</summary>
+    /// <summary>
+    /// Keeps the damaged text in a file, and reads what it can of it, filled in from the backup's record. With no level left in
+    /// either, the player starts again.
+    /// </summary>
     private GameData? RecoverRecord(string damaged)
     {
-        ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged));
+        if (damaged == "") SaveMends.Report($"The saved record {RecordKey} was missing from {PreferencesFile}.");
+        else ErrorLog.Guard(() => Services.Folder.KeepDamaged(RecordKey, damaged, $"The saved record {RecordKey} in {PreferencesFile}"));
         var backup = Preferences.GetBackupString(RecordKey);
-        var record = GameDataText.Parse(backup);
-        TypedPrefs.SetString(RecordKey, record is null ? "" : backup);
-        if (record is null) ForgetProgress();
-        return record;
+        var salvage = GameDataSalvage.Read(damaged, backup == damaged ? "" : backup);
+        if (salvage is not { Record.levelsData.Count: > 0 })
+        {
+            SaveMends.StartAfresh($"No level of the saved record could be read, in {PreferencesFile} or its backup: a new game begins.");
+            TypedPrefs.SetString(RecordKey, "");
+            ForgetProgress();
+            return null;
+        }
+        SaveMends.Report($"Of the saved record, {salvage.Kept} values were kept and {salvage.FromOlder} taken from the backup; "
+            + $"{salvage.Lost} unsound ones took their defaults.");
+        // Stored at once, in case the game ends before the managers have read it; they store it again as they have put it right.
+        TypedPrefs.SetString(RecordKey, GameDataText.Write(salvage.Record));
+        SaveGameData();
+        return salvage.Record;
+    }
+
+    /// <summary>The keys that only follow from the record are made to agree with it.</summary>
+    private void AgreeWithRecord()
+    {
+        // A record is only ever written after the tutorial, which can't be played through by a player who is further on.
+        if (gameData.levelsData.Count > 0 && !tutorialDone)
+        {
+            SaveMends.Report("TUTORIAL was not set beside a record of played levels, and is now.");
+            TypedPrefs.SetBool("TUTORIAL", tutorialDone = true);
+        }
+
+        // Each victory that raises a level's difficulty earns a star, and nothing else does.
+        var earned = gameData.levelsData.Sum(level => level.levelInfoData.levelState switch
+        {
+            >= LevelManager.LEVEL_STATE.EASY and <= LevelManager.LEVEL_STATE.HARD and var state => state - LevelManager.LEVEL_STATE.UNCOMPLETED,
+            _ => 0,
+        });
+        if (earned == storedStars) return;
+        var was = Preferences.Has("STARS") ? $"was {storedStars}" : "was lost";
+        SaveMends.Report($"STARS {was}, but the levels won earn {earned}: it is now {earned}.");
+        UpdateStars(earned);
     }
 }

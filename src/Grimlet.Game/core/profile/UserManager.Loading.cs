@@ -14,9 +14,9 @@ public sealed partial class UserManager
     {
         userInfo = GameManager.instance.GetUserInfo();
         SetCards(userInfo);
-        SetGold(Math.Max(0, userInfo.gold));
-        SetGems(Math.Max(0, userInfo.gems));
-        SetOrbs(Math.Max(0, userInfo.orbs));
+        SetGold(Balance("gold", userInfo.gold, backup => backup.gold));
+        SetGems(Balance("gems", userInfo.gems, backup => backup.gems));
+        SetOrbs(Balance("orbs", userInfo.orbs, backup => backup.orbs));
         SetSelectedBow(userInfo.selectedBow >= 0 && userInfo.selectedBow < bows.Count ? userInfo.selectedBow : 0);
         SetSelectedBracer(userInfo.selectedBracer >= 0 && userInfo.selectedBracer < bracers.Count ? userInfo.selectedBracer : 0);
     }
@@ -65,12 +65,29 @@ public sealed partial class UserManager
         SetFamilyCards(arrows.ConvertAll(stock => stock.arrow), arrow => arrow.type, saved.arrows, first: 1, ArrowCardsNeeded);
     }
 
-    /// <summary>A stored level outside the table is worked out from the stars.</summary>
+    /// <summary>A balance below 0 is put right, in the record too: to the backup's balance if that is sound, else to 0.</summary>
+    private static int Balance(string name, int saved, Func<GameData.UserInfo, int> inBackup)
+    {
+        if (saved >= 0) return saved;
+        var older = GameManager.instance.GetBackupUserInfo() is { } backup ? inBackup(backup) : -1;
+        var (value, source) = older >= 0 ? (older, "the backup's balance") : (0, "none");
+        SaveMends.Report($"The saved {name} was {saved}, which no game reaches: it is now {value}, {source}.");
+        GameManager.instance.SaveGameData();
+        return value;
+    }
+
+    /// <summary>
+    /// A level that the stars don't reach is put right to the one they do. One that lags behind them is sound: the stars go
+    /// on raising it, one level a call.
+    /// </summary>
     private void RestoreLevel()
     {
         var stars = Math.Min(GameManager.instance.stars, starLevels[^1]);
         var stored = GameManager.instance.level;
-        SetLevel(stored >= 0 && stored <= LastLevel ? stored : Math.Min(LastLevel, starLevels.Count(end => end <= stars)));
+        var reached = Math.Min(LastLevel, starLevels.Count(end => end <= stars));
+        var sound = stored >= 0 && stored <= reached;
+        if (!sound) SaveMends.Report($"LEVEL was {stored}, but {stars} stars reach only {reached}: it is now {reached}.");
+        SetLevel(sound ? stored : reached);
         SetStars(stars);
     }
 }

@@ -22,15 +22,21 @@ public static class GameDataText
     {
         try
         {
-            if (JsonSerializer.Deserialize<GameData>(text, options) is not { } record) return null;
-            record.levelsData = record.levelsData.ConvertAll(level => level ?? new GameData.LevelInfo());
-            record.questsData.activeQuests.RemoveAll(quest => quest is null);
-            return record;
+            return ReadStrictly(text);
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <exception cref="JsonException">The text is no record; its path tells where.</exception>
+    public static GameData ReadStrictly(string text)
+    {
+        var record = JsonSerializer.Deserialize<GameData>(text, options) ?? throw new JsonException("The record is null.", "$", 0, 0);
+        record.levelsData = record.levelsData.ConvertAll(level => level ?? new GameData.LevelInfo());
+        record.questsData.activeQuests.RemoveAll(quest => quest is null);
+        return record;
     }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
