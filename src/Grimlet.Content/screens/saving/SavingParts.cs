@@ -7,7 +7,7 @@ public static class SavingParts
         var canvas = Kit.NewCanvas("SavingBanner", CanvasOrder.SavingBanner);
         // Low and narrow, between the buttons that sit in the bottom corners, even at 4:3.
         var card = canvas.AddTile("Card", At.Bottom(0, 8, 500, 100)).Hidden();
-        card.AddIcon("Scroll", At.Left(14, 0, 52, 52), Icons.Scroll).Turned(-8).Pulsing();
+        card.AddIcon("Clock", At.Left(14, 0, 52, 52), Icons.Clock).Pulsing();
         return canvas.Object.Add(new SavingBanner
         {
             card = card,
