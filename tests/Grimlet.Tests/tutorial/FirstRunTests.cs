@@ -117,7 +117,8 @@ public sealed class FirstRunTests
             < STEP15 => (STEP0, 0),
             < STEP21 => (STEP16, GachaManager.TutorialGold),
             < STEP26 => (STEP21, GachaManager.TutorialGold),
-            _ => (STEP26, GachaManager.TutorialGold - Tables.Cards.Common.Gold[0]),
+            < STEP28 => (STEP26, GachaManager.TutorialGold - Tables.Cards.Common.Gold[0]),
+            _ => (STEP28, GachaManager.TutorialGold - Tables.Cards.Common.Gold[0]),
         };
         Assert.Equal((lesson, gold), (TutorialBot.Step, UserManager.instance.gold));
         if (lesson == STEP0) Assert.Equal(5, UserManager.instance.selectedArrows[1].amount);

@@ -12,12 +12,13 @@ public sealed partial class TutorialManager
     public static bool ResumesInMenu => LessonReached != STEP0;
 
     /// <summary>
-    /// The first lesson that was not left: the battle, the chest, the inventory, and the first level with its armoury. A player
+    /// The first lesson that was not left: the battle, the chest, the inventory, the first level, and the armoury. A player
     /// who went further had finished the tutorial, and is here again only because its record was lost: that is a new game.
     /// </summary>
     private static TUTORIAL_STEPS LessonReached => (FTUE_STEP_NAME)GameManager.instance.ftueStep switch
     {
         >= PulsaGoToBattle => STEP0,
+        >= PulsaEn3Energia => STEP28,
         >= PulsaBack_2 => STEP26,
         >= CargaMenuPrincipal => STEP21,
         >= ApareceReward_1 => STEP15,
@@ -29,8 +30,18 @@ public sealed partial class TutorialManager
     {
         var menu = GUIManagerMenu.instance;
         menu.OpenMainPanel(true);
-        if (currentStep == STEP15) menu.OpenChestPanel(GachaManager.CHEST_TYPES.LEVEL_CHEST, false, false);
-        else StartStep(currentStep);
+        if (currentStep == STEP15)
+        {
+            menu.OpenChestPanel(GachaManager.CHEST_TYPES.LEVEL_CHEST, false, false);
+            return;
+        }
+        if (currentStep == STEP28)
+        {
+            // As the first level's battle button leads there.
+            menu.OpenLevelSelectedPanel(LevelManager.instance.levels[0].lvlButton);
+            menu.levelSelectedPanel.equipmentButton.Clicked.Raise();
+        }
+        StartStep(currentStep);
     }
 
     private void Resume()
