@@ -11,4 +11,13 @@ public enum Cut
 
     /// <summary>A purchase that only the pending list knows is delivered while the preferences can't be written.</summary>
     DeliveredUnsaved,
+
+    /// <summary>A new player has won the tutorial's battle, and its victory panel waits for its button.</summary>
+    OnTheTutorialsVictoryPanel,
+
+    /// <summary>A new player has the tutorial's chest and upgrade behind them, and is filling the quiver in the armoury's lesson.</summary>
+    InTheArmouryLesson,
+
+    /// <summary>Special arrows have just been put in the quiver.</summary>
+    QuiverChosen,
 }
