@@ -26,6 +26,7 @@ public sealed class CutTrial(Chance chance)
     public (Holdings AtCut, Holdings After) Run(Cut cut)
     {
         var isFirstRun = cut is Cut.OnTheTutorialsVictoryPanel or Cut.InTheArmouryLesson;
+        (map, chosen) = ([], []);
         using var folder = isFirstRun ? new ScratchFolder() : ScratchFolder.OfPlayer(_ =>
         {
             map = LevelStates;
