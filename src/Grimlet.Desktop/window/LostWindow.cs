@@ -12,13 +12,15 @@ namespace Grimlet.Desktop;
 /// </summary>
 internal static unsafe partial class LostWindow
 {
-    private const byte BadWindow = 3;
-    private const byte BadDrawable = 9;
+    /// <summary>Room enough for the attributes that X11 tells of a window, which are only asked for to learn whether it is there.</summary>
+    private const int AttributesSize = 256;
 
     /// <summary>The X11 window under a Wine window, as the Wine driver names it among the window's properties.</summary>
     private const string WineWindowProperty = "__wine_x11_whole_window";
 
+    private static nint x11Display;
     private static ulong x11Window;
+    private static bool isDoubted;
     private static delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> earlierHandler;
     private static nint wineWindow;
     private static bool wasUnderWine;
@@ -31,8 +33,9 @@ internal static unsafe partial class LostWindow
         var properties = SDL_GetWindowProperties(window);
         if (OperatingSystem.IsLinux())
         {
+            x11Display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
             x11Window = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-            if (x11Window != 0) earlierHandler = XSetErrorHandler(&OnXError);
+            if (x11Display != 0 && x11Window != 0) earlierHandler = XSetErrorHandler(&OnXError);
         }
         else if (OperatingSystem.IsWindows())
         {
@@ -45,19 +48,29 @@ internal static unsafe partial class LostWindow
     public static bool Check()
     {
         if (wasUnderWine && !IsLost && GetPropW(wineWindow, WineWindowProperty) == 0) IsLost = true;
+        if (isDoubted)
+        {
+            isDoubted = false;
+            var attributes = stackalloc byte[AttributesSize];
+            IsLost |= XGetWindowAttributes(x11Display, x11Window, attributes) == 0;
+        }
         return IsLost;
     }
 
+    /// <summary>
+    /// A failed request about the window may mean that it is gone. Nothing may be asked of X11 in here, so the main loop finds out;
+    /// left to the earlier handler, the error would end the process.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnXError(nint display, XErrorEvent* error)
     {
-        if (error->resourceId == x11Window && error->errorCode is BadWindow or BadDrawable)
-        {
-            IsLost = true;
-            return 0;
-        }
-        return earlierHandler is null ? 0 : earlierHandler(display, error);
+        if (error->resourceId != x11Window) return earlierHandler is null ? 0 : earlierHandler(display, error);
+        isDoubted = true;
+        return 0;
     }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(nint display, ulong window, byte* attributes);
 
     [LibraryImport("libX11.so.6")]
     private static partial delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> XSetErrorHandler(
