@@ -40,14 +40,18 @@ internal static unsafe partial class LostWindow
         else if (OperatingSystem.IsWindows())
         {
             wineWindow = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
-            wasUnderWine = wineWindow != 0 && GetPropW(wineWindow, WineWindowProperty) != 0;
         }
     }
 
-    /// <summary>Asked once a frame. Wine drops the property when its X11 window is destroyed from outside.</summary>
+    /// <summary>Asked once a frame. Wine drops the property when its X11 window is destroyed from outside; Windows never has it.</summary>
     public static bool Check()
     {
-        if (wasUnderWine && !IsLost && GetPropW(wineWindow, WineWindowProperty) == 0) IsLost = true;
+        if (wineWindow != 0)
+        {
+            var hasX11Window = GetPropW(wineWindow, WineWindowProperty) != 0;
+            IsLost |= wasUnderWine && !hasX11Window;
+            wasUnderWine |= hasX11Window;
+        }
         if (isDoubted)
         {
             isDoubted = false;
