@@ -29,9 +29,11 @@ internal static class Program
         DesktopServices.Install(folder, new DesktopDevice(Platform.Language, Platform.OpenLink, GameLoop.AskToQuit));
         try
         {
-            using var window = OpenWindowWhileStarting(app, options);
-            using var sound = new SoundOutput(Mixer.Current);
-            new GameLoop(window, app.World).Run(sound);
+            // The window is left for the end of the process to take away: destroying it under Wine waits two seconds for a
+            // window manager's answer, which may never come, and it goes with the process anyway.
+            var window = OpenWindowWhileStarting(app, options);
+            using (var sound = new SoundOutput(Mixer.Current)) new GameLoop(window, app.World).Run(sound);
+            app.Dispose();
             return 0;
         }
         catch (Exception error) when (error is not StartupException)

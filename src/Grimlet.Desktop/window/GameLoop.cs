@@ -32,6 +32,7 @@ internal sealed unsafe class GameLoop(GameWindow window, World world)
         while (!isOver)
         {
             TakeEvents();
+            isOver |= LostWindow.Check();
             sound.IsPaused = isMinimised;
             if (!isMinimised) Advance(pacer.Take(clock.Elapsed));
             HideCursorWhileAiming();

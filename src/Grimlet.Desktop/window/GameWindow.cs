@@ -23,6 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         window = GlWindow.OnDisplay("Grimlet Siege", width, height);
+        LostWindow.Watch(window.Handle);
         whenOpen();
         Renderer = new Renderer(window.Gl);
         SDL_SetWindowMinimumSize(window.Handle, width / 4, height / 4);

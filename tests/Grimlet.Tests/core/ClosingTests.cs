@@ -8,11 +8,14 @@ public sealed class ClosingTests
     [InlineData(Cut.MidSpin)]
     [InlineData(Cut.DeliveredUnsaved)]
     [InlineData(Cut.ChestWhileTheDiskRefuses)]
+    [InlineData(Cut.OnTheTutorialsVictoryPanel)]
+    [InlineData(Cut.InTheArmouryLesson)]
+    [InlineData(Cut.QuiverChosen)]
     public void AGameKilledAtAnyOfTheseKeepsWhatWasEarnedOrPaidAndGivesNothingTwice(Cut cut)
     {
         var (atCut, after) = new CutTrial(new Chance((int)cut)).Run(cut);
 
         // What the trial holds the folder to, it says itself; here only that the cut was where it should be.
-        Assert.Equal(cut == Cut.MidSpin, atCut != after);
+        Assert.Equal(cut is Cut.MidSpin or Cut.OnTheTutorialsVictoryPanel, atCut != after);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Grimlet.Tests;
 
@@ -60,7 +61,8 @@ public sealed class StartUpTests
         var writers = typeof(GameManager).GetMethods().Where(method => method.Name.StartsWith("Update") || method.Name.EndsWith("Done"));
         foreach (var writer in writers)
         {
-            var arguments = writer.GetParameters().Select(p => p.ParameterType == typeof(bool) ? true : (object)writer.Name.Length);
+            var arguments = writer.GetParameters().Select(p =>
+                p.ParameterType == typeof(bool) ? true : p.ParameterType == typeof(string) ? writer.Name : (object)writer.Name.Length);
             writer.Invoke(Game, [.. arguments]);
         }
         var before = Values();
@@ -70,7 +72,11 @@ public sealed class StartUpTests
         Assert.Equal(before, Values());
 
         List<string> Values() =>
-            [.. fields.Where(field => field.FieldType.IsValueType).Select(field => $"{field.Name} {field.GetValue(Game)}")];
+            [.. fields.Where(IsStored).Select(field => $"{field.Name} {field.GetValue(Game)}")];
+
+        // The language is the system's at every start.
+        static bool IsStored(FieldInfo field) =>
+            field.FieldType.IsValueType || field.FieldType == typeof(string) && field.Name != nameof(GameManager.currentLanguage);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class MenuLoopTests
         game.ComeBack();
         Assert.Equal((row.Gold[0], GachaManager.LEVELS.LVL2), (Purse.Now.Gold, CardOf(prize).level));
 
-        game.EnterBattle($"Level{row.Level + 1}Button", "Armoury" + slot);
+        // The restart kept the arrow in the quiver.
+        game.EnterBattle($"Level{row.Level + 1}Button");
         Assert.True(DamageInBattle() > damage);
 
         int DamageInBattle() => Scenes.FindAll<Arrow>().First(arrow => arrow.type == prize).damage.damage;

@@ -102,7 +102,7 @@ public sealed class FirstRunTests
 
     [Theory]
     [MemberData(nameof(EveryStep))]
-    public void ARestartBeginsAgainWithTheFirstRunsProfile(TutorialManager.TUTORIAL_STEPS step)
+    public void ARestartComesBackToTheLessonItWasInWithWhatTheLessonsBeforeGave(TutorialManager.TUTORIAL_STEPS step)
     {
         using var game = new GameDriver();
         var bot = new TutorialBot(game);
@@ -111,7 +111,17 @@ public sealed class FirstRunTests
         game.Restart();
         game.LeaveTitle();
 
-        Assert.Equal((STEP0, 0, 5), (TutorialBot.Step, UserManager.instance.gold, UserManager.instance.selectedArrows[1].amount));
+        // The chest's lesson opens its chest at once, which gives its gold.
+        var (lesson, gold) = step switch
+        {
+            < STEP15 => (STEP0, 0),
+            < STEP21 => (STEP16, GachaManager.TutorialGold),
+            < STEP26 => (STEP21, GachaManager.TutorialGold),
+            < STEP28 => (STEP26, GachaManager.TutorialGold - Tables.Cards.Common.Gold[0]),
+            _ => (STEP28, GachaManager.TutorialGold - Tables.Cards.Common.Gold[0]),
+        };
+        Assert.Equal((lesson, gold), (TutorialBot.Step, UserManager.instance.gold));
+        if (lesson == STEP0) Assert.Equal(5, UserManager.instance.selectedArrows[1].amount);
         bot.Play();
         game.AssertTutorialEndedCleanly();
     }

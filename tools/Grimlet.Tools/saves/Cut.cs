@@ -14,4 +14,13 @@ public enum Cut
 
     /// <summary>A chest is opened while the preferences can't be written, and the disk mends a few seconds before the kill.</summary>
     ChestWhileTheDiskRefuses,
+
+    /// <summary>A new player has won the tutorial's battle, and its victory panel waits for its button.</summary>
+    OnTheTutorialsVictoryPanel,
+
+    /// <summary>A new player has the tutorial's chest and upgrade behind them, and is filling the quiver in the armoury's lesson.</summary>
+    InTheArmouryLesson,
+
+    /// <summary>Special arrows have just been put in the quiver.</summary>
+    QuiverChosen,
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Grimlet.Game.TutorialManager.TUTORIAL_STEPS;
 
 namespace Grimlet.Tools;
 
@@ -10,6 +11,8 @@ public sealed class CutTrial(Chance chance)
 {
     private const string PreferencesObstacle = "preferences.json.new";
 
+    private const int TutorialGold = GachaManager.TutorialGold;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>The turning wheel takes more than three seconds to stop.</summary>
@@ -17,11 +20,14 @@ public sealed class CutTrial(Chance chance)
 
     private (int Gems, int Orbs) pack;
     private LevelManager.LEVEL_STATE[] map = [];
+    private ELEMENT_TYPE[] chosen = [];
 
     /// <summary>Returns what the player held at the cut and after it.</summary>
     public (Holdings AtCut, Holdings After) Run(Cut cut)
     {
-        using var folder = ScratchFolder.OfPlayer(_ =>
+        var isFirstRun = cut is Cut.OnTheTutorialsVictoryPanel or Cut.InTheArmouryLesson;
+        (map, chosen) = ([], []);
+        using var folder = isFirstRun ? new ScratchFolder() : ScratchFolder.OfPlayer(_ =>
         {
             map = LevelStates;
             pack = SavedPurchases.ContentsOf(ProductIds.Gems[0]);
@@ -33,9 +39,20 @@ public sealed class CutTrial(Chance chance)
         if (cut == Cut.DeliveredUnsaved) Directory.Delete(folder.PathOf(PreferencesObstacle));
         Expect(cut, before, atCut);
 
-        var (after, levels) = StartAgain(folder, wheelOwed: cut == Cut.MidSpin);
-        var kept = cut == Cut.MidSpin ? IsOnePrize(atCut, after) : after == atCut;
-        if (!kept) throw new PlayException($"{cut}: the player held {atCut} at the cut, and {after} after it.");
+        var (after, levels, lesson, quiver) = StartAgain(folder, wheelOwed: cut == Cut.MidSpin);
+        var kept = cut switch
+        {
+            Cut.MidSpin => IsOnePrize(atCut, after),
+            Cut.OnTheTutorialsVictoryPanel => lesson == STEP16 && after == atCut with { Gold = atCut.Gold + TutorialGold, Cards = atCut.Cards + TutorialCards },
+            Cut.InTheArmouryLesson => lesson == STEP28 && after == atCut,
+            Cut.QuiverChosen => after == atCut && quiver.SequenceEqual(chosen),
+            _ => after == atCut,
+        };
+        if (!kept)
+        {
+            throw new PlayException(
+                $"{cut}: the player held {atCut} at the cut, and {after} after it, at {lesson} with the quiver {string.Join(", ", quiver)}.");
+        }
         var changed = map.Zip(levels).Where(pair => pair.First != pair.Second).ToList();
         var won = changed.Count(pair => pair.Second >= LevelManager.LEVEL_STATE.EASY);
         var steps = changed.All(pair => pair.Second == pair.First + 1);
@@ -43,12 +60,14 @@ public sealed class CutTrial(Chance chance)
         {
             throw new PlayException($"{cut}: the levels went from {string.Join(", ", map)} to {string.Join(", ", levels)}.");
         }
-        if (StartAgain(folder, wheelOwed: false).Holdings is var again && again != after)
+        if (StartAgain(folder, wheelOwed: false) is var again && (again.Holdings != after || again.Lesson != lesson))
         {
-            throw new PlayException($"{cut}: the player held {after}, and {again} at the start after.");
+            throw new PlayException($"{cut}: the player held {after} at {lesson}, and {again.Holdings} at {again.Lesson} at the start after.");
         }
         return (atCut, after);
     }
+
+    private static int TutorialCards => Tables.Player.TutorialCards.Sum(reward => reward.amount);
 
     private static LevelManager.LEVEL_STATE[] LevelStates => [.. LevelManager.instance.levels.Select(level => level.levelInfoData.levelState)];
 
@@ -59,8 +78,18 @@ public sealed class CutTrial(Chance chance)
         {
             // The battle counts its grimlets, and the star may bring a player level with a card.
             Cut.OnTheVictoryPanel => atCut with { Cards = before.Cards, Grimlets = before.Grimlets } == before with { Stars = before.Stars + 1 },
-            Cut.MidSpin => atCut == before,
+            Cut.MidSpin or Cut.QuiverChosen => atCut == before,
             Cut.ChestWhileTheDiskRefuses => atCut.Cards > before.Cards && atCut with { Cards = before.Cards, Gold = before.Gold, Gems = before.Gems } == before,
+            Cut.OnTheTutorialsVictoryPanel => atCut with { Grimlets = before.Grimlets } == before,
+
+            // The chest's gold and cards, less what the upgrade took.
+            Cut.InTheArmouryLesson => atCut == before with
+            {
+                Gold = before.Gold + TutorialGold - Tables.Cards.Common.Gold[0],
+                Cards = before.Cards + TutorialCards - Tables.Cards.Common.Cards[0],
+                Ranks = before.Ranks + 1,
+                Grimlets = atCut.Grimlets,
+            },
             _ => atCut == before with { Gems = before.Gems + pack.Gems, Purchases = before.Purchases + 1 },
         };
         if (!gained) throw new PlayException($"{cut}: the player went from {before} to {atCut} on the way to the cut.");
@@ -76,14 +105,23 @@ public sealed class CutTrial(Chance chance)
             _ => atCut with { Gold = atCut.Gold + SpinPanel.AmountOf(prize) },
         });
 
-    /// <summary>A new game on the folder, which takes whatever a closed one owed, and ends on the bare map.</summary>
-    private static (Holdings Holdings, LevelManager.LEVEL_STATE[] Levels) StartAgain(ScratchFolder folder, bool wheelOwed)
+    /// <summary>
+    /// A new game on the folder, which takes whatever a closed one owed, and ends on the bare map or at the tutorial's lesson. It
+    /// tells also what the quiver holds, and the kinds that the player would choose.
+    /// </summary>
+    private (Holdings Holdings, LevelManager.LEVEL_STATE[] Levels, TutorialManager.TUTORIAL_STEPS Lesson, ELEMENT_TYPE[] Quiver) StartAgain(
+        ScratchFolder folder, bool wheelOwed)
     {
         using var game = folder.Start();
         game.LeaveTitle();
         if (wheelOwed) game.WaitUntil(() => game.CanTap("WheelPrizeCollect"), 20, "the wheel to pay what it owed");
-        game.AwaitDeliveries();
-        return (Holdings.Now, LevelStates);
+        if (GameManager.instance.tutorialDone)
+        {
+            game.AwaitDeliveries();
+            chosen = [.. CutVictim.QuiverToChoose];
+        }
+        var quiver = UserManager.instance.selectedArrows.Skip(1).Select(slot => slot.arrow.type).ToArray();
+        return (Holdings.Now, LevelStates, TutorialManager.instance.currentStep, quiver);
     }
 
     private (Holdings Before, Holdings AtCut) KillAt(Cut cut, ScratchFolder folder)

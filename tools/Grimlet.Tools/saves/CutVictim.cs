@@ -20,6 +20,13 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
             Tell(before);
             game.WaitUntil(() => Holdings.Now.Purchases > before.Purchases, what: "the delivery");
         }
+        else if (cut is Cut.OnTheTutorialsVictoryPanel or Cut.InTheArmouryLesson)
+        {
+            var bot = new TutorialBot(game);
+            bot.PlayUntil(TutorialManager.TUTORIAL_STEPS.STEP0);
+            Tell(Holdings.Now);
+            bot.PlayUntil(cut == Cut.InTheArmouryLesson ? TutorialManager.TUTORIAL_STEPS.STEP30 : TutorialManager.TUTORIAL_STEPS.STEP15);
+        }
         else
         {
             game.LeaveTitle();
@@ -27,6 +34,7 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
             Tell(Holdings.Now);
             if (cut == Cut.OnTheVictoryPanel) WinBattle();
             else if (cut == Cut.MidSpin) SpinTheWheel();
+            else if (cut == Cut.QuiverChosen) FillTheQuiver();
             else OpenAChestWhileTheDiskRefuses();
         }
         Tell(Holdings.Now);
@@ -48,8 +56,27 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
         PlayOn(TimeSpan.FromSeconds(2.5));
     }
 
-    /// <summary>The first level on the map that is not cleared on every difficulty, on the first one that it isn't cleared on.</summary>
+    /// <summary>The first special arrows that the armoury offers, as many as make a cut worth trying.</summary>
+    public static List<ELEMENT_TYPE> QuiverToChoose =>
+    [
+        .. UserManager.instance.arrows.Skip(1).Select(stock => stock.arrow.type)
+            .Where(kind => ElementsStore.instance.GetArrow(kind)?.state == ELEMENT_STATE.UNLOCKED).Take(3),
+    ];
+
     private void WinBattle()
+    {
+        var level = OpenArmoury();
+        game.TapWhenReady("GoToBattle");
+        for (var tries = 1; !new BattleBot(game).Play().Won; tries++)
+        {
+            if (tries == 3) throw new PlayException($"The bot lost {level.levelInfoData.levelName} on {level.levelInfoData.levelState + 1} three times.");
+            game.WaitUntil(() => game.CanTap("Retry"), 20);
+            game.Tap("Retry");
+        }
+    }
+
+    /// <summary>The first level on the map that is not cleared on every difficulty, on the first one that it isn't cleared on.</summary>
+    private LevelManager.LevelInfo OpenArmoury()
     {
         var level = Map.First(level => level.levelInfoData.levelState < LevelManager.LEVEL_STATE.HARD);
         var marker = level.lvlButton.Object.Children.First(child => child.IsActiveInScene && child.Find<Button>() is not null);
@@ -57,13 +84,18 @@ public sealed class CutVictim(GameDriver game, TextWriter journal)
         game.TapWhenReady(marker);
         var difficulty = level.levelInfoData.levelState + 1;
         if (difficulty > LevelManager.LEVEL_STATE.EASY) game.TapWhenReady($"{difficulty.ToString()[0]}{difficulty.ToString()[1..].ToLowerInvariant()}Tab");
-        foreach (var button in (string[])["ArmouryButton", "GoToBattle"]) game.TapWhenReady(button);
-        for (var tries = 1; !new BattleBot(game).Play().Won; tries++)
-        {
-            if (tries == 3) throw new PlayException($"The bot lost {level.levelInfoData.levelName} on {difficulty} three times.");
-            game.WaitUntil(() => game.CanTap("Retry"), 20);
-            game.Tap("Retry");
-        }
+        game.TapWhenReady("ArmouryButton");
+        return level;
+    }
+
+    /// <summary>Ends a few frames after the last tap, as no hand closes the game faster.</summary>
+    private void FillTheQuiver()
+    {
+        var kinds = QuiverToChoose;
+        if (kinds.Count == 0) throw new PlayException("The player owns no special arrow to put in the quiver.");
+        OpenArmoury();
+        foreach (var kind in kinds) game.TapWhenReady("Armoury" + ItemTemplates.NameOf(kind));
+        game.Step(3);
     }
 
     private void SpinTheWheel()

@@ -101,7 +101,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         deviceType = (int)GameManager.instance.deviceType;
         Run(Pulse());
-        if (!GameManager.instance.tutorialDone) FinishStep();
+        if (!GameManager.instance.tutorialDone) Resume();
     }
 
     /// <summary>Leaves the current step, and says whether that was the lesson's last.</summary>

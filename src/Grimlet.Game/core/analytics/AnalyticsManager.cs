@@ -13,13 +13,32 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
     private const string Reward = "REWARD";
 
+    private bool isQuiet;
+
     public bool GetBool(BOOL_PARAMS key) => PersistentDataObject.instance.GetBool(key);
 
     public int GetInt(INT_PARAMS key) => PersistentDataObject.instance.GetInt(key);
 
     public string GetString(STRING_PARAMS key) => PersistentDataObject.instance.GetString(key);
 
-    public void RecordEvent(string name, IEnumerable<KeyValuePair<string, object>> map) => Services.Analytics.Record(name, map);
+    public void RecordEvent(string name, IEnumerable<KeyValuePair<string, object>> map)
+    {
+        if (!isQuiet) Services.Analytics.Record(name, map);
+    }
+
+    /// <summary>Does again what was reported before, and reports nothing of it.</summary>
+    public void Quietly(Action deed)
+    {
+        isQuiet = true;
+        try
+        {
+            deed();
+        }
+        finally
+        {
+            isQuiet = false;
+        }
+    }
 
     public void StoreOpened() => Send(Defaults());
     public void BuyEnergy() => Send(Defaults().Add(productCost, itemName, itemType));

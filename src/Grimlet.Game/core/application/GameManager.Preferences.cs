@@ -29,6 +29,9 @@ public sealed partial class GameManager
     public bool tutorialBarricadeDone;
     public bool tutorialBracerDone;
 
+    /// <summary>The special arrows of the quiver, as their kinds' numbers in slot order: "9,12".</summary>
+    public string quiver = "";
+
     /// <summary>The tutorial battle is over, and the player's first steps are still being reported.</summary>
     public bool InFirstTimeFlow => tutorialDone && !ftueDone;
 
@@ -64,6 +67,7 @@ public sealed partial class GameManager
     public void UpdateGameStepInfo() => TypedPrefs.SetInt("FTUE_STEP", ftueStep);
     public void TutorialBarricadeDone() => TypedPrefs.SetBool("TUTORIAL_BARRICADE", tutorialBarricadeDone = true);
     public void TutorialBracerDone() => TypedPrefs.SetBool("TUTORIAL_BRACER", tutorialBracerDone = true);
+    public void UpdateQuiver(string kinds) => TypedPrefs.SetString("QUIVER", quiver = kinds);
 
     public void TutorialDone()
     {
@@ -130,6 +134,7 @@ public sealed partial class GameManager
         tutorialDone = TypedPrefs.GetBool("TUTORIAL");
         tutorialBarricadeDone = TypedPrefs.GetBool("TUTORIAL_BARRICADE");
         tutorialBracerDone = TypedPrefs.GetBool("TUTORIAL_BRACER");
+        quiver = TypedPrefs.GetString("QUIVER");
     }
 
     /// <summary>Takes back what only made sense beside a record that is now lost.</summary>

@@ -14,9 +14,17 @@ public sealed class LoadingScreenInit : SceneLoader
         yield return UntilHeld(load);
         yield return ShortWait;
 
-        if (GameManager.instance.tutorialDone) load.Release();
+        var inMenu = GameManager.instance.tutorialDone || TutorialManager.ResumesInMenu;
+        if (inMenu) load.Release();
         else StartTutorialBattle();
         yield return ShortWait;
+
+        // A first run that won its battle before comes back to the lesson that it was in.
+        if (!GameManager.instance.tutorialDone && inMenu)
+        {
+            yield return Wait.Until(() => TutorialManager.instance.Exists());
+            TutorialManager.instance.ResumeInMenu();
+        }
 
         GameManager.instance.PlayMenuMusic();
         Object.Root.Destroy();

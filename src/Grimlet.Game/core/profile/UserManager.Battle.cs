@@ -99,6 +99,22 @@ public sealed partial class UserManager
         for (var slot = 1; slot < selectedArrows.Count; slot++) BattleScreen.UpdateArrowAmount(slot, selectedArrows[slot].amount);
     }
 
+    /// <summary>Keeps the kinds in the quiver, so that the next run's armoury offers the same. Their counts are a battle's.</summary>
+    public void SaveQuiver() => GameManager.instance.UpdateQuiver(string.Join(',', selectedArrows.Skip(1).Select(slot => (int)slot.arrow.type)));
+
+    /// <summary>The kinds last chosen, each with its whole stock; one that can't be had any more, or is there already, is left out.</summary>
+    private void RestoreQuiver()
+    {
+        List<ArrowAmount> kept = [arrows[0]];
+        foreach (var word in GameManager.instance.quiver.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var stock = int.TryParse(word, out var number) ? arrows.Skip(1).FirstOrDefault(entry => (int)entry.arrow.type == number) : null;
+            var usable = stock is not null && ElementsStore.instance.GetArrow(stock.arrow.type)?.state == ELEMENT_STATE.UNLOCKED;
+            if (usable && !kept.Contains(stock!) && kept.Count <= QuiverParams.Slots) kept.Add(stock!);
+        }
+        CopySlots(kept, selectedArrows);
+    }
+
     private void FillTutorialQuiver()
     {
         CopySlots([arrows[0], .. arrows.Where(stock => stock.arrow.type == ELEMENT_TYPE.ARROW_ELECTRIC)], selectedArrows);

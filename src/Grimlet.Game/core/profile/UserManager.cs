@@ -80,6 +80,7 @@ public sealed partial class UserManager : Singleton<UserManager>
             LoadDefaultData();
         }
         if (!GameManager.instance.tutorialDone) FillTutorialQuiver();
+        else RestoreQuiver();
     }
 
     private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);

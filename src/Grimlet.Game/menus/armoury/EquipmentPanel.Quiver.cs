@@ -17,6 +17,7 @@ public sealed partial class EquipmentPanel
         User.selectedArrows.Add(new UserManager.ArrowAmount { arrow = stock.arrow, amount = stock.amount });
         ShowSlot(quiverButtons[quiverIndex - 1]);
         if (index == 0) return;
+        User.SaveQuiver();
 
         ItemAnalytics.SetInteraction("equipa", stock.arrow.Object, '_');
         Play(equipSound);
@@ -27,6 +28,7 @@ public sealed partial class EquipmentPanel
     {
         ItemAnalytics.SetInteraction("desequipa", User.selectedArrows[selectedIndex].arrow.Object, '_');
         User.selectedArrows.RemoveAt(selectedIndex);
+        User.SaveQuiver();
         ReorderArrows(selectedIndex);
         if (!arrowsButton.button.Interactable) GetItems(ArrowsTab);
     }

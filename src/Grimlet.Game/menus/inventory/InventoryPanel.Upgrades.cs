@@ -55,14 +55,26 @@ public sealed partial class InventoryPanel
         Upgrade(card);
     }
 
-    /// <summary>Takes the price from the gold, or all the gold when gems have paid the rest, and so saves the upgrade.</summary>
+    /// <summary>The upgrade that the lesson has the player make, given back to a first run that was closed after it.</summary>
+    public static void GiveLessonUpgrade()
+    {
+        var card = ElementsStore.instance.arrows[LessonPlace].element.Get<GachaItem>();
+        if (card.CanUpgrade()) Improve(card);
+    }
+
     private void Upgrade(GachaItem card)
     {
-        var cost = GachaManager.instance.GetUpgradeCost(card);
         Play(upgradeItemSound);
+        Improve(card);
+        ShowImproved();
+    }
+
+    /// <summary>Takes the price from the gold, or all the gold when gems have paid the rest, and so saves the upgrade.</summary>
+    private static void Improve(GachaItem card)
+    {
+        var cost = GachaManager.instance.GetUpgradeCost(card);
         card.UpgradeItem(card.level + 1, cost);
         UserManager.instance.ModifyGold(-Math.Min(cost, UserManager.instance.gold));
-        ShowImproved();
     }
 
     private void TapEvolve()

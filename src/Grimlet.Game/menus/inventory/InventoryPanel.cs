@@ -9,6 +9,9 @@ public sealed partial class InventoryPanel : Component
 {
     private static readonly string[] TabWords = ["flecha", "torre", "arco", "brazal"];
 
+    /// <summary>The lesson opens and upgrades the arrow in this slot.</summary>
+    private const int LessonPlace = 1;
+
     public required MenuTab arrowsButton, towersButton, bowsButton, bracersButton;
     public required SceneObject canUpgradeArrows, canUpgradeTowers, canUpgradeBows, canUpgradeBracers, canEvolveBows;
     public required Label amountUpgradesArrows, amountUpgradesTowers, amountUpgradesBows, amountUpgradesBracers;
@@ -122,6 +125,6 @@ public sealed partial class InventoryPanel : Component
         else if (GameManager.instance.tutorialDone || PassesLesson(place)) OpenSelectedArrow(entry, isDefault, false);
 
         static bool PassesLesson(int place) =>
-            place == 1 && TutorialHook.Pass(STEP22, STEP23, FTUE_STEP_NAME.PulsaObjeto, FTUE_STEP_NAME.CargaPantallaUpgrade);
+            place == LessonPlace && TutorialHook.Pass(STEP22, STEP23, FTUE_STEP_NAME.PulsaObjeto, FTUE_STEP_NAME.CargaPantallaUpgrade);
     }
 }

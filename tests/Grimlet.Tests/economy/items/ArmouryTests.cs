@@ -25,6 +25,30 @@ public sealed class ArmouryTests : ItemsTest
     }
 
     [Fact]
+    public void TheQuiversKindsAreSavedAtOnceAndComeBackWithWholeStocksWhileTheyCanBeHad()
+    {
+        ELEMENT_TYPE[] owned = [ARROW_FIRE, ARROW_ICE, ARROW_POISON];
+        Game.ResumeWithProfile(profile => Array.ForEach(owned, arrow => profile.SetCard(arrow, 1, 1)));
+        Tap(["Level4Button", "ArmouryButton", .. owned.Select(arrow => "Armoury" + ItemTemplates.NameOf(arrow))]);
+        Tap("ArmouryQuiver2");
+        Restart();
+
+        Assert.Equal([ARROW_DEFAULT, ARROW_FIRE, ARROW_POISON], Quiver);
+        Assert.All(User.selectedArrows, slot => Assert.Equal(User.GetArrowAmount(slot.arrow.type), slot.amount));
+        Tap("Level4Button", "ArmouryButton");
+        Game.WaitUntil(() => Game.CanTap("ArmouryArrowIce"));
+        var icons = Menu.equipmentPanel.quiverButtons.Take(3).Select(slot => slot.icon.Sprite);
+        Assert.Equal(Quiver.Select(arrow => Item<ItemInfo>(arrow).gameIcon), icons);
+        Assert.False(Game.CanTap("ArmouryArrowFire"));
+
+        // A kind twice, the basic arrow, one not owned, and words that name no kind.
+        var kinds = new[] { ARROW_FIRE, ARROW_FIRE, ARROW_DEFAULT, ARROW_EXPLOSIVE }.Select(arrow => $"{(int)arrow}");
+        Game.RestartWith(preferences => preferences["strings"]!["QUIVER"] = string.Join(',', [.. kinds, "x", "99999", ""]));
+        Game.LeaveTitle();
+        Assert.Equal([ARROW_DEFAULT, ARROW_FIRE], Quiver);
+    }
+
+    [Fact]
     public void TheChosenBowAndBracerAreSavedAtOnceAndWornNextTime()
     {
         Game.ResumeWithProfile(profile => Array.ForEach([BOW_BONE_CRUSHER, BRACER_ELVEN], item => profile.SetCard(item, 1, 1)));
