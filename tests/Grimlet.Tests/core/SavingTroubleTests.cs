@@ -23,8 +23,8 @@ public sealed class SavingTroubleTests : IDisposable
     public void AChestOpenedWhileTheDiskRefusesIsSavedOnceItMendsWithNothingMoreDone()
     {
         using var game = OnFolder();
-        var before = (File.ReadAllText(PathOf(Saved)), Holdings);
         Preferences.Flush();
+        var before = (File.ReadAllText(PathOf(Saved)), Holdings);
         var obstacle = Directory.CreateDirectory(PathOf(Saved + ".new"));
         game.TapTwice("FreeChest");
         game.Wait(10);
@@ -48,7 +48,7 @@ public sealed class SavingTroubleTests : IDisposable
     {
         using var game = OnFolder();
         var held = Holdings;
-        if (wholeFolder) Directory.Delete(folder, recursive: true);
+        if (wholeFolder) DeleteFolder();
         else File.Delete(PathOf(".lock"));
         game.Wait(3);
 
@@ -84,6 +84,23 @@ public sealed class SavingTroubleTests : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>As a player's shell would, again if the game wrote a line beside its save in the moment that it went.</summary>
+    private void DeleteFolder()
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 5)
+            {
+                Thread.Sleep(20);
+            }
+        }
+    }
 
     /// <summary>What a game started on the folder as it is now finds, as if this one were killed.</summary>
     private (Purse, int) AfterAKill(GameDriver game)
