@@ -24,6 +24,12 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>One frame in so many is drawn; 0 draws none.</summary>
     public int DrawsEvery { get; set; }
 
+    /// <summary>When set, each frame drawn takes a turn with the battle's still battlefield.</summary>
+    public Turns? Turns { get; set; }
+
+    /// <summary>Raised before each frame, outside its time.</summary>
+    public event Action? Preparing;
+
     private static long Allocated => GC.GetAllocatedBytesForCurrentThread();
 
     private static bool IsLoading => Camera.All.Any(camera => camera.Order == CanvasOrder.Loaders);
@@ -36,6 +42,7 @@ internal sealed class FrameMeter : IDisposable
 
     private void Begin()
     {
+        Preparing?.Invoke();
         if (watched != World.Current) Watch(World.Current);
         start = (Stopwatch.GetTimestamp(), Allocated);
     }
@@ -61,6 +68,7 @@ internal sealed class FrameMeter : IDisposable
             IsLoading = isLoading,
             Wave = stage is { checkingEnemies: true } ? stage.waveIndex + 1 : 0,
         });
+        if (DrawsEvery == 1) Turns?.Add(Frames[^1].Whole);
     }
 
     private double Show()

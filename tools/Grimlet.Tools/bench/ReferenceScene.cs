@@ -4,8 +4,8 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// The first level's battlefield as the archer sees it, with its pads, and with no game behind it: nothing moves, and every
-/// frame draws the same picture. What it costs is this machine's measure for the battles drawn in the same run. It has a renderer
-/// of its own, so that the battles still meet theirs as a player's game does, with nothing drawn before.
+/// frame draws the same picture. What it costs is this machine's measure for the screens drawn next to it. It has a renderer
+/// of its own, so that the screens still meet theirs as a player's game does.
 /// </summary>
 internal static class ReferenceScene
 {
@@ -15,14 +15,13 @@ internal static class ReferenceScene
     private const float SecondsBeforeStill = 2;
 
     private const int SettlingFrames = 30;
-    private const int MeasuredFrames = 240;
+    private const int MeasuredFrames = 90;
 
-    /// <summary>The median of its frames, in milliseconds. A clock makes them slower, and tells where their time goes.</summary>
-    public static double Measure(PassClock? clock = null)
+    /// <summary>The median of its frames, in milliseconds.</summary>
+    public static double Measure()
     {
         using var renderer = new OffscreenRenderer();
         using var studio = Build(renderer);
-        renderer.Clock = clock;
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < frames.Length; i++)
         {
