@@ -10,7 +10,7 @@ internal enum Faces { Front, Back, Both }
 internal sealed class Device
 {
     private const int HardwareSamples = 4;
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 48_000;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private int waitingTriangles;
