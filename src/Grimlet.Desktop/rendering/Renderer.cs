@@ -62,6 +62,17 @@ internal sealed partial class Renderer : IDisposable
         return screen;
     }
 
+    /// <summary>Draws what the last camera painted once more, without painting: a still picture that outlives its world.</summary>
+    public RenderTarget DrawAgain(int width, int height)
+    {
+        var screen = BeginFrame(width, height);
+        drawer.Draw(list, smoothing?.DraftFor(screen) ?? screen, Color.Black);
+        smoothing?.Draw(screen);
+        screen.Begin(Color.Black);
+        screen.Resolve();
+        return screen;
+    }
+
     public void Dispose() => glyphs.Dispose();
 
     private RenderTarget BeginFrame(int width, int height)

@@ -28,6 +28,7 @@ public sealed class TurnsTests
         Assert.All(turns.Scene.Concat(turns.Reference), frame => Assert.True(frame is 25 or 50 or 10 or 20, $"{frame}"));
         Assert.Equal(2.5, Turns.Median(turns.Scene.Zip(turns.Reference, (battle, reference) => battle / reference)));
         Assert.Equal(0, turns.Disagreement, 3);
+        Assert.Equal(0, turns.ReferenceDisagreement, 3);
     }
 
     [Fact]
@@ -46,5 +47,6 @@ public sealed class TurnsTests
         for (var i = 0; i < 20 * Turns.Length; i++) turns.Add(25);
 
         Assert.True(turns.Disagreement > 0.5, $"{turns.Disagreement}");
+        Assert.True(turns.ReferenceDisagreement > 0.5, $"{turns.ReferenceDisagreement}");
     }
 }

@@ -4,10 +4,11 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// The first level's battlefield as the archer sees it, with its pads, and with no game behind it: nothing moves, and every
-/// frame draws the same picture. What it costs is this machine's measure for the screens drawn next to it. It has a renderer
-/// of its own, so that the screens still meet theirs as a player's game does.
+/// frame draws the same picture. It is the measure for the screens, which have no battlefield of their own. It is made in a
+/// world of its own, which ends once it is ready, and then drawn again as it was, by turns with the screens of other worlds.
+/// It has a renderer of its own, so that the screens still meet theirs as a player's game does.
 /// </summary>
-internal static class ReferenceScene
+internal sealed class ReferenceScene : IDisposable
 {
     private const int Level = 1;
 
@@ -15,30 +16,16 @@ internal static class ReferenceScene
     private const float SecondsBeforeStill = 2;
 
     private const int SettlingFrames = 30;
-    private const int MeasuredFrames = 90;
 
-    /// <summary>The median of its frames, in milliseconds.</summary>
-    public static double Measure()
-    {
-        using var renderer = new OffscreenRenderer();
-        using var studio = Build(renderer);
-        var frames = new double[MeasuredFrames];
-        for (var i = 0; i < frames.Length; i++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            renderer.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        }
-        return frames.Order().ElementAt(frames.Length / 2);
-    }
+    private readonly OffscreenRenderer renderer = new();
+    private readonly PlayOptions size = new();
 
-    /// <summary>The scene, made ready as a battle's is behind its loading screen. Disposing of it ends its world.</summary>
-    private static Studio Build(OffscreenRenderer renderer)
+    /// <summary>Made ready as a battle's is behind its loading screen. No other world may run meanwhile.</summary>
+    public ReferenceScene()
     {
-        var size = new PlayOptions();
-        var studio = new Studio(size.Width, size.Height, furnished: false);
         try
         {
+            using var studio = new Studio(size.Width, size.Height, furnished: false);
             var level = LevelTemplates.Numbered(Level);
             Studio.Place(level.Scenery.Root);
             Studio.Place(level.Pads.Root);
@@ -59,9 +46,21 @@ internal static class ReferenceScene
         }
         catch
         {
-            studio.Dispose();
+            renderer.Dispose();
             throw;
         }
-        return studio;
     }
+
+    /// <summary>The wall time of each frame, in milliseconds.</summary>
+    public void Draw(double[] frames)
+    {
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            renderer.DrawAgain(size.Width, size.Height);
+            frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
 }

@@ -19,7 +19,7 @@ internal static class StagedBench
 
     public static void MeasureDrawn(Report report)
     {
-        using var turns = new BattleTurns();
+        var turns = new BattleTurns();
         var frames = Play(Crowd, drawsEvery: 1, turns: turns);
         report.Heading($"Staged scene ({Crowd} enemies), drawn");
         report.Pictures(frames, turns, FrameBudget);
@@ -39,7 +39,7 @@ internal static class StagedBench
     public static void MeasurePasses(Report report)
     {
         var (staged, reference) = (new PassClock(), new PassClock());
-        using (var turns = new BattleTurns(reference)) Play(Crowd, drawsEvery: 1, turns, staged);
+        Play(Crowd, drawsEvery: 1, new BattleTurns(reference), staged);
         report.Heading($"Drawn pass by pass, which slows each frame: medians of the staged scene ({Crowd} enemies) and of the reference");
         var passes = staged.Frames.Concat(reference.Frames).SelectMany(frame => frame.Keys).Distinct().ToList();
         foreach (var pass in passes) report.Note(pass, Median(staged, pass), "ms", Median(reference, pass));

@@ -5,62 +5,37 @@ namespace Grimlet.Tools;
 /// <summary>
 /// The running battle's own battlefield, still, from the same view and under the same HUD, with all that the battle adds to
 /// it left out: what a frame of this battle costs beyond it is what the battle costs. It is drawn in the same world, between
-/// the battle's frames, by a renderer of its own, so that the battle's renderer meets the battle as a player's does.
+/// the battle's frames, by the battle's own renderer, which already holds all of it; another would hold it all again.
 /// </summary>
-internal sealed class StillBattlefield : IDisposable
+/// <param name="clock">Times the passes of the battlefield's frames instead of the battle's, and slows them.</param>
+internal sealed class StillBattlefield(PassClock? clock = null)
 {
-    private const int SettlingFrames = 30;
-
-    private readonly OffscreenRenderer renderer = new();
-    private readonly SceneObject[] battlefield;
-
-    /// <summary>Made ready as the battle was, behind its loading screen.</summary>
-    public StillBattlefield()
-    {
-        var hub = LevelSettings.instance;
-        battlefield = [hub.scenario, hub.baseElements];
-        Draw(() =>
-        {
-            renderer.BeginScene();
-            for (var i = 0; i < SettlingFrames || renderer.IsWarmingUp; i++) renderer.Draw();
-        });
-    }
-
-    /// <summary>The wall time of each frame, in milliseconds.</summary>
-    public void Draw(double[] frames) => Draw(() =>
-    {
-        for (var i = 0; i < frames.Length; i++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            renderer.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        }
-    });
-
-    public PassClock? Clock
-    {
-        get => renderer.Clock;
-        set => renderer.Clock = value;
-    }
-
-    public void Dispose() => renderer.Dispose();
+    private readonly SceneObject[] battlefield = [LevelSettings.instance.scenario, LevelSettings.instance.baseElements];
 
     /// <summary>
-    /// A world camera leaves out a tree whose root is on the hidden layer, and the canvases show trees of their own. The world
-    /// does not step meanwhile, so nothing else reads the layers.
+    /// The wall time of each frame, in milliseconds. A world camera leaves out a tree whose root is on the hidden layer, and the
+    /// canvases show trees of their own. The world does not step meanwhile, so nothing else reads the layers.
     /// </summary>
-    private void Draw(Action draw)
+    public void Draw(double[] frames)
     {
-        var shown = Layers.Mask(Layers.Interface, Layers.Preview, Layers.Hidden);
+        var (renderer, shown) = (Pictures.Renderer, Layers.Mask(Layers.Interface, Layers.Preview, Layers.Hidden));
         var hidden = Scenes.Roots.Where(root => (shown & 1 << root.Layer) == 0 && !battlefield.Contains(root))
             .Select(root => (Root: root, root.Layer)).ToList();
+        var battleClock = renderer.Clock;
         foreach (var (root, _) in hidden) root.Layer = Layers.Hidden;
+        renderer.Clock = clock;
         try
         {
-            draw();
+            for (var i = 0; i < frames.Length; i++)
+            {
+                var began = Stopwatch.GetTimestamp();
+                renderer.Draw();
+                frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            }
         }
         finally
         {
+            renderer.Clock = battleClock;
             foreach (var (root, layer) in hidden) root.Layer = layer;
         }
     }

@@ -26,6 +26,11 @@ public sealed class Turns(Action<double[]> drawReference)
     /// <summary>How far the battle's multiple of the reference differs between the even turns and the odd, as a share.</summary>
     public double Disagreement => Math.Abs(Ratio(turns.Where((_, i) => i % 2 == 0)) / Ratio(turns.Where((_, i) => i % 2 == 1)) - 1);
 
+    /// <summary>How far the reference's own median differs between the even turns and the odd, as a share.</summary>
+    public double ReferenceDisagreement => Math.Abs(
+        Median(turns.Where((_, i) => i % 2 == 0).SelectMany(turn => turn.Reference))
+        / Median(turns.Where((_, i) => i % 2 == 1).SelectMany(turn => turn.Reference)) - 1);
+
     /// <summary>Takes a frame of the battle, in milliseconds, and at the end of its turn draws the reference's.</summary>
     public void Add(double milliseconds)
     {

@@ -20,7 +20,7 @@ internal static class WaveBench
     public static void MeasureDrawn(Report report)
     {
         var (level, wave) = Heaviest;
-        using var turns = new BattleTurns();
+        var turns = new BattleTurns();
         var frames = Play(level, drawnWave: wave, turns);
         report.Heading($"Heaviest real wave (level {level}, wave {wave}), drawn");
         report.Pictures(InWave(frames, wave), turns, FrameBudget);

@@ -32,10 +32,7 @@ internal sealed class ModelLayer(Device device)
         return PixelRect.Nearest((box.Min.AsVector2() + Vector2.One) * half - margin, (box.Max.AsVector2() + Vector2.One) * half + margin);
     }
 
-    /// <summary>
-    /// Makes the room that a model of up to a picture's height needs, so that a screen that shows one later makes none then.
-    /// Its memory is taken only when it is first drawn on.
-    /// </summary>
+    /// <summary>Makes the room that a model of up to a picture's height needs, so that a screen that shows one later makes none then.</summary>
     public void Reserve(int height)
     {
         Fit(new PixelRect(0, 0, LargestSupersampled, LargestSupersampled));
