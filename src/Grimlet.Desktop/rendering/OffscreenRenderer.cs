@@ -41,6 +41,14 @@ public sealed class OffscreenRenderer : IDisposable
         Clock?.End(window.Gl);
     }
 
+    /// <summary>Draws the last world's last picture once more at that size, and waits until it is complete, for timing.</summary>
+    public void DrawAgain(int width, int height)
+    {
+        window.MakeCurrent();
+        renderer.DrawAgain(width, height);
+        window.Gl.Finish();
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

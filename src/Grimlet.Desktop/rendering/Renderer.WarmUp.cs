@@ -91,6 +91,7 @@ internal sealed partial class Renderer
         if (!isRehearsed) Rehearse(picture!);
         isRehearsed = true;
         foreach (var pause in LookFromStations()) yield return pause;
+        MakeTargets();
 
         // Building a level leaves much garbage, and this is the one moment when nobody notices it being cleared.
         Garbage.Clear();
@@ -130,6 +131,16 @@ internal sealed partial class Renderer
                     drawer.Prepare(list);
                 }
             }
+        }
+    }
+
+    /// <summary>A render target is costly to make in the middle of play, and cheap until it is drawn on.</summary>
+    private void MakeTargets()
+    {
+        drawer.Reserve(picture!.Height);
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } texture) sprites.TargetOf(texture);
         }
     }
 

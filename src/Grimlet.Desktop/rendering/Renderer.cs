@@ -8,6 +8,9 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>How long a frame of play waits for what it shows for the first time. What is not ready by then shows later.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>How long a frame of play spends on handing over what has arrived unasked, such as a large sprite's texture.</summary>
+    private static readonly TimeSpan HandOver = TimeSpan.FromMilliseconds(3);
+
     private readonly Workshop workshop = new();
     private readonly Device device;
     private readonly MeshStore meshes;
@@ -59,6 +62,17 @@ internal sealed partial class Renderer : IDisposable
         return screen;
     }
 
+    /// <summary>Draws what the last camera painted once more, without painting: a still picture that outlives its world.</summary>
+    public RenderTarget DrawAgain(int width, int height)
+    {
+        var screen = BeginFrame(width, height);
+        drawer.Draw(list, smoothing?.DraftFor(screen) ?? screen, Color.Black);
+        smoothing?.Draw(screen);
+        screen.Begin(Color.Black);
+        screen.Resolve();
+        return screen;
+    }
+
     public void Dispose() => glyphs.Dispose();
 
     private RenderTarget BeginFrame(int width, int height)
@@ -71,7 +85,7 @@ internal sealed partial class Renderer : IDisposable
 
     private void DrawCameras(RenderTarget screen)
     {
-        workshop.TakeReady();
+        workshop.TakeReady(HandOver);
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {

@@ -38,6 +38,9 @@ internal sealed class ViewDrawer(Device device)
         sieve?.Sift(list);
     }
 
+    /// <summary>Makes what a model on a canvas of that height needs, so that the frame that first shows one need not.</summary>
+    public void Reserve(int height) => layer?.Reserve(height);
+
     /// <summary>Frees what only served the last scene.</summary>
     public void Forget()
     {
@@ -129,6 +132,7 @@ internal sealed class ViewDrawer(Device device)
             translucent.Clear();
             if (!isLayered) continue;
 
+            layer!.End();
             target.Begin(Color.Clear);
             quads.Add(layer!.QuadIn(list.View), item with { Texture = layer.Texture });
             quads.Flush();

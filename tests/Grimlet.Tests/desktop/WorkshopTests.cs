@@ -43,4 +43,25 @@ public sealed class WorkshopTests : EngineTest
         Assert.True(workshop.TakeAll());
         Assert.Equal("done", delivered);
     }
+
+    [Fact]
+    public void AFrameTakesWhatHasArrivedOnlyWhileItsBudgetLasts()
+    {
+        var (made, delivered) = (0, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            workshop.Order("Arriving", () => $"{Interlocked.Increment(ref made)}", _ =>
+            {
+                Thread.Sleep(20);
+                delivered++;
+            });
+        }
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref made) == 3, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(100);
+
+        workshop.TakeReady(TimeSpan.FromMilliseconds(1));
+        Assert.Equal(1, delivered);
+        workshop.TakeReady(TimeSpan.FromSeconds(10));
+        Assert.Equal(3, delivered);
+    }
 }

@@ -24,6 +24,12 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>One frame in so many is drawn; 0 draws none.</summary>
     public int DrawsEvery { get; set; }
 
+    /// <summary>When set, the frames drawn take turns with those of a still reference.</summary>
+    public Turns? Turns { get; set; }
+
+    /// <summary>Raised before each frame, outside its time.</summary>
+    public event Action? Preparing;
+
     private static long Allocated => GC.GetAllocatedBytesForCurrentThread();
 
     private static bool IsLoading => Camera.All.Any(camera => camera.Order == CanvasOrder.Loaders);
@@ -36,6 +42,7 @@ internal sealed class FrameMeter : IDisposable
 
     private void Begin()
     {
+        Preparing?.Invoke();
         if (watched != World.Current) Watch(World.Current);
         start = (Stopwatch.GetTimestamp(), Allocated);
     }
@@ -52,7 +59,8 @@ internal sealed class FrameMeter : IDisposable
     {
         var (rules, saveBytes) = (Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds, Allocated - bytesBeforeSave);
         var isLoading = sceneIsNew || IsLoading;
-        var picture = DrawsEvery > 0 ? Show() : 0;
+        var isDrawn = DrawsEvery > 0 && (sceneIsNew || Pictures.Renderer.IsWarmingUp || Time.FrameCount % DrawsEvery == 0);
+        var picture = DrawsEvery > 0 ? Show(isDrawn) : 0;
         sceneIsNew = false;
 
         var stage = LevelSettings.instance.Exists() ? LevelSettings.instance.stageInfo : null;
@@ -61,14 +69,15 @@ internal sealed class FrameMeter : IDisposable
             IsLoading = isLoading,
             Wave = stage is { checkingEnemies: true } ? stage.waveIndex + 1 : 0,
         });
+        if (isDrawn) Turns?.Add(Frames[^1].Whole);
     }
 
-    private double Show()
+    private double Show(bool isDrawn)
     {
         Mixer.Current.Render(sound);
         var (renderer, began) = (Pictures.Renderer, Stopwatch.GetTimestamp());
         if (sceneIsNew) renderer.BeginScene();
-        if (sceneIsNew || renderer.IsWarmingUp || Time.FrameCount % DrawsEvery == 0) renderer.Draw();
+        if (isDrawn) renderer.Draw();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 }

@@ -4,10 +4,11 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// The first level's battlefield as the archer sees it, with its pads, and with no game behind it: nothing moves, and every
-/// frame draws the same picture. What it costs is this machine's measure for the battles drawn in the same run. It has a renderer
-/// of its own, so that the battles still meet theirs as a player's game does, with nothing drawn before.
+/// frame draws the same picture. It is the measure for the screens, which have no battlefield of their own. It is made in a
+/// world of its own, which ends once it is ready, and then drawn again as it was, by turns with the screens of other worlds.
+/// It has a renderer of its own, so that the screens still meet theirs as a player's game does.
 /// </summary>
-internal static class ReferenceScene
+internal sealed class ReferenceScene : IDisposable
 {
     private const int Level = 1;
 
@@ -15,31 +16,16 @@ internal static class ReferenceScene
     private const float SecondsBeforeStill = 2;
 
     private const int SettlingFrames = 30;
-    private const int MeasuredFrames = 240;
 
-    /// <summary>The median of its frames, in milliseconds. A clock makes them slower, and tells where their time goes.</summary>
-    public static double Measure(PassClock? clock = null)
-    {
-        using var renderer = new OffscreenRenderer();
-        using var studio = Build(renderer);
-        renderer.Clock = clock;
-        var frames = new double[MeasuredFrames];
-        for (var i = 0; i < frames.Length; i++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            renderer.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        }
-        return frames.Order().ElementAt(frames.Length / 2);
-    }
+    private readonly OffscreenRenderer renderer = new();
+    private readonly PlayOptions size = new();
 
-    /// <summary>The scene, made ready as a battle's is behind its loading screen. Disposing of it ends its world.</summary>
-    private static Studio Build(OffscreenRenderer renderer)
+    /// <summary>Made ready as a battle's is behind its loading screen. No other world may run meanwhile.</summary>
+    public ReferenceScene()
     {
-        var size = new PlayOptions();
-        var studio = new Studio(size.Width, size.Height, furnished: false);
         try
         {
+            using var studio = new Studio(size.Width, size.Height, furnished: false);
             var level = LevelTemplates.Numbered(Level);
             Studio.Place(level.Scenery.Root);
             Studio.Place(level.Pads.Root);
@@ -60,9 +46,21 @@ internal static class ReferenceScene
         }
         catch
         {
-            studio.Dispose();
+            renderer.Dispose();
             throw;
         }
-        return studio;
     }
+
+    /// <summary>The wall time of each frame, in milliseconds.</summary>
+    public void Draw(double[] frames)
+    {
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            renderer.DrawAgain(size.Width, size.Height);
+            frames[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
 }

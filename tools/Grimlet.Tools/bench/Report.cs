@@ -2,7 +2,7 @@ namespace Grimlet.Tools;
 
 /// <summary>
 /// Prints each figure beside its budget, and keeps those that miss it. A drawn frame is judged at the end, as a multiple of
-/// the reference scene's frame before and after all the drawing, since its milliseconds say as much about the machine.
+/// a still scene's frame drawn beside it, since its milliseconds say as much about the machine.
 /// </summary>
 internal sealed partial class Report
 {
@@ -10,7 +10,11 @@ internal sealed partial class Report
 
     public List<string> Misses { get; } = [];
 
-    public void Heading(string text) => Console.WriteLine(heading = text);
+    public void Heading(string text)
+    {
+        (heading, yardstick) = (text, null);
+        Console.WriteLine(text);
+    }
 
     public void AtMost(string what, double value, double budget, string unit) =>
         Judge(what, value, unit, "at most", budget, value <= budget);
@@ -33,10 +37,11 @@ internal sealed partial class Report
         Note("allocation a frame, by saves", frames.Average(frame => frame.SaveBytes) / 1024, "KB");
     }
 
-    /// <param name="budget">The most that the median may be, in frames of the reference.</param>
-    public void Pictures(IReadOnlyList<FrameCost> frames, double budget)
+    /// <param name="budget">The most that the median of the turns' frames may be, in frames of their reference.</param>
+    public void Pictures(IReadOnlyList<FrameCost> frames, BattleTurns turns, double budget)
     {
-        Drawn("whole frame, median", frames.Percentile(50, frame => frame.Whole), budget);
+        Reference(turns.Yardstick);
+        Drawn("whole frame, median", Turns.Median(turns.Turns.Scene), budget);
         Drawn("whole frame, 99th percentile", frames.Percentile(99, frame => frame.Whole), budget: null);
     }
 

@@ -19,9 +19,10 @@ internal static class StagedBench
 
     public static void MeasureDrawn(Report report)
     {
-        var frames = Play(Crowd, drawsEvery: 1);
+        var turns = new BattleTurns();
+        var frames = Play(Crowd, drawsEvery: 1, turns: turns);
         report.Heading($"Staged scene ({Crowd} enemies), drawn");
-        report.Pictures(frames, FrameBudget);
+        report.Pictures(frames, turns, FrameBudget);
         report.Longest("longest frame", frames);
     }
 
@@ -34,12 +35,11 @@ internal static class StagedBench
         report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
 
-    /// <summary>Where the drawing of the staged scene goes, and of the reference. Waiting for each pass slows a frame, so nothing here is judged.</summary>
+    /// <summary>Where the drawing of the staged scene goes, and of its reference. Waiting for each pass slows a frame, so nothing here is judged.</summary>
     public static void MeasurePasses(Report report)
     {
         var (staged, reference) = (new PassClock(), new PassClock());
-        Play(Crowd, drawsEvery: 1, staged);
-        ReferenceScene.Measure(reference);
+        Play(Crowd, drawsEvery: 1, new BattleTurns(reference), staged);
         report.Heading($"Drawn pass by pass, which slows each frame: medians of the staged scene ({Crowd} enemies) and of the reference");
         var passes = staged.Frames.Concat(reference.Frames).SelectMany(frame => frame.Keys).Distinct().ToList();
         foreach (var pass in passes) report.Note(pass, Median(staged, pass), "ms", Median(reference, pass));
@@ -51,7 +51,8 @@ internal static class StagedBench
 
     private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
 
-    private static List<FrameCost> Play(int enemies, int drawsEvery, PassClock? clock = null)
+    /// <param name="turns">When given, the measured frames take turns with those of the battlefield, still.</param>
+    private static List<FrameCost> Play(int enemies, int drawsEvery, BattleTurns? turns = null, PassClock? clock = null)
     {
         using var game = Veteran.Start();
         Veteran.EnterMap(game);
@@ -68,7 +69,7 @@ internal static class StagedBench
         game.TapWhenReady(gui.items[1].button);
 
         meter.Frames.Clear();
-        meter.DrawsEvery = drawsEvery;
+        (meter.DrawsEvery, meter.Turns) = (drawsEvery, turns?.Turns);
         Pictures.Renderer.Clock = clock;
         try
         {

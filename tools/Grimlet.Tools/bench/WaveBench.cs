@@ -20,9 +20,10 @@ internal static class WaveBench
     public static void MeasureDrawn(Report report)
     {
         var (level, wave) = Heaviest;
-        var frames = Play(level, drawnWave: wave);
+        var turns = new BattleTurns();
+        var frames = Play(level, drawnWave: wave, turns);
         report.Heading($"Heaviest real wave (level {level}, wave {wave}), drawn");
-        report.Pictures(InWave(frames, wave), FrameBudget);
+        report.Pictures(InWave(frames, wave), turns, FrameBudget);
         report.Longest("longest frame, from the title to the victory", frames);
         foreach (var load in Loads(frames)) report.Note($"work of loading {load[^1].Scene}", load.Sum(frame => frame.Whole), "ms");
     }
@@ -41,12 +42,22 @@ internal static class WaveBench
         report.AtLeast("speed against real time", (Time.RealNow - before) / clock.Elapsed.TotalSeconds, 100, "x");
     }
 
-    /// <summary>Around the wave that is drawn whole, a few frames are enough to meet all that is made on first sight.</summary>
-    private static List<FrameCost> Play(int level, int? drawnWave)
+    /// <summary>
+    /// Around the wave that is drawn whole, a few frames are enough to meet all that is made on first sight. The wave's frames
+    /// take turns with those of its battlefield, still.
+    /// </summary>
+    private static List<FrameCost> Play(int level, int? drawnWave, BattleTurns? turns = null)
     {
         using var game = Veteran.Start();
         using var meter = new FrameMeter(game);
-        if (drawnWave is not null) game.Stepping += () => meter.DrawsEvery = meter.Frames.LastOrDefault().Wave == drawnWave ? 1 : 10;
+        if (drawnWave is not null)
+        {
+            meter.Preparing += () =>
+            {
+                var isInWave = meter.Frames.LastOrDefault().Wave == drawnWave;
+                (meter.DrawsEvery, meter.Turns) = (isInWave ? 1 : 10, isInWave ? turns?.Turns : null);
+            };
+        }
         SaveAtEveryKill(game);
         Veteran.EnterMap(game);
         Veteran.Fight(game, level);

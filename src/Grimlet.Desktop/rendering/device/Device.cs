@@ -10,7 +10,7 @@ internal enum Faces { Front, Back, Both }
 internal sealed class Device
 {
     private const int HardwareSamples = 4;
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 48_000;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private int waitingTriangles;
@@ -20,7 +20,8 @@ internal sealed class Device
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareRenderers.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        Samples = IsSoftware ? 0 : Math.Min(HardwareSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        MostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        Samples = IsSoftware ? 0 : Math.Min(HardwareSamples, MostSamples);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -31,6 +32,9 @@ internal sealed class Device
 
     /// <summary>For the screen; 0 is no multisampling.</summary>
     public int Samples { get; }
+
+    /// <summary>What a target may have.</summary>
+    public int MostSamples { get; }
 
     /// <summary>Times the passes, when the tools ask.</summary>
     public PassClock? Clock { get; set; }

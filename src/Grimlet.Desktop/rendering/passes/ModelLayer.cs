@@ -1,20 +1,26 @@
 namespace Grimlet.Desktop;
 
 /// <summary>
-/// Smooths a model on a canvas where multisampling would cost too much: the patch that it covers is drawn apart, with up to twice
-/// the pixels each way, and laid on the canvas as a picture.
+/// Smooths a model on a canvas where multisampling the whole picture would cost too much: the patch that it covers is drawn apart
+/// and laid on the canvas as a picture. A small model is drawn with twice the pixels each way; a large one at the size it is shown,
+/// multisampled, which smooths its edges as well for a quarter of the pixels.
 /// </summary>
 internal sealed class ModelLayer(Device device)
 {
-    private const int LargestSide = 1536;
+    /// <summary>The longest side, in pixels of the picture, that is drawn with twice the pixels.</summary>
+    private const int LargestSupersampled = 512;
+
+    private const int Samples = 4;
     private const int SizeStep = 256;
 
     /// <summary>Room for the outline, as a fraction of the view's height.</summary>
     private const float Margin = 0.01f;
 
+    private RenderTarget? supersampled;
+    private RenderTarget? multisampled;
     private RenderTarget? target;
     private PixelRect patch;
-    private float scale;
+    private int scale;
 
     public uint Texture => target!.Texture;
 
@@ -26,16 +32,20 @@ internal sealed class ModelLayer(Device device)
         return PixelRect.Nearest((box.Min.AsVector2() + Vector2.One) * half - margin, (box.Max.AsVector2() + Vector2.One) * half + margin);
     }
 
+    /// <summary>Makes the room that a model of up to a picture's height needs, so that a screen that shows one later makes none then.</summary>
+    public void Reserve(int height)
+    {
+        Fit(new PixelRect(0, 0, LargestSupersampled, LargestSupersampled));
+        Fit(new PixelRect(0, 0, height, height));
+    }
+
     /// <summary>Makes room for a new model. False when there is nothing to gain.</summary>
     public bool Open(PixelRect covered)
     {
         if (covered.IsEmpty) return false;
-        (patch, scale) = (covered, MathF.Min(2, (float)LargestSide / Math.Max(covered.Width, covered.Height)));
-        if (scale <= 1) return false;
-        target = RenderTarget.Fit(target, device, Room(patch.Width, target?.Width), Room(patch.Height, target?.Height));
+        if (device.MostSamples < Samples && Math.Max(covered.Width, covered.Height) > LargestSupersampled) return false;
+        Fit(covered);
         return true;
-
-        int Room(int length, int? present) => Math.Max(present ?? 0, (int)MathF.Ceiling(length * scale / SizeStep) * SizeStep);
     }
 
     /// <summary>Directs drawing to the layer, wiped of colour but not of depth.</summary>
@@ -46,6 +56,9 @@ internal sealed class ModelLayer(Device device)
         device.Wipe(Color.Clear);
         device.Gl.Viewport(-Scaled(patch.Left), -Scaled(patch.Bottom), (uint)Scaled(view.Width), (uint)Scaled(view.Height));
     }
+
+    /// <summary>Ends drawing to the layer, and readies its picture.</summary>
+    public void End() => target!.Resolve();
 
     /// <summary>The layer's picture, in its place.</summary>
     public Quad QuadIn(in View view)
@@ -62,9 +75,30 @@ internal sealed class ModelLayer(Device device)
 
     public void Free()
     {
-        target?.Dispose();
-        target = null;
+        supersampled?.Dispose();
+        multisampled?.Dispose();
+        supersampled = multisampled = target = null;
     }
 
-    private int Scaled(int pixels) => Maths.Round(pixels * scale);
+    private void Fit(PixelRect covered)
+    {
+        patch = covered;
+        if (Math.Max(covered.Width, covered.Height) <= LargestSupersampled)
+        {
+            scale = 2;
+            target = supersampled = Grown(supersampled, samples: 0);
+        }
+        else
+        {
+            scale = 1;
+            target = multisampled = Grown(multisampled, Samples);
+        }
+
+        RenderTarget Grown(RenderTarget? present, int samples) =>
+            RenderTarget.Fit(present, device, Room(patch.Width, present?.Width), Room(patch.Height, present?.Height), samples);
+
+        int Room(int length, int? present) => Math.Max(present ?? 0, (length * scale + SizeStep - 1) / SizeStep * SizeStep);
+    }
+
+    private int Scaled(int pixels) => pixels * scale;
 }

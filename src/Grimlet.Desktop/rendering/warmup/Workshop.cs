@@ -64,9 +64,11 @@ internal sealed class Workshop
         return true;
     }
 
-    public void TakeReady()
+    /// <summary>Takes what has arrived, for as long as a frame can spare; the rest waits for the next.</summary>
+    public void TakeReady(TimeSpan budget)
     {
-        while (deliveries.Count > 0 && TakeNext())
+        var began = Stopwatch.GetTimestamp();
+        while (deliveries.Count > 0 && Stopwatch.GetElapsedTime(began) < budget && TakeNext())
         {
         }
     }
