@@ -150,12 +150,15 @@ internal sealed partial class Renderer
         Vector3[] places = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
         var corners = Array.ConvertAll(places, place => new Vertex(place, -Vector3.UnitZ, 0, 0));
         using var speck = new GpuMesh(device, new PreparedMesh(new MeshData(corners, [0, 1, 2])));
-        using var oddlySized = new RenderTarget(device, 3, 3);
         var air = new Atmosphere { Shadows = (Vector3.Zero, 10) };
         workshop.Allow(Timeout.InfiniteTimeSpan);
-        uint[] textures = [atlas.White.Texture, sprites.Get(SoftSprites.Glow, Vector2.Zero)!.Value.Texture, oddlySized.Texture];
-        foreach (var inOrder in (bool[])[false, true])
+        // The shader also differs by whether each side of a texture is a power of two, and by whether it has smaller levels.
+        var shapes = Shapes().ToArray();
+        uint[] textures = [atlas.White.Texture, sprites.Get(SoftSprites.Glow, Vector2.Zero)!.Value.Texture, .. shapes];
+        // A canvas draws a small model with twice the pixels, and a large one multisampled.
+        foreach (var (inOrder, size) in ((bool, float)[])[(false, 1), (true, 1), (true, 90)])
         {
+            var placed = Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0) * Matrix4x4.CreateScale(size);
             list.Begin(new View(-Vector3.UnitZ, Quaternion.Identity, new Vector2(50), isFlat: true, 0, 10, screen.Width, screen.Height)
             {
                 Atmosphere = air,
@@ -164,11 +167,20 @@ internal sealed partial class Renderer
             });
             foreach (var material in (Material[])[Material.Character, Material.Character with { ReceivesShadow = false }, Material.Light])
             {
-                list.Add(speck, material, Matrix4x4.Identity, Color.White, isStatic: true, list.Whole);
-                list.Add(speck, material, Matrix4x4.Identity, Color.White.WithAlpha(0.9f), isStatic: false, list.Whole);
+                list.Add(speck, material, placed, Color.White, isStatic: true, list.Whole);
+                list.Add(speck, material, placed, Color.White.WithAlpha(0.9f), isStatic: false, list.Whole);
             }
             foreach (var texture in textures) list.Add(default, texture, list.Whole, isWidget: false);
             drawer.Draw(list, screen, Color.Black);
+        }
+        device.Gl.DeleteTextures(shapes);
+
+        IEnumerable<uint> Shapes()
+        {
+            foreach (var levels in (int[])[0, 1])
+            {
+                foreach (var (across, up) in ((int, int)[])[(8, 8), (8, 6), (6, 8), (6, 6)]) yield return device.NewTexture(across, up, levels);
+            }
         }
     }
 }
