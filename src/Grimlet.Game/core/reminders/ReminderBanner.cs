@@ -16,20 +16,16 @@ public sealed class ReminderBanner : Component
 
     private IEnumerator<Wait> ShowDueReminders()
     {
-        var shownY = card.Transform.LocalPosition.Y;
-        var hiddenY = Canvas.Height / 2 + card.Size.Y;
-        card.Transform.LocalPosition = card.Transform.LocalPosition with { Y = hiddenY };
+        var slide = new EdgeSlide(card, fromTop: true, SlideSeconds);
         while (true)
         {
             yield return Wait.RealSeconds(SlideSeconds);
-            card.Active = false;
             if (Services.Reminders.TakeDue() is not { } reminder) continue;
 
             (title.Text, text.Text) = (reminder.Title, reminder.Text);
-            card.Active = true;
-            card.Transform.LocalMoveYTo(shownY, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+            slide.In();
             yield return Wait.RealSeconds(ShownSeconds);
-            card.Transform.LocalMoveYTo(hiddenY, SlideSeconds).Eased(Ease.InBack).Unscaled();
+            slide.Out();
         }
     }
 }

@@ -31,25 +31,19 @@ public sealed class SaveNotice : Component
 
     private IEnumerator<Wait> ShowNews()
     {
-        var shownY = card.Transform.LocalPosition.Y;
-        var hiddenY = Canvas.Height / 2 + card.Size.Y;
-        card.Transform.LocalPosition = card.Transform.LocalPosition with { Y = hiddenY };
-        card.Active = false;
+        var slide = new EdgeSlide(card, fromTop: true, SlideSeconds);
 
         // The preferences are read before the first screen, the record's branches as the managers come; the player hears once.
         SaveNews? news;
         while ((news = SaveMends.TakeNews()) is null) yield return Wait.RealSeconds(SlideSeconds);
         Tell(news);
-        card.Active = true;
-        card.Transform.LocalMoveYTo(shownY, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+        slide.In();
         for (var left = ShownSeconds; left > 0 && !closed; left -= SlideSeconds)
         {
             yield return Wait.RealSeconds(SlideSeconds);
             if (SaveMends.TakeNews() is { } more) Tell(news = more with { Afresh = news.Afresh || more.Afresh, Copies = [.. news.Copies, .. more.Copies] });
         }
-        card.Transform.LocalMoveYTo(hiddenY, SlideSeconds).Eased(Ease.InBack).Unscaled();
-        yield return Wait.RealSeconds(SlideSeconds);
-        card.Active = false;
+        yield return slide.Out();
     }
 
     private void Tell(SaveNews news)

@@ -23,25 +23,17 @@ public sealed class SavingBanner : Component
 
     private IEnumerator<Wait> FollowTheSaves()
     {
-        var shownY = card.Transform.LocalPosition.Y;
-        var hiddenY = -(Canvas.Height / 2 + card.Size.Y);
-        card.Transform.LocalPosition = card.Transform.LocalPosition with { Y = hiddenY };
+        var slide = new EdgeSlide(card, fromTop: false, SlideSeconds);
         while (true)
         {
             yield return Wait.RealSeconds(LookSeconds);
             var trouble = Preferences.Trouble;
             if (trouble == Shown) continue;
-            if (Shown != SavingTrouble.None)
-            {
-                card.Transform.LocalMoveYTo(hiddenY, SlideSeconds).Eased(Ease.InBack).Unscaled();
-                yield return Wait.RealSeconds(SlideSeconds);
-                card.Active = false;
-            }
+            if (Shown != SavingTrouble.None) yield return slide.Out();
             Shown = trouble;
             if (trouble == SavingTrouble.None) continue;
             text.Term = trouble == SavingTrouble.FolderTaken ? TakenTerm : FailingTerm;
-            card.Active = true;
-            card.Transform.LocalMoveYTo(shownY, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+            slide.In();
         }
     }
 }
