@@ -15,8 +15,8 @@ internal static partial class NativeHeap
     /// <summary>The largest that the C library lets come from its heap rather than a mapping of its own.</summary>
     private const int LargestFromHeap = 32 << 20;
 
-    /// <summary>How much free memory the heap may keep at its top before it gives it back.</summary>
-    private const int KeptFree = 256 << 20;
+    /// <summary>How much free memory the heap may keep at its top before it gives it back. More keeps the program larger.</summary>
+    private const int KeptFree = 32 << 20;
 
     public static void KeepLargeBlocks()
     {
