@@ -91,7 +91,7 @@ internal sealed partial class Renderer
         if (!isRehearsed) Rehearse(picture!);
         isRehearsed = true;
         foreach (var pause in LookFromStations()) yield return pause;
-        MakeTargets();
+        MakeTargets(found);
 
         // Building a level leaves much garbage, and this is the one moment when nobody notices it being cleared.
         Garbage.Clear();
@@ -135,9 +135,9 @@ internal sealed partial class Renderer
     }
 
     /// <summary>A render target is costly to make in the middle of play, and cheap until it is drawn on.</summary>
-    private void MakeTargets()
+    private void MakeTargets(AssetSearch found)
     {
-        drawer.Reserve(picture!.Height);
+        if (found.HasModelsOnCanvases) drawer.Reserve(picture!.Width, picture.Height);
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } texture) sprites.TargetOf(texture);

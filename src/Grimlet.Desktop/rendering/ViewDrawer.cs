@@ -38,8 +38,8 @@ internal sealed class ViewDrawer(Device device)
         sieve?.Sift(list);
     }
 
-    /// <summary>Makes what a model on a canvas of that height needs, so that the frame that first shows one need not.</summary>
-    public void Reserve(int height) => layer?.Reserve(height);
+    /// <summary>Makes what a model on a canvas of that size needs, so that the frame that first shows one need not.</summary>
+    public void Reserve(int width, int height) => layer?.Reserve(width, height);
 
     /// <summary>Frees what only served the last scene.</summary>
     public void Forget()

@@ -61,9 +61,15 @@ internal sealed class RenderTarget : IResource
     public Raster Read()
     {
         var raster = new Raster(Width, Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, plain);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels.AsSpan());
+        Read(raster.Pixels);
         return raster;
+    }
+
+    /// <summary>Into pixels kept for it, so that a large picture read often leaves no garbage.</summary>
+    public void Read(Span<uint> pixels)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, plain);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[..(Width * Height)]);
     }
 
     public void Dispose()

@@ -32,11 +32,14 @@ internal sealed class ModelLayer(Device device)
         return PixelRect.Nearest((box.Min.AsVector2() + Vector2.One) * half - margin, (box.Max.AsVector2() + Vector2.One) * half + margin);
     }
 
-    /// <summary>Makes the room that a model of up to a picture's height needs, so that a screen that shows one later makes none then.</summary>
-    public void Reserve(int height)
+    /// <summary>
+    /// Makes the room that a model as large as the picture needs, so that a screen that shows one, or lets one grow, makes none
+    /// in the middle of play.
+    /// </summary>
+    public void Reserve(int width, int height)
     {
         Fit(new PixelRect(0, 0, LargestSupersampled, LargestSupersampled));
-        Fit(new PixelRect(0, 0, height, height));
+        Fit(new PixelRect(0, 0, width, height));
     }
 
     /// <summary>Makes room for a new model. False when there is nothing to gain.</summary>

@@ -24,6 +24,7 @@ internal sealed class ScenerySieve(Device device)
     private readonly MeshQueue queue = new(device);
     private readonly List<Sifting> siftings = [];
     private (Standpoint Where, int Frames) resting;
+    private uint[] numbers = [];
 
     public static bool Takes(in MeshDraw draw) => draw is { IsStatic: true, IsSolid: true, Material.Outline: 0 };
 
@@ -75,7 +76,7 @@ internal sealed class ScenerySieve(Device device)
 
     /// <summary>It runs a few times only, but over a million pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Mark(uint[] numbers, bool[] shows)
+    private static void Mark(ReadOnlySpan<uint> numbers, bool[] shows)
     {
         foreach (var number in numbers) shows[number] = true;
     }
@@ -133,11 +134,14 @@ internal sealed class ScenerySieve(Device device)
 
     private void Read(Sifting sifting)
     {
-        Mark(sifting.Picture!.Read().Pixels, sifting.Shows);
+        var picture = sifting.Picture!;
+        if (numbers.Length < picture.Width * picture.Height) numbers = new uint[picture.Width * picture.Height];
+        picture.Read(numbers);
+        Mark(numbers.AsSpan(0, picture.Width * picture.Height), sifting.Shows);
         sifting.IsDrawn = false;
         if (++sifting.LooksTaken == Looks)
         {
-            sifting.Picture.Dispose();
+            picture.Dispose();
             sifting.Picture = null;
         }
 

@@ -24,6 +24,10 @@ internal sealed class AssetSearch
     }
 
     public List<Mesh> Scenery { get; } = [];
+
+    /// <summary>Whether a canvas may show a model, which is drawn apart on a layer of its own.</summary>
+    public bool HasModelsOnCanvases { get; private set; }
+
     public List<Mesh> Meshes { get; } = [];
     public List<SoundClip> Sounds { get; } = [];
     public HashSet<GlyphUse> Glyphs { get; } = [];
@@ -51,8 +55,12 @@ internal sealed class AssetSearch
         if (value is not null && !IsPlain(value.GetType()) && seen.Add(value)) pending.Push(value);
     }
 
+    private static bool IsOnCanvas(SceneObject item) =>
+        item.Root.Layer is Layers.Interface or Layers.Preview || item.FindAbove<Canvas>() is not null;
+
     private void Visit(object value)
     {
+        if (value is MeshView { IsStatic: false, Object: { } holder } && IsOnCanvas(holder)) HasModelsOnCanvases = true;
         switch (value)
         {
             case Mesh mesh:
