@@ -20,6 +20,12 @@ internal sealed class ScenerySieve(Device device)
     private const int MostSiftings = 3;
     private const float ShakeDegrees = 2;
 
+    /// <summary>
+    /// How far from where a sifting began its later looks may be taken: the widest shake it serves, seen from there, stays
+    /// inside the narrowest widened look.
+    /// </summary>
+    private const float CarriedDegrees = 0.4f;
+
     private readonly ShaderProgram program = new(device, "mesh", "NUMBERED");
     private readonly MeshQueue queue = new(device);
     private readonly List<Sifting> siftings = [];
@@ -53,7 +59,8 @@ internal sealed class ScenerySieve(Device device)
     public void Sift(DrawList list)
     {
         if (StandpointOf(list) is not { } now) return;
-        var sifting = Find(now, shaken: false) ?? BeginAnew(list, now);
+        // A camera that comes to rest a hair from where a sifting began, as a shake leaves it, goes on with that sifting.
+        var sifting = Find(now, shaken: false) ?? Unfinished(now) ?? BeginAnew(list, now);
         if (sifting.IsDrawn) Read(sifting);
         else if (sifting.LooksTaken < Looks) Look(sifting, list.View);
     }
@@ -99,6 +106,10 @@ internal sealed class ScenerySieve(Device device)
         siftings[0].Picture?.Dispose();
         siftings.RemoveAt(0);
     }
+
+    private Sifting? Unfinished(Standpoint now) => siftings.Find(sifting => sifting.LooksTaken < Looks
+        && sifting.Where.Hash == now.Hash && Vector3.Distance(sifting.Where.Eye, now.Eye) <= 0.001f
+        && Rotations.Angle(sifting.Where.Rotation, now.Rotation) < CarriedDegrees);
 
     private Sifting BeginAnew(DrawList list, Standpoint now)
     {
