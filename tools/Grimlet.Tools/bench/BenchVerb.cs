@@ -30,6 +30,10 @@ internal static class BenchVerb
             var (report, chosen) = (new Report(), arguments.GetValue(only) ?? []);
             foreach (var section in Sections.Where(section => chosen.Length == 0 ? !section.IsAsked : chosen.Contains(section.Name)))
             {
+                // The program never holds two worlds, so no section meets the garbage of the last one's.
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
                 Verbs.Attempt(section.Name, report.Misses, () => section.Measure(report));
             }
             report.JudgeDrawn();
