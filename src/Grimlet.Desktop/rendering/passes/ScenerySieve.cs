@@ -59,8 +59,9 @@ internal sealed class ScenerySieve(Device device)
     public void Sift(DrawList list)
     {
         if (StandpointOf(list) is not { } now) return;
-        // A camera that comes to rest a hair from where a sifting began, as a shake leaves it, goes on with that sifting.
-        var sifting = Find(now, shaken: false) ?? Unfinished(now) ?? BeginAnew(list, now);
+        // A shake leaves the camera at rest a hair from where it was. A whole sifting near enough already serves it, and
+        // an unfinished one a hair away goes on.
+        var sifting = Find(now, shaken: false) ?? Find(now, shaken: !list.View.IsFlat) ?? Unfinished(now) ?? BeginAnew(list, now);
         if (sifting.IsDrawn) Read(sifting);
         else if (sifting.LooksTaken < Looks) Look(sifting, list.View);
     }
