@@ -4,10 +4,10 @@ namespace Grimlet.Desktop;
 
 /// <summary>
 /// A software renderer takes and frees blocks of some megabytes for every frame's vertices and bins. By default the C library
-/// maps the largest of them anew now and then, and gives the top of its heap back to the system after nearly every frame, and the drawing
-/// thread pays for it in page faults: 2 to 5 ms of a frame of the busiest battle. Kept in the heap, the same memory serves the
-/// next frame. Both limits sit just above what a frame of the busiest battle needs: anything larger held in the heap stays
-/// there as holes that are never given back, and the program grows by tens of megabytes for no speed.
+/// maps the largest of them anew now and then, and gives the top of its heap back to the system after nearly every frame, and
+/// the drawing thread pays for it in page faults: 2 to 5 ms of a frame of the busiest battle. Kept in the heap, the same memory
+/// serves the next frame. Both limits sit just above what a frame of the busiest battle needs, since more buys no speed and
+/// only lets the heap hold larger blocks that it never gives back.
 /// </summary>
 internal static partial class NativeHeap
 {
