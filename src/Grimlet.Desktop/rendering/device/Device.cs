@@ -20,7 +20,7 @@ internal sealed class Device
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareRenderers.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        if (IsSoftware) NativeHeap.KeepLargeBlocks();
+        if (IsSoftware) Garbage.KeepFrameBlocks();
         MostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         Samples = IsSoftware ? 0 : Math.Min(HardwareSamples, MostSamples);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

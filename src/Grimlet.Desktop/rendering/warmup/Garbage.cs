@@ -29,6 +29,22 @@ internal static class Garbage
         ((delegate* unmanaged<int, int, int>)tune)(MostArenas, 2);
     }
 
+    /// <summary>
+    /// A software renderer takes and frees blocks of some megabytes for every frame's vertices and bins. Mapped apart, as
+    /// <see cref="MakeAllocatorThrifty"/> has it, and the heap's top given back after nearly every frame, they cost the drawing
+    /// thread 2 to 5 ms of page faults in a frame of the busiest battle. So the heap keeps blocks of up to 4 MB (the largest
+    /// that a frame takes is 3.5 MB) and up to 8 MB free at its top (by which it swings between frames); higher limits buy no
+    /// speed, and only leave larger holes that it never gives back.
+    /// </summary>
+    public static unsafe void KeepFrameBlocks()
+    {
+        const int KeptAtTop = -1;
+        const int SmallestMappedBlock = -3;
+        if (FindInAllocator("mallopt") is not { } tune) return;
+        ((delegate* unmanaged<int, int, int>)tune)(SmallestMappedBlock, 4 << 20);
+        ((delegate* unmanaged<int, int, int>)tune)(KeptAtTop, 8 << 20);
+    }
+
     private static nint? FindInAllocator(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var entry) ? entry : null;
 }
