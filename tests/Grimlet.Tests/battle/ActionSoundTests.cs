@@ -10,15 +10,13 @@ public sealed class ActionSoundTests : IDisposable
     private static readonly Vector3 StrategicPad = At(15, x: -3);
 
     private readonly ShootingRange range = new();
-    private readonly List<string> heard = [];
-
-    public ActionSoundTests() => Mixer.Current.Started += Hear;
+    private readonly Ears ears = new();
 
     private GameDriver Game => range.Game;
 
     public void Dispose()
     {
-        Mixer.Current.Started -= Hear;
+        ears.Dispose();
         range.Dispose();
     }
 
@@ -41,7 +39,7 @@ public sealed class ActionSoundTests : IDisposable
         range.StartWave();
         Expect(() => Game.Tap(range.Gui.items[1].button), "ChangeArrow");
         Expect(() => range.Shoot(() => At(12, x: -6)), "ArrowMiss");
-        Assert.DoesNotContain("Demolish", heard);
+        Assert.DoesNotContain("Demolish", ears.Heard);
     }
 
     [Theory]
@@ -52,7 +50,7 @@ public sealed class ActionSoundTests : IDisposable
     {
         range.Pad(BASE_TYPE.TOWER, TowerPad).Wave(2000, At(26, x: 1)).Enter().Build(tower, TowerPad);
         range.StartWave();
-        Game.WaitUntil(() => heard.Any(sound => IsTakeOf(sound, landing)), 20);
+        Game.WaitUntil(() => ears.Heard.Any(sound => IsTakeOf(sound, landing)), 20);
     }
 
     [Theory]
@@ -63,7 +61,7 @@ public sealed class ActionSoundTests : IDisposable
         range.Quiver((arrow, 3)).Wave(0, At(40)).Enter().StartWave();
         Game.Tap(range.Gui.items[1].button);
         Expect(() => range.Shoot(() => At(12, x: -6)), blast);
-        Assert.DoesNotContain(heard, sound => IsTakeOf(sound, "MetalImpact"));
+        Assert.DoesNotContain(ears.Heard, sound => IsTakeOf(sound, "MetalImpact"));
     }
 
     [Theory]
@@ -75,10 +73,10 @@ public sealed class ActionSoundTests : IDisposable
     {
         range.Wave(0, At(40)).Enter().StartWave();
         Scenes.Add(CoverTemplate.Build(region, At(20)));
-        heard.Clear();
+        ears.Heard.Clear();
         range.Shoot(() => At(20) + Vector3.UnitY * 1.2f);
-        Assert.Contains(heard, sound => sound.StartsWith(blow, StringComparison.Ordinal));
-        Assert.DoesNotContain(heard, sound => IsTakeOf(sound, "ArrowMiss"));
+        Assert.Contains(ears.Heard, sound => sound.StartsWith(blow, StringComparison.Ordinal));
+        Assert.DoesNotContain(ears.Heard, sound => IsTakeOf(sound, "ArrowMiss"));
     }
 
     [Fact]
@@ -87,10 +85,10 @@ public sealed class ActionSoundTests : IDisposable
         range.User.SetSelectedBracer(range.User.bracers.FindIndex(bracer => bracer.type == BRACER_ELVEN));
         range.Enemies(health: 1, speed: 0).Wave(0, At(30)).Enter().StartWave();
         Game.WaitUntil(() => range.Gui.bracerButton.Interactable, 120);
-        Assert.Contains("SkillReady", heard);
+        Assert.Contains("SkillReady", ears.Heard);
 
         range.ShootDown(range.Targets[0]);
-        Game.WaitUntil(() => heard.Contains("Star1"), 10);
+        Game.WaitUntil(() => ears.Heard.Contains("Star1"), 10);
         Expect(() => Game.TapWhenReady(range.Gui.victoryRewardsButton), "TakeRewards");
     }
 
@@ -119,9 +117,9 @@ public sealed class ActionSoundTests : IDisposable
         (quest.questType, quest.itemType, quest.progress) = (QuestManager.QUEST_TYPES.QUEST_ARROWS, ARROW_DEFAULT, quest.target - 1);
         range.Enemies(health: 1, speed: 0).Wave(0, At(25)).Wave(0, At(25)).Enter().StartWave();
 
-        heard.Clear();
+        ears.Heard.Clear();
         range.ShootDown(range.Targets[0]);
-        Game.WaitUntil(() => heard.Contains("QuestDone"), 5);
+        Game.WaitUntil(() => ears.Heard.Contains("QuestDone"), 5);
         Assert.True(range.Gui.popUpQuestScript.isShowing);
     }
 
@@ -143,14 +141,12 @@ public sealed class ActionSoundTests : IDisposable
 
     private void Expect(Action action, params string[] sounds)
     {
-        heard.Clear();
+        ears.Heard.Clear();
         action();
-        Assert.All(sounds, sound => Assert.Contains(heard, heardSound => IsTakeOf(heardSound, sound)));
+        Assert.All(sounds, sound => Assert.Contains(ears.Heard, heardSound => IsTakeOf(heardSound, sound)));
     }
 
     /// <summary>A sound heard often is heard in one of its takes, named with a number after it.</summary>
     private static bool IsTakeOf(string heard, string sound) =>
         heard == sound || heard.StartsWith(sound, StringComparison.Ordinal) && heard[sound.Length..].All(char.IsAsciiDigit);
-
-    private void Hear(SoundClip clip) => heard.Add(clip.Name);
 }

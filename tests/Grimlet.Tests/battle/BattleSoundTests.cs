@@ -9,19 +9,11 @@ public sealed class BattleSoundTests
     public void AWholeBattleSoundsItsMusicShotsCriesAndVictory()
     {
         using var game = InCampaign([]);
-        List<string> heard = [];
-        void Hear(SoundClip clip) => heard.Add(clip.Name);
-        Mixer.Current.Started += Hear;
-        try
-        {
-            game.EnterBattle("Level1Button");
-            new BattleBot(game).Play();
-            game.TapWhenReady("Rewards");
-        }
-        finally
-        {
-            Mixer.Current.Started -= Hear;
-        }
+        using var ears = new Ears();
+        game.EnterBattle("Level1Button");
+        new BattleBot(game).Play();
+        game.TapWhenReady("Rewards");
+        var heard = ears.Heard;
 
         string[] expected = ["Construction", "WaveHorn", "Forest", "BowRaise", "BowDraw", "Victory", "Star1", "TakeRewards"];
         Assert.All(expected, sound => Assert.Contains(sound, heard));

@@ -13,15 +13,16 @@ public sealed class BusyMixTests : IDisposable
 
     private readonly ShootingRange range = new();
     private readonly List<SoundClip> heard = [];
+    private readonly Ears ears;
 
-    public BusyMixTests() => Mixer.Current.Started += heard.Add;
+    public BusyMixTests() => ears = new Ears(heard.Add);
 
     private GameDriver Game => range.Game;
     private static SoundSource[] Sources => SoundManager.instance.sources;
 
     public void Dispose()
     {
-        Mixer.Current.Started -= heard.Add;
+        ears.Dispose();
         range.Dispose();
     }
 

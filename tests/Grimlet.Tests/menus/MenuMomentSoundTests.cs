@@ -51,15 +51,13 @@ public sealed class MenuMomentSoundTests
     public void TheWheelsPegsFollowItsTurningAndEndWithItsRest()
     {
         using var game = OnMap();
-        using var ears = new Ears();
         var wheel = Menu.spinPanel;
         List<(string Sound, float Angle)> heard = [];
-        Mixer.Current.Started += Note;
+        using var ears = new Ears(clip => heard.Add((clip.Name, wheel.spin.LocalEuler.Z)));
         game.OpenStore("OffersTab");
         game.WatchVideo("StoreSpin");
         game.WaitUntil(() => game.CanTap("WheelPrizeCollect"), 10);
         game.Wait(1);
-        Mixer.Current.Started -= Note;
 
         var spin = heard.SkipWhile(entry => entry.Sound != "WheelShove").ToList();
         var pegs = spin.Where(entry => entry.Sound.StartsWith("WheelPeg", StringComparison.Ordinal)).ToList();
@@ -69,7 +67,5 @@ public sealed class MenuMomentSoundTests
         Assert.All(pegs, peg => Assert.InRange(((SpinPanel.SectorAngle / 2 - peg.Angle) % SpinPanel.SectorAngle + 60) % 60, 0, 27));
         Assert.Equal("WheelHalt", spin.Last(entry => entry.Sound.StartsWith("Wheel", StringComparison.Ordinal)).Sound);
         Assert.Single(spin, entry => entry.Sound == "WheelHalt");
-
-        void Note(SoundClip clip) => heard.Add((clip.Name, wheel.spin.LocalEuler.Z));
     }
 }

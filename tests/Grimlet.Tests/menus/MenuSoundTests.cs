@@ -6,13 +6,11 @@ namespace Grimlet.Tests;
 public sealed class MenuSoundTests : IDisposable
 {
     private readonly GameDriver game = OnMap();
-    private readonly List<string> heard = [];
-
-    public MenuSoundTests() => Mixer.Current.Started += Hear;
+    private readonly Ears ears = new();
 
     public void Dispose()
     {
-        Mixer.Current.Started -= Hear;
+        ears.Dispose();
         game.Dispose();
     }
 
@@ -44,7 +42,7 @@ public sealed class MenuSoundTests : IDisposable
             (profile["gold"], profile["gems"]) = (0, 10);
             profile.SetCard(ELEMENT_TYPE.TOWER_FIRE1, 2, Tables.Cards.Rare.Cards[1] + 1);
         });
-        Mixer.Current.Started += Hear;
+        ears.Follow();
         foreach (var button in (string[])["InventoryButton", "InventoryTowersTab", "InventoryTowerFire1"]) game.TapWhenReady(button);
         Expect(() => game.TapWhenReady("UpgradeTower"), "OpenPanel");
     }
@@ -61,7 +59,7 @@ public sealed class MenuSoundTests : IDisposable
         game.TapWhenReady("GoldTab");
         game.TapWhenReady("BuyGold1");
         Expect(() => game.TapWhenReady("BuyMoreWithGems"), "GemsPaid", "GoldBought");
-        Assert.DoesNotContain("Gems", heard);
+        Assert.DoesNotContain("Gems", ears.Heard);
     }
 
     [Fact]
@@ -73,17 +71,15 @@ public sealed class MenuSoundTests : IDisposable
             game.TapWhenReady("StoreGoldVideo");
             game.TapWhenReady("ReceivedCollect");
         }, "VideoReward");
-        Assert.DoesNotContain("Gems", heard);
+        Assert.DoesNotContain("Gems", ears.Heard);
     }
 
     /// <summary>With no sound named, nothing at all may be heard.</summary>
     private void Expect(Action action, params string[] sounds)
     {
-        heard.Clear();
+        ears.Heard.Clear();
         action();
-        if (sounds.Length == 0) Assert.Empty(heard);
-        Assert.All(sounds, sound => Assert.Contains(sound, heard));
+        if (sounds.Length == 0) Assert.Empty(ears.Heard);
+        Assert.All(sounds, sound => Assert.Contains(sound, ears.Heard));
     }
-
-    private void Hear(SoundClip clip) => heard.Add(clip.Name);
 }
