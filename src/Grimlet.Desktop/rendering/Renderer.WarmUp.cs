@@ -57,13 +57,17 @@ internal sealed partial class Renderer
         device.Wipe(Palette.Ectoplasm);
     }
 
-    /// <summary>The title shows all it has at once, and is wanted on screen without delay.</summary>
+    /// <summary>
+    /// The title shows all it has at once, and is wanted on screen without delay; but its first pictures would each draw all its
+    /// scenery and a look of the sieve besides.
+    /// </summary>
     private IEnumerable<Pause> MakeWhatShows()
     {
         workshop.Allow(TimeSpan.Zero);
         foreach (var camera in Camera.All) Paint(camera, View.Of(camera, picture!.Width, picture.Height));
         do yield return default;
         while (!workshop.TakeAll());
+        foreach (var pause in LookFromStations()) yield return pause;
     }
 
     private IEnumerable<Pause> WarmUp()
@@ -117,12 +121,15 @@ internal sealed partial class Renderer
         atlas.BeginStocking();
     }
 
-    /// <summary>Draws the world, unseen, from each place where its camera will rest, which settles its shadows and its sifting.</summary>
+    /// <summary>
+    /// Draws the world, unseen, from each place where its camera will rest, which settles its shadows and its sifting. A camera
+    /// with no stations rests where it stands.
+    /// </summary>
     private IEnumerable<Pause> LookFromStations()
     {
-        foreach (var camera in Camera.All.ToArray())
+        foreach (var camera in Camera.All.Where(camera => camera is { PaintsInOrder: false, Target: null }).ToArray())
         {
-            foreach (var station in camera.Stations)
+            foreach (var station in camera.Stations is [] ? [camera.Transform] : camera.Stations)
             {
                 for (var i = 0; i < ScenerySieve.StepsToSift; i++)
                 {
