@@ -95,6 +95,8 @@ internal sealed partial class Renderer
         }
         atlas.EndStocking();
 
+        // From here on the world is drawn, and the blocks that its frames take are wanted in the heap.
+        if (device.IsSoftware) Garbage.KeepFrameBlocks();
         if (!isRehearsed) Rehearse(picture!);
         isRehearsed = true;
         foreach (var pause in LookFromStations()) yield return pause;
