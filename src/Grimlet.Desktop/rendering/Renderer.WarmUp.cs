@@ -33,6 +33,7 @@ internal sealed partial class Renderer
     public void BeginScene()
     {
         (loadedAt, progress) = (Time.FrameCount, 0);
+        if (device.IsSoftware) Garbage.KeepFrameBlocks(false);
         warmUp = (Scenes.CurrentName == SceneNames.Title ? MakeWhatShows() : WarmUp()).GetEnumerator();
     }
 
@@ -43,9 +44,15 @@ internal sealed partial class Renderer
         while (warmUp is not null && (!isCovered || clock.Elapsed < Slice))
         {
             workshop.Allow(Slice / 3);
-            if (!warmUp.MoveNext()) warmUp = null;
+            if (!warmUp.MoveNext()) EndWarmUp();
             Garbage.Limit();
         }
+    }
+
+    private void EndWarmUp()
+    {
+        warmUp = null;
+        if (device.IsSoftware) Garbage.KeepFrameBlocks();
     }
 
     /// <summary>The line along its foot keeps growing while the world, and with it the loading screen, stands still.</summary>
@@ -92,6 +99,8 @@ internal sealed partial class Renderer
         }
         atlas.EndStocking();
 
+        // From here on the world is drawn, and the blocks that its frames take are wanted in the heap.
+        if (device.IsSoftware) Garbage.KeepFrameBlocks();
         if (!isRehearsed) Rehearse(picture!);
         isRehearsed = true;
         foreach (var pause in LookFromStations()) yield return pause;

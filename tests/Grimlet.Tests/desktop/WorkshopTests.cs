@@ -45,6 +45,42 @@ public sealed class WorkshopTests : EngineTest
     }
 
     [Fact]
+    public void LargeOrdersAreMadeInTurnWhileTheRestGoOnBesideThem()
+    {
+        var (gate, busy, most) = (new ManualResetEventSlim(), 0, 0);
+        List<string?> delivered = [];
+        for (var i = 0; i < 3; i++)
+        {
+            workshop.Order("Building", () =>
+            {
+                var now = Interlocked.Increment(ref busy);
+                InterlockedMax(ref most, now);
+                gate.Wait();
+                Thread.Sleep(10);
+                Interlocked.Decrement(ref busy);
+                return "large";
+            }, delivered.Add, isLarge: true);
+        }
+        workshop.Order("Drawing", () => "small", delivered.Add);
+
+        // The first large order holds its hand, and the small one is made all the same.
+        workshop.Allow(TimeSpan.FromSeconds(10));
+        Assert.True(workshop.TakeNext());
+        Assert.Equal(["small"], delivered);
+
+        gate.Set();
+        workshop.Allow(Timeout.InfiniteTimeSpan);
+        Assert.True(workshop.TakeAll());
+        Assert.Equal(4, delivered.Count);
+        Assert.Equal(1, most);
+
+        static void InterlockedMax(ref int target, int value)
+        {
+            for (var seen = target; value > seen; seen = target) Interlocked.CompareExchange(ref target, value, seen);
+        }
+    }
+
+    [Fact]
     public void AFrameTakesWhatHasArrivedOnlyWhileItsBudgetLasts()
     {
         var (made, delivered) = (0, 0);

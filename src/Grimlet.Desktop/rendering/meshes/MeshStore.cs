@@ -31,10 +31,13 @@ internal sealed class MeshStore(Device device, Workshop workshop)
         return prepared;
     }
 
-    /// <summary>A mesh that cannot be built draws as nothing.</summary>
+    /// <summary>
+    /// A mesh that cannot be built draws as nothing. A piece of scenery takes tens of megabytes to build, mostly in large arrays
+    /// that only a full collection frees, so the pieces are built in turn: side by side they held 30 MB more, and were no sooner.
+    /// </summary>
     private void Order(Mesh mesh, bool isStatic) => workshop.Order("Building a mesh", () => Prepare(mesh, isStatic), prepared =>
     {
         onOrder.Remove(mesh);
         cache.Put(mesh, new GpuMesh(device, prepared ?? new PreparedMesh(new MeshData([], []))));
-    });
+    }, isLarge: isStatic);
 }

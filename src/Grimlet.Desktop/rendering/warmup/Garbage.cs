@@ -6,6 +6,9 @@ internal static class Garbage
 {
     private const long MostTolerated = 16 << 20;
 
+    /// <summary>In bytes: where the allocator of Linux is told to map a block apart, and what it keeps free at its heap's top.</summary>
+    private const int SmallestMapped = 256 << 10, UsuallyKeptAtTop = 128 << 10;
+
     /// <summary>Large buffers are otherwise left lying for long, and a load makes them by the hundred.</summary>
     public static void Limit()
     {
@@ -25,7 +28,7 @@ internal static class Garbage
         const int SmallestMappedBlock = -3;
         const int MostArenas = -8;
         if (FindInAllocator("mallopt") is not { } tune) return;
-        ((delegate* unmanaged<int, int, int>)tune)(SmallestMappedBlock, 256 << 10);
+        ((delegate* unmanaged<int, int, int>)tune)(SmallestMappedBlock, SmallestMapped);
         ((delegate* unmanaged<int, int, int>)tune)(MostArenas, 2);
     }
 
@@ -35,14 +38,20 @@ internal static class Garbage
     /// thread 2 to 5 ms of page faults in a frame of the busiest battle. So the heap keeps blocks of up to 4 MB (the largest
     /// that a frame takes is 3.5 MB) and up to 8 MB free at its top (by which it swings between frames); higher limits buy no
     /// speed, and only leave larger holes that it never gives back.
+    /// <para>
+    /// While a scene loads, its large blocks are the textures and buffers that it keeps for as long as it lasts. In the heap
+    /// they pin holes between them that are never given back, and the program held about 20 MB more after three battles as
+    /// after thirty. So a load maps its large blocks apart until it first draws its world. Apart to its very end, they left
+    /// the frames of the battle after it 10 to 15% slower.
+    /// </para>
     /// </summary>
-    public static unsafe void KeepFrameBlocks()
+    public static unsafe void KeepFrameBlocks(bool keep = true)
     {
         const int KeptAtTop = -1;
         const int SmallestMappedBlock = -3;
         if (FindInAllocator("mallopt") is not { } tune) return;
-        ((delegate* unmanaged<int, int, int>)tune)(SmallestMappedBlock, 4 << 20);
-        ((delegate* unmanaged<int, int, int>)tune)(KeptAtTop, 8 << 20);
+        ((delegate* unmanaged<int, int, int>)tune)(SmallestMappedBlock, keep ? 4 << 20 : SmallestMapped);
+        ((delegate* unmanaged<int, int, int>)tune)(KeptAtTop, keep ? 8 << 20 : UsuallyKeptAtTop);
     }
 
     private static nint? FindInAllocator(string name) =>

@@ -6,12 +6,15 @@ namespace Grimlet.Desktop;
 /// <summary>Makes things on other threads, and hands each back on the drawing thread, which alone may use the device.</summary>
 internal sealed class Workshop
 {
-    /// <summary>More hands would mostly add to the memory in use at once.</summary>
-    private const int MostHands = 6;
+    /// <summary>More hands would mostly add to the memory in use at once: six held about 10 MB more than four, and loaded no sooner.</summary>
+    private const int MostHands = 4;
 
     private readonly TaskFactory hands = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostHands))
             .ConcurrentScheduler);
+
+    /// <summary>For the large orders, which are made in turn while the other hands go on with the rest.</summary>
+    private readonly TaskFactory oneHand = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler);
 
     private readonly BlockingCollection<Action> deliveries = new(boundedCapacity: MostHands);
     private readonly Stopwatch clock = new();
@@ -29,11 +32,11 @@ internal sealed class Workshop
         clock.Restart();
     }
 
-    /// <summary>What cannot be made is reported, and delivered as null.</summary>
-    public void Order<T>(string what, Func<T> make, Action<T?> deliver) where T : class
+    /// <summary>What cannot be made is reported, and delivered as null. Large orders are made one at a time, beside the rest.</summary>
+    public void Order<T>(string what, Func<T> make, Action<T?> deliver, bool isLarge = false) where T : class
     {
         Orders++;
-        hands.StartNew(() =>
+        (isLarge ? oneHand : hands).StartNew(() =>
         {
             var product = Attempt(what, make);
             deliveries.Add(() => deliver(product));
