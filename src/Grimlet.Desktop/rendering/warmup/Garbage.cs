@@ -40,9 +40,9 @@ internal static class Garbage
     /// speed, and only leave larger holes that it never gives back.
     /// <para>
     /// While a scene loads, its large blocks are the textures and buffers that it keeps for as long as it lasts. In the heap
-    /// they pin holes between them that are never given back, and the program held about 20 MB more after three battles as
-    /// after thirty. So a load maps its large blocks apart until it first draws its world. Apart to its very end, they left
-    /// the frames of the battle after it 10 to 15% slower.
+    /// they pin holes between them that are never given back, and every reading after a battle was about 20 MB higher. So a
+    /// load maps its large blocks apart until it first draws its world. Apart to its very end, they left the frames of the
+    /// battle after it 10 to 15% slower.
     /// </para>
     /// </summary>
     public static unsafe void KeepFrameBlocks(bool keep = true)
