@@ -44,15 +44,9 @@ internal sealed partial class Renderer
         while (warmUp is not null && (!isCovered || clock.Elapsed < Slice))
         {
             workshop.Allow(Slice / 3);
-            if (!warmUp.MoveNext()) EndWarmUp();
+            if (!warmUp.MoveNext()) warmUp = null;
             Garbage.Limit();
         }
-    }
-
-    private void EndWarmUp()
-    {
-        warmUp = null;
-        if (device.IsSoftware) Garbage.KeepFrameBlocks();
     }
 
     /// <summary>The line along its foot keeps growing while the world, and with it the loading screen, stands still.</summary>
@@ -74,6 +68,7 @@ internal sealed partial class Renderer
         foreach (var camera in Camera.All) Paint(camera, View.Of(camera, picture!.Width, picture.Height));
         do yield return default;
         while (!workshop.TakeAll());
+        if (device.IsSoftware) Garbage.KeepFrameBlocks();
         foreach (var pause in LookFromStations()) yield return pause;
     }
 
