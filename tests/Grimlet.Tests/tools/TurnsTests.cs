@@ -49,4 +49,23 @@ public sealed class TurnsTests
         Assert.True(turns.Disagreement > 0.5, $"{turns.Disagreement}");
         Assert.True(turns.ReferenceDisagreement > 0.5, $"{turns.ReferenceDisagreement}");
     }
+
+    [Fact]
+    public void FramesThatTakeWholeSlicesOfABusyMachineDoNotMakeTheHalvesDisagree()
+    {
+        // Every kept frame of the reference takes 24 or 28 ms, half and half; one even turn has a 24 more, one odd turn a 28.
+        // The halves' medians stand a slice apart, 17%, though the halves agree.
+        var turn = 0;
+        var turns = new Turns(reference =>
+        {
+            int[] kept = turn switch { 0 => [24, 24, 24, 24, 28, 28], 1 => [24, 24, 28, 28, 28, 28], _ => [24, 24, 24, 28, 28, 28] };
+            (reference[0], reference[1]) = (100, 100);
+            for (var i = 0; i < kept.Length; i++) reference[Turns.Dropped + i] = kept[i];
+            turn++;
+        });
+        for (var i = 0; i < 20 * Turns.Length; i++) turns.Add(60);
+
+        Assert.True(turns.ReferenceDisagreement < 0.02, $"{turns.ReferenceDisagreement}");
+        Assert.True(turns.Disagreement < 0.02, $"{turns.Disagreement}");
+    }
 }

@@ -11,8 +11,8 @@ internal sealed class BattleTurns
     public Turns Turns { get; }
 
     public Yardstick Yardstick =>
-        new(Turns.Median(Turns.Reference), Turns.Disagreement, $"its battlefield, still, {Turns.Count} turns of {Turns.Length} frames");
+        new(Turns.Typical(Turns.Reference), Turns.Disagreement, $"its battlefield, still, {Turns.Count} turns of {Turns.Length} frames");
 }
 
-/// <summary>What drawn frames are judged by: a still scene's median frame, and how far two measures of it differed.</summary>
+/// <summary>What drawn frames are judged by: a still scene's typical frame, and how far two measures of it differed.</summary>
 internal sealed record Yardstick(double Milliseconds, double Move, string What);

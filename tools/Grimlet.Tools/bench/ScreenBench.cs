@@ -24,7 +24,7 @@ internal static class ScreenBench
                 tour.Walk(game, _ => { });
                 frames = meter.Frames;
             }
-            report.Reference(new Yardstick(Turns.Median(turns.Reference), turns.ReferenceDisagreement,
+            report.Reference(new Yardstick(Turns.Typical(turns.Reference), turns.ReferenceDisagreement,
                 $"the first level's battlefield, still, {turns.Count} turns beside the {tour.Name} tour"));
             var drawn = frames.FindAll(frame => frame.Number % DrawsEvery == 0 && !frame.IsLoading);
             report.Drawn($"median frame of the {tour.Name} tour", drawn.Percentile(50, frame => frame.Whole), budget: null);

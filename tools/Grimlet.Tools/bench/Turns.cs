@@ -26,10 +26,10 @@ public sealed class Turns(Action<double[]> drawReference)
     /// <summary>How far the battle's multiple of the reference differs between the even turns and the odd, as a share.</summary>
     public double Disagreement => Math.Abs(Ratio(turns.Where((_, i) => i % 2 == 0)) / Ratio(turns.Where((_, i) => i % 2 == 1)) - 1);
 
-    /// <summary>How far the reference's own median differs between the even turns and the odd, as a share.</summary>
+    /// <summary>How far the reference's own measure differs between the even turns and the odd, as a share.</summary>
     public double ReferenceDisagreement => Math.Abs(
-        Median(turns.Where((_, i) => i % 2 == 0).SelectMany(turn => turn.Reference))
-        / Median(turns.Where((_, i) => i % 2 == 1).SelectMany(turn => turn.Reference)) - 1);
+        Typical(turns.Where((_, i) => i % 2 == 0).SelectMany(turn => turn.Reference))
+        / Typical(turns.Where((_, i) => i % 2 == 1).SelectMany(turn => turn.Reference)) - 1);
 
     /// <summary>Takes a frame of the battle, in milliseconds, and at the end of its turn draws the reference's.</summary>
     public void Add(double milliseconds)
@@ -44,7 +44,19 @@ public sealed class Turns(Action<double[]> drawReference)
 
     public static double Median(IEnumerable<double> frames) => frames.Order().ElementAt(frames.Count() / 2);
 
+    /// <summary>
+    /// The mean of the middle half of the frames, those between the quartiles. When every core is busy, the system hands out
+    /// time in slices of a few milliseconds, and most frames take a whole number of them: a median then stands on one slice or
+    /// the next as the share of frames on either side tips, and two halves that agree can have medians a slice apart.
+    /// </summary>
+    public static double Typical(IEnumerable<double> frames)
+    {
+        var sorted = frames.Order().ToArray();
+        var quarter = sorted.Length / 4;
+        return sorted[quarter..^quarter].Average();
+    }
+
     /// <summary>Taking every other turn, each half sees the whole of the battle.</summary>
     private static double Ratio(IEnumerable<(double[] Scene, double[] Reference)> some) =>
-        Median(some.SelectMany(turn => turn.Scene)) / Median(some.SelectMany(turn => turn.Reference));
+        Typical(some.SelectMany(turn => turn.Scene)) / Typical(some.SelectMany(turn => turn.Reference));
 }
