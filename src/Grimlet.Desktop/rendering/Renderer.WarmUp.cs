@@ -85,6 +85,7 @@ internal sealed partial class Renderer
             yield return default;
         }
         progress = 1;
+        meshes.IsLoading = false;
         Garbage.Clear();
 
         foreach (var glyph in found.Glyphs)
@@ -109,6 +110,7 @@ internal sealed partial class Renderer
     private void Order(AssetSearch found)
     {
         workshop.Allow(TimeSpan.Zero);
+        meshes.IsLoading = true;
         foreach (var mesh in found.Scenery) meshes.Get(mesh, isStatic: true);
         sounds.KeepOnly(found.Sounds);
         foreach (var mesh in found.Meshes) meshes.Get(mesh);

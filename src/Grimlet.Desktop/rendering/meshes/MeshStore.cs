@@ -20,14 +20,23 @@ internal sealed class MeshStore(Device device, Workshop workshop)
         return known;
     }
 
+    /// <summary>While a scene loads, the garbage that each piece of scenery leaves is cleared as soon as the piece is built.</summary>
+    public bool IsLoading { get; set; }
+
     public void FreeUnused() => cache.FreeUnusedSince(device.Frame);
 
     public void Trim() => cache.Trim();
 
-    private static PreparedMesh Prepare(Mesh mesh, bool isStatic)
+    /// <summary>
+    /// A piece of scenery's garbage is cleared where it is built. Left to the drawing thread, which looks only between its waits,
+    /// it piled up with the next piece's and the other hands' garbage, and a load's peak was about 10 MB higher.
+    /// </summary>
+    private PreparedMesh Prepare(Mesh mesh, bool isStatic)
     {
         var prepared = new PreparedMesh(mesh.Data, simplifies: !isStatic);
-        if (isStatic) mesh.Release();
+        if (!isStatic) return prepared;
+        mesh.Release();
+        if (IsLoading) Garbage.Limit();
         return prepared;
     }
 

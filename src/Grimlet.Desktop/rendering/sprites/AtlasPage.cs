@@ -28,15 +28,9 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
         var margin = 1 << smallerLevels;
         var (outerWidth, outerHeight) = (Padded(picture.Width, smallerLevels), Padded(picture.Height, smallerLevels));
         if (FindRoom(outerWidth, outerHeight) is not var (x, y)) return null;
-        var pixels = picture.Extended(margin, outerWidth, outerHeight);
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
-        for (var level = 0; level <= smallerLevels; level++)
-        {
-            if (level > 0) pixels = pixels.Shrunk(2);
-            device.Gl.TexSubImage2D<uint>(
-                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)pixels.Width, (uint)pixels.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
-        }
+        if (smallerLevels == 0) PutFramed(picture, x, y);
+        else PutWithLevels(picture.Extended(margin, outerWidth, outerHeight), x, y);
         var (size, own) = (new Vector2(width, height), new Vector2(picture.Width, picture.Height));
         return new Region(Texture, new Vector2(x + margin, y + margin) / size, own / size, picture.IsOpaque);
     }
@@ -46,6 +40,39 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
         if (IsAlive) device.Gl.DeleteTexture(Texture);
         IsAlive = false;
     }
+
+    /// <summary>
+    /// The picture and a frame of its own edge pixels, each put in apart: a large picture copied whole into a framed one left
+    /// megabytes of garbage every time it was made.
+    /// </summary>
+    private void PutFramed(Raster picture, int x, int y)
+    {
+        var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);
+        Put(0, x + 1, y + 1, width, height, pixels);
+        foreach (var (row, at) in ((int Row, int At)[])[(0, y), (height - 1, y + height + 1)])
+        {
+            var edge = pixels.AsSpan(row * width, width);
+            Put(0, x, at, width + 2, 1, [edge[0], .. edge, edge[^1]]);
+        }
+        foreach (var (column, at) in ((int Column, int At)[])[(0, x), (width - 1, x + width + 1)])
+        {
+            var edge = new uint[height];
+            for (var row = 0; row < height; row++) edge[row] = pixels[row * width + column];
+            Put(0, at, y + 1, 1, height, edge);
+        }
+    }
+
+    private void PutWithLevels(Raster pixels, int x, int y)
+    {
+        for (var level = 0; level <= smallerLevels; level++)
+        {
+            if (level > 0) pixels = pixels.Shrunk(2);
+            Put(level, x >> level, y >> level, pixels.Width, pixels.Height, pixels.Pixels);
+        }
+    }
+
+    private void Put(int level, int x, int y, int across, int up, ReadOnlySpan<uint> pixels) => device.Gl.TexSubImage2D(
+        TextureTarget.Texture2D, level, x, y, (uint)across, (uint)up, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private (int X, int Y)? FindRoom(int across, int up)
     {
