@@ -8,6 +8,30 @@ internal readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Siz
     public Vector2 At(Vector2 uv) => Origin + uv * Size;
 }
 
+/// <summary>
+/// A picture set in a margin that keeps its neighbours out of it at every level, with its smaller levels: all that a page needs
+/// of it but the room. For a large picture that is several milliseconds of work, which a workshop's hand can do.
+/// </summary>
+internal sealed class FramedPicture
+{
+    public FramedPicture(Raster picture, int smallerLevels)
+    {
+        (Width, Height, SmallerLevels, IsOpaque) = (picture.Width, picture.Height, smallerLevels, picture.IsOpaque);
+        var (outerWidth, outerHeight) = (AtlasPage.Padded(picture.Width, smallerLevels), AtlasPage.Padded(picture.Height, smallerLevels));
+        Levels = new Raster[smallerLevels + 1];
+        Levels[0] = picture.Extended(1 << smallerLevels, outerWidth, outerHeight);
+        for (var level = 1; level <= smallerLevels; level++) Levels[level] = Levels[level - 1].Shrunk(2);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int SmallerLevels { get; }
+    public bool IsOpaque { get; }
+
+    /// <summary>The largest first, with its margin.</summary>
+    public Raster[] Levels { get; }
+}
+
 /// <summary>A texture that is filled with pictures, shelf by shelf, and emptied all at once.</summary>
 internal sealed class AtlasPage(Device device, int width, int height, int smallerLevels) : IDisposable
 {
@@ -23,16 +47,15 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
     /// <summary>The room that a picture takes, with a margin that keeps its neighbours out of it at every level.</summary>
     public static int Padded(int length, int smallerLevels) => (length + (3 << smallerLevels) - 1) >> smallerLevels << smallerLevels;
 
-    public Region? TryAdd(Raster picture)
+    public Region? TryAdd(FramedPicture picture)
     {
-        var margin = 1 << smallerLevels;
-        var (outerWidth, outerHeight) = (Padded(picture.Width, smallerLevels), Padded(picture.Height, smallerLevels));
-        if (FindRoom(outerWidth, outerHeight) is not var (x, y)) return null;
-        var pixels = picture.Extended(margin, outerWidth, outerHeight);
+        if (picture.SmallerLevels != smallerLevels) throw new ArgumentException("The picture is framed for other levels.", nameof(picture));
+        var (outer, margin) = (picture.Levels[0], 1 << smallerLevels);
+        if (FindRoom(outer.Width, outer.Height) is not var (x, y)) return null;
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
         for (var level = 0; level <= smallerLevels; level++)
         {
-            if (level > 0) pixels = pixels.Shrunk(2);
+            var pixels = picture.Levels[level];
             device.Gl.TexSubImage2D<uint>(
                 TextureTarget.Texture2D, level, x >> level, y >> level, (uint)pixels.Width, (uint)pixels.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);

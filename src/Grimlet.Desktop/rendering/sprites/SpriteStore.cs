@@ -112,11 +112,18 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         var (width, height) = forDistance ? ((int)wanted.X, (int)wanted.Y) : (Bucket(wanted.X), Bucket(wanted.Y));
         var version = new Version(new Vector2(width, height), forDistance);
         known.Add(version);
-        if (sprite is ModelSprite portrait) studio.Order(portrait, width, Deliver);
-        else workshop.Order($"Drawing the sprite {sprite}", () => Raster.FromSvg(((SvgSprite)sprite).Source, width, height), Deliver);
+        if (sprite is ModelSprite portrait)
+        {
+            studio.Order(portrait, width, picture => Deliver(picture is null ? null : Atlas.Frame(picture, forDistance)));
+        }
+        else
+        {
+            var source = (SvgSprite)sprite;
+            workshop.Order($"Drawing the sprite {sprite}", () => Atlas.Frame(Raster.FromSvg(source.Source, width, height), forDistance), Deliver);
+        }
         return version;
 
-        void Deliver(Raster? picture) => version.Slot = atlas.Add(picture ?? new Raster(1, 1), forDistance);
+        void Deliver(FramedPicture? picture) => version.Slot = atlas.Add(picture ?? Atlas.Frame(new Raster(1, 1), forDistance));
     }
 
     private sealed record Version(Vector2 Size, bool IsForDistance)
