@@ -44,10 +44,15 @@ internal sealed class Atlas(Device device)
         return true;
     }
 
-    public Slot Add(Raster picture, bool forDistance = false)
+    /// <summary>Framing may be done on any thread, and adding only on the drawing thread.</summary>
+    public static FramedPicture Frame(Raster picture, bool forDistance = false) => new(picture, forDistance ? DistanceLevels : 0);
+
+    public Slot Add(Raster picture, bool forDistance = false) => Add(Frame(picture, forDistance));
+
+    public Slot Add(FramedPicture picture)
     {
-        var levels = forDistance ? DistanceLevels : 0;
-        var slot = Math.Max(picture.Width, picture.Height) > LargestShared ? AddAlone(picture, levels) : AddShared(picture, levels);
+        var isAlone = Math.Max(picture.Width, picture.Height) > LargestShared;
+        var slot = isAlone ? AddAlone(picture) : AddShared(picture);
         Keep(slot);
         return slot;
     }
@@ -69,21 +74,21 @@ internal sealed class Atlas(Device device)
         page.Dispose();
     }
 
-    private Slot AddAlone(Raster picture, int levels)
+    private Slot AddAlone(FramedPicture picture)
     {
-        var page = NewPage(AtlasPage.Padded(picture.Width, levels), AtlasPage.Padded(picture.Height, levels), levels);
+        var page = NewPage(picture.OuterWidth, picture.OuterHeight, picture.SmallerLevels);
         return new Slot(page, page.TryAdd(picture)!.Value);
     }
 
-    private Slot AddShared(Raster picture, int levels)
+    private Slot AddShared(FramedPicture picture)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var page = pages[i];
-            if (page.SmallerLevels != levels || !sharedWhites.ContainsKey(page)) continue;
+            if (page.SmallerLevels != picture.SmallerLevels || !sharedWhites.ContainsKey(page)) continue;
             if (page.TryAdd(picture) is { } region) return new Slot(page, region);
         }
-        var fresh = NewSharedPage(levels);
+        var fresh = NewSharedPage(picture.SmallerLevels);
         return new Slot(fresh, fresh.TryAdd(picture)!.Value);
     }
 
@@ -92,7 +97,8 @@ internal sealed class Atlas(Device device)
         var page = NewPage(PageSize, PageSize, levels);
         var white = new Raster(2, 2);
         Array.Fill(white.Pixels, uint.MaxValue);
-        sharedWhites[page] = new Region(page.Texture, page.TryAdd(white)!.Value.At(new Vector2(0.5f)), Vector2.Zero, IsOpaque: true);
+        var region = page.TryAdd(new FramedPicture(white, levels))!.Value;
+        sharedWhites[page] = new Region(page.Texture, region.At(new Vector2(0.5f)), Vector2.Zero, IsOpaque: true);
         return page;
     }
 

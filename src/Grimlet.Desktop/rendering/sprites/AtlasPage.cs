@@ -8,6 +8,39 @@ internal readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Siz
     public Vector2 At(Vector2 uv) => Origin + uv * Size;
 }
 
+/// <summary>
+/// A picture made ready to be set in a margin that keeps its neighbours out of it at every level, with its smaller levels: all
+/// that a page needs of it but the room. For a large picture that is several milliseconds of work, which a workshop's hand can do.
+/// </summary>
+internal sealed class FramedPicture
+{
+    public FramedPicture(Raster picture, int smallerLevels)
+    {
+        (Width, Height, SmallerLevels, IsOpaque) = (picture.Width, picture.Height, smallerLevels, picture.IsOpaque);
+        (OuterWidth, OuterHeight) = (AtlasPage.Padded(picture.Width, smallerLevels), AtlasPage.Padded(picture.Height, smallerLevels));
+        if (smallerLevels == 0)
+        {
+            // Its frame is of its own edge pixels, which the page puts in beside it: a large picture copied whole into a
+            // framed one would leave megabytes of garbage every time it was made.
+            Levels = [picture];
+            return;
+        }
+        Levels = new Raster[smallerLevels + 1];
+        Levels[0] = picture.Extended(1 << smallerLevels, OuterWidth, OuterHeight);
+        for (var level = 1; level <= smallerLevels; level++) Levels[level] = Levels[level - 1].Shrunk(2);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int OuterWidth { get; }
+    public int OuterHeight { get; }
+    public int SmallerLevels { get; }
+    public bool IsOpaque { get; }
+
+    /// <summary>The largest first, with its margin, but for a picture that has no smaller levels.</summary>
+    public Raster[] Levels { get; }
+}
+
 /// <summary>A texture that is filled with pictures, shelf by shelf, and emptied all at once.</summary>
 internal sealed class AtlasPage(Device device, int width, int height, int smallerLevels) : IDisposable
 {
@@ -23,15 +56,21 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
     /// <summary>The room that a picture takes, with a margin that keeps its neighbours out of it at every level.</summary>
     public static int Padded(int length, int smallerLevels) => (length + (3 << smallerLevels) - 1) >> smallerLevels << smallerLevels;
 
-    public Region? TryAdd(Raster picture)
+    public Region? TryAdd(FramedPicture picture)
     {
-        var margin = 1 << smallerLevels;
-        var (outerWidth, outerHeight) = (Padded(picture.Width, smallerLevels), Padded(picture.Height, smallerLevels));
-        if (FindRoom(outerWidth, outerHeight) is not var (x, y)) return null;
+        if (picture.SmallerLevels != smallerLevels) throw new ArgumentException("The picture is framed for other levels.", nameof(picture));
+        if (FindRoom(picture.OuterWidth, picture.OuterHeight) is not var (x, y)) return null;
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
-        if (smallerLevels == 0) PutFramed(picture, x, y);
-        else PutWithLevels(picture.Extended(margin, outerWidth, outerHeight), x, y);
-        var (size, own) = (new Vector2(width, height), new Vector2(picture.Width, picture.Height));
+        if (smallerLevels == 0) PutFramed(picture.Levels[0], x, y);
+        else
+        {
+            for (var level = 0; level <= smallerLevels; level++)
+            {
+                var pixels = picture.Levels[level];
+                Put(level, x >> level, y >> level, pixels.Width, pixels.Height, pixels.Pixels);
+            }
+        }
+        var (size, own, margin) = (new Vector2(width, height), new Vector2(picture.Width, picture.Height), 1 << smallerLevels);
         return new Region(Texture, new Vector2(x + margin, y + margin) / size, own / size, picture.IsOpaque);
     }
 
@@ -41,10 +80,7 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
         IsAlive = false;
     }
 
-    /// <summary>
-    /// The picture and a frame of its own edge pixels, each put in apart: a large picture copied whole into a framed one left
-    /// megabytes of garbage every time it was made.
-    /// </summary>
+    /// <summary>The picture and a frame of its own edge pixels, each put in apart.</summary>
     private void PutFramed(Raster picture, int x, int y)
     {
         var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);
@@ -59,15 +95,6 @@ internal sealed class AtlasPage(Device device, int width, int height, int smalle
             var edge = new uint[height];
             for (var row = 0; row < height; row++) edge[row] = pixels[row * width + column];
             Put(0, at, y + 1, 1, height, edge);
-        }
-    }
-
-    private void PutWithLevels(Raster pixels, int x, int y)
-    {
-        for (var level = 0; level <= smallerLevels; level++)
-        {
-            if (level > 0) pixels = pixels.Shrunk(2);
-            Put(level, x >> level, y >> level, pixels.Width, pixels.Height, pixels.Pixels);
         }
     }
 

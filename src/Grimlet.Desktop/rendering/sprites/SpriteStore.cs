@@ -44,10 +44,14 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         return version.Slot?.Region ?? StandIn(known);
     }
 
-    /// <summary>For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
+    /// <summary>
+    /// For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes; but one that covers
+    /// the screen is made whole, since its screen shows it from the first frame and it takes several frames to make.
+    /// </summary>
     public void StockHidden(Sprite sprite, Vector2 canvasSize)
     {
-        var isLarge = canvasSize.X * canvasSize.Y > LargestHiddenArea;
+        var coversScreen = canvasSize.X >= Canvas.FullSize.X && canvasSize.Y >= Canvas.Height;
+        var isLarge = !coversScreen && canvasSize.X * canvasSize.Y > LargestHiddenArea;
         Get(sprite, isLarge ? canvasSize / 4 : canvasSize);
     }
 
@@ -108,11 +112,18 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         var (width, height) = forDistance ? ((int)wanted.X, (int)wanted.Y) : (Bucket(wanted.X), Bucket(wanted.Y));
         var version = new Version(new Vector2(width, height), forDistance);
         known.Add(version);
-        if (sprite is ModelSprite portrait) studio.Order(portrait, width, Deliver);
-        else workshop.Order($"Drawing the sprite {sprite}", () => Raster.FromSvg(((SvgSprite)sprite).Source, width, height), Deliver);
+        if (sprite is ModelSprite portrait)
+        {
+            studio.Order(portrait, width, picture => Deliver(picture is null ? null : Atlas.Frame(picture, forDistance)));
+        }
+        else
+        {
+            var source = (SvgSprite)sprite;
+            workshop.Order($"Drawing the sprite {sprite}", () => Atlas.Frame(Raster.FromSvg(source.Source, width, height), forDistance), Deliver);
+        }
         return version;
 
-        void Deliver(Raster? picture) => version.Slot = atlas.Add(picture ?? new Raster(1, 1), forDistance);
+        void Deliver(FramedPicture? picture) => version.Slot = atlas.Add(picture ?? Atlas.Frame(new Raster(1, 1), forDistance));
     }
 
     private sealed record Version(Vector2 Size, bool IsForDistance)
