@@ -44,14 +44,10 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         return version.Slot?.Region ?? StandIn(known);
     }
 
-    /// <summary>
-    /// For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes; but one that covers
-    /// the screen is made whole, since its screen shows it from the first frame and it takes several frames to make.
-    /// </summary>
+    /// <summary>For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
     public void StockHidden(Sprite sprite, Vector2 canvasSize)
     {
-        var coversScreen = canvasSize.X >= Canvas.FullSize.X && canvasSize.Y >= Canvas.Height;
-        var isLarge = !coversScreen && canvasSize.X * canvasSize.Y > LargestHiddenArea;
+        var isLarge = canvasSize.X * canvasSize.Y > LargestHiddenArea;
         Get(sprite, isLarge ? canvasSize / 4 : canvasSize);
     }
 
