@@ -38,7 +38,11 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
 
         var known = versions.GetOrCreateValue(sprite);
         var version = Find(known, wanted, forDistance) ?? Order(sprite, known, wanted, forDistance);
-        while (version.Slot is null && workshop.TakeNext())
+
+        // One large enough to be stocked small takes a hand far longer to make than a frame may wait, so while a smaller one
+        // stands in, the frame goes on without it.
+        var isLarge = MathF.Abs(canvasSize.X * canvasSize.Y) > LargestHiddenArea;
+        while (version.Slot is null && (workshop.WaitsForAll || !isLarge || StandIn(known) is null) && workshop.TakeNext())
         {
         }
         return version.Slot?.Region ?? StandIn(known);
@@ -47,7 +51,7 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
     /// <summary>For a hidden widget. A large sprite is made small, to stand in for the moment that the real one takes.</summary>
     public void StockHidden(Sprite sprite, Vector2 canvasSize)
     {
-        var isLarge = canvasSize.X * canvasSize.Y > LargestHiddenArea;
+        var isLarge = MathF.Abs(canvasSize.X * canvasSize.Y) > LargestHiddenArea;
         Get(sprite, isLarge ? canvasSize / 4 : canvasSize);
     }
 

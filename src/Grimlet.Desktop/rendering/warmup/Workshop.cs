@@ -25,6 +25,9 @@ internal sealed class Workshop
 
     private bool IsIdle => Orders == 0;
 
+    /// <summary>True while waiting has no end: for a still picture, or behind a loading screen.</summary>
+    public bool WaitsForAll => patience == Timeout.InfiniteTimeSpan;
+
     /// <summary>From now on, waiting takes no longer than this in all.</summary>
     public void Allow(TimeSpan time)
     {
@@ -59,9 +62,8 @@ internal sealed class Workshop
     /// <summary>Waits for one delivery and takes it. False when nothing is on order, or the time allowed is up.</summary>
     public bool TakeNext()
     {
-        var isEndless = patience == Timeout.InfiniteTimeSpan;
-        var left = isEndless ? patience : patience - clock.Elapsed;
-        if (IsIdle || !isEndless && left <= TimeSpan.Zero || !deliveries.TryTake(out var deliver, left)) return false;
+        var left = WaitsForAll ? patience : patience - clock.Elapsed;
+        if (IsIdle || !WaitsForAll && left <= TimeSpan.Zero || !deliveries.TryTake(out var deliver, left)) return false;
         Orders--;
         deliver();
         return true;
