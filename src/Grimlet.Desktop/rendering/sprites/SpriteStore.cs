@@ -42,7 +42,8 @@ internal sealed class SpriteStore(Device device, Atlas atlas, Workshop workshop,
         // One large enough to be stocked small takes a hand far longer to make than a frame may wait, so while a smaller one
         // stands in, the frame goes on without it.
         var isLarge = MathF.Abs(canvasSize.X * canvasSize.Y) > LargestHiddenArea;
-        while (version.Slot is null && (workshop.WaitsForAll || !isLarge || StandIn(known) is null) && workshop.TakeNext())
+        var waits = workshop.WaitsForAll || !isLarge || StandIn(known) is null;
+        while (waits && version.Slot is null && workshop.TakeNext())
         {
         }
         return version.Slot?.Region ?? StandIn(known);
