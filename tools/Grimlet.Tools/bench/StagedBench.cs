@@ -31,7 +31,9 @@ internal static class StagedBench
         var frames = Play(Crowd, drawsEvery: 0);
         report.Heading($"Staged scene ({Crowd} enemies), undrawn");
         report.Rules(frames);
-        var growth = Enumerable.Range(0, Comparisons).Select(_ => MeanCost(4 * Crowd) / MeanCost(Crowd)).Order().ElementAt(Comparisons / 2);
+        // The larger crowd runs code that the smaller one never warmed, which is still being compiled as it first plays.
+        Play(4 * Crowd, drawsEvery: 0);
+        var growth = Enumerable.Range(0, Comparisons).Select(_ => Cost(4 * Crowd) / Cost(Crowd)).Order().ElementAt(Comparisons / 2);
         report.AtMost($"cost of {4 * Crowd} enemies against {Crowd}, median of {Comparisons}", growth, 5, "x");
     }
 
@@ -49,7 +51,11 @@ internal static class StagedBench
     private static double Median(PassClock clock, string? pass = null) =>
         clock.Frames.Percentile(50, frame => pass is null ? frame.Values.Sum() : frame.GetValueOrDefault(pass));
 
-    private static double MeanCost(int enemies) => Play(enemies, drawsEvery: 0).Average(frame => frame.Rules);
+    /// <summary>
+    /// The typical frame's, for on a loaded machine a frame of 0.1 ms that loses its processor takes a slice of 4 ms: a dozen of
+    /// them among 460 frames double the mean.
+    /// </summary>
+    private static double Cost(int enemies) => Turns.Typical(Play(enemies, drawsEvery: 0).Select(frame => frame.Rules));
 
     /// <param name="turns">When given, the measured frames take turns with those of the battlefield, still.</param>
     private static List<FrameCost> Play(int enemies, int drawsEvery, BattleTurns? turns = null, PassClock? clock = null)
