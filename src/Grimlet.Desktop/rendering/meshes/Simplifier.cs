@@ -18,6 +18,10 @@ internal sealed class Simplifier
     private readonly List<int> ring = [];
     private readonly List<int> otherRing = [];
 
+    // Kept from one slide to the next: a mesh slides its points by the thousand, and each slide's garbage would add up.
+    private readonly List<int> vanishing = [];
+    private readonly Dictionary<int, int> successors = [];
+
     /// <summary>The vertices that coarser levels need are added to the two lists.</summary>
     public Simplifier(List<Vertex> vertices, List<int> pointOf, HullPoint[] hull, int[] indices)
     {
@@ -126,8 +130,13 @@ internal sealed class Simplifier
     private void Slide(int point, int target)
     {
         // A vertex becomes the one it shared the vanishing edge with; across a hard edge there is none, and it is copied.
-        Dictionary<int, int> successors = [];
-        foreach (var face in points[point].Faces.FindAll(face => CornerOf(face, target) >= 0))
+        successors.Clear();
+        vanishing.Clear();
+        foreach (var face in points[point].Faces)
+        {
+            if (CornerOf(face, target) >= 0) vanishing.Add(face);
+        }
+        foreach (var face in vanishing)
         {
             successors[corners[face * 3 + CornerOf(face, point)]] = corners[face * 3 + CornerOf(face, target)];
             isGone[face] = true;
@@ -149,12 +158,19 @@ internal sealed class Simplifier
     private sealed class Point
     {
         private readonly List<Plane> planes = [];
+
+        /// <summary>
+        /// The points that it stands for follow it in a chain, and their planes count as its own. Chained, not copied: a point
+        /// takes no planes once the sliding begins, and copying them at every slide made most of a mesh's garbage.
+        /// </summary>
+        private Point? next;
+        private Point last;
         private Vector4 darkest = Vector4.One;
         private Vector4 lightest;
 
         public Point(HullPoint point)
         {
-            (Position, Push) = point;
+            (Position, Push, last) = (point.Position, point.Push, this);
             KeepNear(point.Push); // Saves the tip of a spike, which could slide down it and stay near all its faces.
         }
 
@@ -182,14 +198,17 @@ internal sealed class Simplifier
         {
             var contrast = (Vector4.Max(lightest, other.lightest) - Vector4.Min(darkest, other.darkest)).Length();
             var cost = MathF.Min(contrast, 1) * Vector3.Distance(Position, other.Position);
-            foreach (var plane in planes) cost = MathF.Max(cost, MathF.Abs(Plane.DotCoordinate(plane, other.Position)));
+            for (var point = this; point is not null; point = point.next)
+            {
+                foreach (var plane in point.planes) cost = MathF.Max(cost, MathF.Abs(Plane.DotCoordinate(plane, other.Position)));
+            }
             return cost;
         }
 
         public void Absorb(Point other)
         {
             Faces.AddRange(other.Faces);
-            planes.AddRange(other.planes);
+            (last.next, last) = (other, other.last);
             other.Faces.Clear();
         }
     }
