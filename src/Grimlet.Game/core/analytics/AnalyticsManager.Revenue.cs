@@ -15,7 +15,7 @@ public sealed partial class AnalyticsManager
         Services.Analytics.ReportRevenue(product.Price, product.CurrencyCode, ReadReceipt(product.Receipt));
 
     /// <summary>A receipt that cannot be read is left out: the report must never stand in the way of a delivery.</summary>
-    private static (string Data, string Signature)? ReadReceipt(string? text)
+    internal static (string Data, string Signature)? ReadReceipt(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;
         try

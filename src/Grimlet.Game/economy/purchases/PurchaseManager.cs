@@ -114,6 +114,7 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
 
     protected override void OnInstanceCreated()
     {
+        MakeDeliveryReady();
         if (DeliveryLedger.Unsettled is not var (productId, entriesLeft)) return;
         if (CountPending(productId) > entriesLeft) RemovePendingProduct(productId);
         DeliveryLedger.Settle();
@@ -123,6 +124,16 @@ public sealed partial class PurchaseManager : Singleton<PurchaseManager>, IStore
     protected override void OnFirstFrame()
     {
         if (autoInitialize) Initialize();
+    }
+
+    /// <summary>
+    /// The pending list's codec and the receipt's reader set themselves up on first use, which made the first delivery's frame 6
+    /// to 12 ms longer. They are used once here, behind the loader, on nothing that is kept.
+    /// </summary>
+    private static void MakeDeliveryReady()
+    {
+        SerializationManager.DeserializeFromString(SerializationManager.SerializeToString(new List<string> { nameof(PurchaseManager) }));
+        AnalyticsManager.ReadReceipt("""{"payload":"{\"json\":\"\",\"signature\":\"\"}"}""");
     }
 
     /// <summary>The goods are on disk, beside the ledger that tells a later start that this entry is paid.</summary>
