@@ -7,8 +7,8 @@ public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Col
 /// <summary>The triangles that a <see cref="Shape"/> is computed into.</summary>
 public sealed class Surface
 {
-    private List<SurfacePoint> points = [];
-    private List<int> indices = [];
+    private BlockList<SurfacePoint> points = new();
+    private readonly BlockList<int> indices = new();
 
     internal bool IsEmpty => points.Count == 0;
 
@@ -24,7 +24,9 @@ public sealed class Surface
         var facing = Facing(a, b, c);
         if (facing.LengthSquared() < 1e-14f) return;
         var outwards = Vector3.Dot(facing, points[a].Normal + points[b].Normal + points[c].Normal) >= 0;
-        indices.AddRange([a, outwards ? b : c, outwards ? c : b]);
+        indices.Add(a);
+        indices.Add(outwards ? b : c);
+        indices.Add(outwards ? c : b);
     }
 
     /// <summary>A flat convex polygon that faces roughly along a direction.</summary>
@@ -57,13 +59,17 @@ public sealed class Surface
 
     internal void Append(Surface other)
     {
-        foreach (var index in other.indices) indices.Add(points.Count + index);
+        indices.Reserve(indices.Count + other.indices.Count);
+        for (var i = 0; i < other.indices.Count; i++) indices.Add(points.Count + other.indices[i]);
         points.AddRange(other.points);
     }
 
     internal void Change(Func<SurfacePoint, SurfacePoint> change)
     {
-        foreach (ref var point in CollectionsMarshal.AsSpan(points)) point = change(point);
+        for (var block = 0; block < points.Blocks; block++)
+        {
+            foreach (ref var point in points.Block(block)) point = change(point);
+        }
     }
 
     internal void Transform(Matrix4x4 matrix)
@@ -102,14 +108,24 @@ public sealed class Surface
     internal void PaintFaces(Func<Vector3, Vector3, Color, Color> paint) =>
         Rebuild((point, centre, normal) => point with { Color = paint(centre, normal, point.Color) });
 
-    internal void KeepFaces(Func<Vector3, Vector3, bool> keep) =>
-        indices = [.. indices.Chunk(3).Where(face =>
-            keep(Centre(face[0], face[1], face[2]), Facing(face[0], face[1], face[2]).Normalized())).SelectMany(face => face)];
+    internal void KeepFaces(Func<Vector3, Vector3, bool> keep)
+    {
+        var kept = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (!keep(Centre(a, b, c), Facing(a, b, c).Normalized())) continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (a, b, c);
+            kept += 3;
+        }
+        indices.Truncate(kept);
+    }
 
     /// <summary>Equal points are shared and unused ones dropped, for every vertex costs a software renderer time.</summary>
     internal MeshData ToMeshData()
     {
-        Dictionary<Vertex, int> places = [];
+        // No more places than points or corners, so the table is made once at its largest instead of outgrowing one after another.
+        Dictionary<Vertex, int> places = new(Math.Min(points.Count, indices.Count));
         var remapped = new int[indices.Count];
         for (var i = 0; i < remapped.Length; i++)
         {
@@ -122,16 +138,40 @@ public sealed class Surface
         return new MeshData([.. places.Keys], remapped);
     }
 
+    /// <summary>
+    /// Gives every corner a point of its own, made from its old one and its face. Where each corner has one already, as after
+    /// an earlier rebuild, the points are remade where they lie.
+    /// </summary>
     private void Rebuild(Func<SurfacePoint, Vector3, Vector3, SurfacePoint> corner)
     {
-        List<SurfacePoint> separate = new(indices.Count);
+        var separate = IsSeparate() ? points : new BlockList<SurfacePoint>();
+        separate.Reserve(indices.Count);
         for (var i = 0; i < indices.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var (centre, normal) = (Centre(a, b, c), (Facing(a, b, c) * 1e4f).Normalized());
-            separate.AddRange([corner(points[a], centre, normal), corner(points[b], centre, normal), corner(points[c], centre, normal)]);
+            var (first, second, third) = (points[a], points[b], points[c]);
+            (first, second, third) = (corner(first, centre, normal), corner(second, centre, normal), corner(third, centre, normal));
+            if (separate == points) (points[a], points[b], points[c]) = (first, second, third);
+            else
+            {
+                separate.Add(first);
+                separate.Add(second);
+                separate.Add(third);
+            }
         }
-        (points, indices) = (separate, [.. Enumerable.Range(0, separate.Count)]);
+        points = separate;
+        for (var i = 0; i < indices.Count; i++) indices[i] = i;
+    }
+
+    private bool IsSeparate()
+    {
+        if (points.Count != indices.Count) return false;
+        for (var i = 0; i < indices.Count; i++)
+        {
+            if (indices[i] != i) return false;
+        }
+        return true;
     }
 
     private Vector3 Centre(int a, int b, int c) => (points[a].Position + points[b].Position + points[c].Position) / 3;
