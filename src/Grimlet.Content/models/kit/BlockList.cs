@@ -53,7 +53,8 @@ internal sealed class BlockList<T> where T : struct
         {
             var first = new T[Math.Min(BlockSize, Math.Max(count, room == 0 ? 4 : 2 * room))];
             if (room > 0) blocks[0].AsSpan(0, Count).CopyTo(first);
-            blocks = [first];
+            if (blocks.Length == 0) blocks = [first];
+            else blocks[0] = first;
             return;
         }
 

@@ -8,9 +8,42 @@ public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Col
 public sealed class Surface
 {
     private BlockList<SurfacePoint> points = new();
+
+    /// <summary>The room that points had before they were last rebuilt, for the next rebuild.</summary>
+    private BlockList<SurfacePoint>? formerPoints;
     private readonly BlockList<int> indices = new();
 
+    /// <summary>While a mesh is built, the surfaces that its parts are worked on apart from it, taken back once appended.</summary>
+    [ThreadStatic]
+    private static Stack<Surface>? spares;
+
     internal bool IsEmpty => points.Count == 0;
+
+    /// <summary>Runs the building of a mesh, which lends its surfaces to its parts. Nothing lent outlives it.</summary>
+    internal static T Lending<T>(Func<T> build)
+    {
+        var outer = spares;
+        spares = [];
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            spares = outer;
+        }
+    }
+
+    /// <summary>An empty surface, one given back earlier in the same mesh if there is one, with the room it had.</summary>
+    internal static Surface Lend() => spares is { Count: > 0 } ? spares.Pop() : new Surface();
+
+    /// <summary>Empties it for another part of the same mesh, once all of it has been appended elsewhere.</summary>
+    internal void GiveBack()
+    {
+        points.Truncate(0);
+        indices.Truncate(0);
+        spares?.Push(this);
+    }
 
     public int Add(SurfacePoint point)
     {
@@ -144,8 +177,13 @@ public sealed class Surface
     /// </summary>
     private void Rebuild(Func<SurfacePoint, Vector3, Vector3, SurfacePoint> corner)
     {
-        var separate = IsSeparate() ? points : new BlockList<SurfacePoint>();
-        separate.Reserve(indices.Count);
+        var separate = points;
+        if (!IsSeparate())
+        {
+            separate = formerPoints ?? new BlockList<SurfacePoint>();
+            separate.Truncate(0);
+            separate.Reserve(indices.Count);
+        }
         for (var i = 0; i < indices.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
@@ -160,7 +198,7 @@ public sealed class Surface
                 separate.Add(third);
             }
         }
-        points = separate;
+        if (separate != points) (formerPoints, points) = (points, separate);
         for (var i = 0; i < indices.Count; i++) indices[i] = i;
     }
 
