@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Grimlet.Content;
 
 public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
@@ -157,18 +155,35 @@ public sealed class Surface
     /// <summary>Equal points are shared and unused ones dropped, for every vertex costs a software renderer time.</summary>
     internal MeshData ToMeshData()
     {
-        // No more places than points or corners, so the table is made once at its largest instead of outgrowing one after another.
-        Dictionary<Vertex, int> places = new(Math.Min(points.Count, indices.Count));
-        var remapped = new int[indices.Count];
+        // A vertex is known by the first corner that has it, so the table holds numbers of corners, and once they are all counted
+        // the vertices go straight into an array of their number.
+        var firstCorners = new int[(int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, Math.Min(points.Count, indices.Count) * 3 / 2))];
+        var (remapped, count) = (new int[indices.Count], 0);
         for (var i = 0; i < remapped.Length; i++)
         {
-            var (position, normal, color, glow) = points[indices[i]];
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places,
-                new Vertex(position, normal, color.Packed, glow), out var known);
-            if (!known) place = places.Count - 1;
-            remapped[i] = place;
+            var vertex = VertexAt(i);
+            for (var slot = vertex.GetHashCode() & (firstCorners.Length - 1); ; slot = (slot + 1) & (firstCorners.Length - 1))
+            {
+                var corner = firstCorners[slot] - 1;
+                if (corner < 0) (firstCorners[slot], remapped[i]) = (i + 1, count++);
+                else if (VertexAt(corner).Equals(vertex)) remapped[i] = remapped[corner];
+                else continue;
+                break;
+            }
         }
-        return new MeshData([.. places.Keys], remapped);
+
+        var vertices = new Vertex[count];
+        for (int i = 0, next = 0; next < count; i++)
+        {
+            if (remapped[i] == next) vertices[next++] = VertexAt(i);
+        }
+        return new MeshData(vertices, remapped);
+    }
+
+    private Vertex VertexAt(int corner)
+    {
+        var (position, normal, color, glow) = points[indices[corner]];
+        return new Vertex(position, normal, color.Packed, glow);
     }
 
     /// <summary>
