@@ -73,7 +73,7 @@ public sealed class Shape(Action<Surface> emit) : IEnumerable<Shape>
     /// <summary>Computed once however often it is placed, for a prop that a level repeats.</summary>
     public Shape Cached()
     {
-        var once = new Lazy<Surface>(ToSurface);
+        var once = new Lazy<Surface>(() => ToSurface().Settled());
         return new Shape(surface => surface.Append(once.Value));
     }
 

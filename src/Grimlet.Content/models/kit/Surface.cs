@@ -35,6 +35,13 @@ public sealed class Surface
     /// <summary>An empty surface, one given back earlier in the same mesh if there is one, with the room it had.</summary>
     internal static Surface Lend() => spares is { Count: > 0 } ? spares.Pop() : new Surface();
 
+    /// <summary>Lets go of the room kept for another rebuild, as for a surface that is kept to be appended again and again.</summary>
+    internal Surface Settled()
+    {
+        formerPoints = null;
+        return this;
+    }
+
     /// <summary>Empties it for another part of the same mesh, once all of it has been appended elsewhere.</summary>
     internal void GiveBack()
     {
@@ -157,7 +164,8 @@ public sealed class Surface
     {
         // A vertex is known by the first corner that has it, so the table holds numbers of corners, and once they are all counted
         // the vertices go straight into an array of their number.
-        var firstCorners = new int[(int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, Math.Min(points.Count, indices.Count) * 3 / 2))];
+        var most = Math.Min(points.Count, indices.Count);
+        var firstCorners = new int[(int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, most * 3 / 2))];
         var (remapped, count) = (new int[indices.Count], 0);
         for (var i = 0; i < remapped.Length; i++)
         {

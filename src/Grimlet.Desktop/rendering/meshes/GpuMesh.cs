@@ -15,7 +15,8 @@ internal sealed unsafe class GpuMesh : IResource
     {
         (gl, Chunks, Bounds, Indices) = (device.Gl, [.. mesh.Chunks], mesh.Bounds, [.. mesh.Indices]);
         Triangles = Chunks.Sum(chunk => chunk.Details[0].Skin.Count / 3);
-        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint) + mesh.Indices.Count * sizeof(int);
+        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint)
+            + mesh.Indices.Count * sizeof(int);
 
         Skin = NewLayout();
         IndexBuffer = device.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, Indices);
