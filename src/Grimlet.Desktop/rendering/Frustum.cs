@@ -29,8 +29,11 @@ internal readonly record struct Box(Vector3 Centre, Vector3 Half)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var point in points) (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        return min.X > max.X ? default : Between(min, max);
+        return Around(min, max);
     }
+
+    /// <summary>From the least and the greatest of some points, empty where none were taken.</summary>
+    public static Box Around(Vector3 min, Vector3 max) => min.X > max.X ? default : Between(min, max);
 
     public Box Placed(in Matrix4x4 pose) => new(
         Vector3.Transform(Centre, pose),

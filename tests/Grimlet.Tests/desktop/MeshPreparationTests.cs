@@ -31,6 +31,30 @@ public class MeshPreparationTests
         }
     }
 
+    /// <summary>
+    /// Thirty sheets far apart share no vertex, so the whole is its parts one after another, and the mirror puts them in reverse.
+    /// The whole holds 25,000 corners, more than fit in one block of points or of indices, and is worked on in place.
+    /// </summary>
+    [Fact]
+    public void ALargeShapeIsItsPartsLaidEndToEnd()
+    {
+        var parts = Enumerable.Range(0, 30).Select(i => Shapes.Patch(0x203040 + i * 0x050301, 12, 12,
+            (u, v) => new Vector3(u * 3, v * 3, MathF.Sin(u * 7 + i) * 0.4f)).At(i * 5, 0, 0)).ToArray();
+        static Shape Finished(Shape shape) => shape.Flat().Where((centre, _) => centre.Y < 2.4f).FlippedX();
+
+        var whole = Finished(Shapes.Group(parts)).Build();
+
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var part in Enumerable.Reverse(parts).Select(part => Finished(part).Build()))
+        {
+            indices.AddRange(part.Indices.Select(index => index + vertices.Count));
+            vertices.AddRange(part.Vertices);
+        }
+        Assert.True(whole.Indices.Length > 20_000);
+        Assert.Equal(vertices, whole.Vertices);
+        Assert.Equal(indices, whole.Indices);
+    }
+
     [Fact]
     public void LargeSceneryIsSplitWithoutLosingATriangle()
     {

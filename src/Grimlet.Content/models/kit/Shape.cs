@@ -73,11 +73,11 @@ public sealed class Shape(Action<Surface> emit) : IEnumerable<Shape>
     /// <summary>Computed once however often it is placed, for a prop that a level repeats.</summary>
     public Shape Cached()
     {
-        var once = new Lazy<Surface>(ToSurface);
+        var once = new Lazy<Surface>(() => ToSurface().Settled());
         return new Shape(surface => surface.Append(once.Value));
     }
 
-    public MeshData Build() => ToSurface().ToMeshData();
+    public MeshData Build() => Surface.Lending(() => ToSurface().ToMeshData());
 
     internal void Emit(Surface surface) => emit(surface);
 
@@ -95,9 +95,11 @@ public sealed class Shape(Action<Surface> emit) : IEnumerable<Shape>
     private Shape Edited(Action<Surface> edit) => new(target =>
     {
         // A chain of edits works in place for as long as nothing else is on the surface.
-        var surface = target.IsEmpty ? target : new Surface();
+        var surface = target.IsEmpty ? target : Surface.Lend();
         emit(surface);
         edit(surface);
-        if (surface != target) target.Append(surface);
+        if (surface == target) return;
+        target.Append(surface);
+        surface.GiveBack();
     });
 }

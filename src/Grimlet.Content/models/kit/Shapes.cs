@@ -90,10 +90,11 @@ public static partial class Shapes
 
     private static Shape Smoothed(this Shape shape, Func<Vector3, Vector3> normal) => new(target =>
     {
-        var surface = new Surface();
+        var surface = Surface.Lend();
         shape.Emit(surface);
         surface.Change(point => point with { Normal = normal(point.Position).Normalized() });
         target.Append(surface);
+        surface.GiveBack();
     });
 
     private static (float Radius, float Y)[] Arc(float from, float to, int steps, bool exactPoles = true) =>

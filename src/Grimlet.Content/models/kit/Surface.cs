@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Grimlet.Content;
 
 public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
@@ -7,10 +5,50 @@ public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Col
 /// <summary>The triangles that a <see cref="Shape"/> is computed into.</summary>
 public sealed class Surface
 {
-    private List<SurfacePoint> points = [];
-    private List<int> indices = [];
+    private BlockList<SurfacePoint> points = new();
+
+    /// <summary>The room that points had before they were last rebuilt, for the next rebuild.</summary>
+    private BlockList<SurfacePoint>? formerPoints;
+    private readonly BlockList<int> indices = new();
+
+    /// <summary>While a mesh is built, the surfaces that its parts are worked on apart from it, taken back once appended.</summary>
+    [ThreadStatic]
+    private static Stack<Surface>? spares;
 
     internal bool IsEmpty => points.Count == 0;
+
+    /// <summary>Runs the building of a mesh, which lends its surfaces to its parts. Nothing lent outlives it.</summary>
+    internal static T Lending<T>(Func<T> build)
+    {
+        var outer = spares;
+        spares = [];
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            spares = outer;
+        }
+    }
+
+    /// <summary>An empty surface, one given back earlier in the same mesh if there is one, with the room it had.</summary>
+    internal static Surface Lend() => spares is { Count: > 0 } ? spares.Pop() : new Surface();
+
+    /// <summary>Lets go of the room kept for another rebuild, as for a surface that is kept to be appended again and again.</summary>
+    internal Surface Settled()
+    {
+        formerPoints = null;
+        return this;
+    }
+
+    /// <summary>Empties it for another part of the same mesh, once all of it has been appended elsewhere.</summary>
+    internal void GiveBack()
+    {
+        points.Truncate(0);
+        indices.Truncate(0);
+        spares?.Push(this);
+    }
 
     public int Add(SurfacePoint point)
     {
@@ -24,7 +62,9 @@ public sealed class Surface
         var facing = Facing(a, b, c);
         if (facing.LengthSquared() < 1e-14f) return;
         var outwards = Vector3.Dot(facing, points[a].Normal + points[b].Normal + points[c].Normal) >= 0;
-        indices.AddRange([a, outwards ? b : c, outwards ? c : b]);
+        indices.Add(a);
+        indices.Add(outwards ? b : c);
+        indices.Add(outwards ? c : b);
     }
 
     /// <summary>A flat convex polygon that faces roughly along a direction.</summary>
@@ -57,13 +97,17 @@ public sealed class Surface
 
     internal void Append(Surface other)
     {
-        foreach (var index in other.indices) indices.Add(points.Count + index);
+        indices.Reserve(indices.Count + other.indices.Count);
+        for (var i = 0; i < other.indices.Count; i++) indices.Add(points.Count + other.indices[i]);
         points.AddRange(other.points);
     }
 
     internal void Change(Func<SurfacePoint, SurfacePoint> change)
     {
-        foreach (ref var point in CollectionsMarshal.AsSpan(points)) point = change(point);
+        for (var block = 0; block < points.Blocks; block++)
+        {
+            foreach (ref var point in points.Block(block)) point = change(point);
+        }
     }
 
     internal void Transform(Matrix4x4 matrix)
@@ -102,36 +146,93 @@ public sealed class Surface
     internal void PaintFaces(Func<Vector3, Vector3, Color, Color> paint) =>
         Rebuild((point, centre, normal) => point with { Color = paint(centre, normal, point.Color) });
 
-    internal void KeepFaces(Func<Vector3, Vector3, bool> keep) =>
-        indices = [.. indices.Chunk(3).Where(face =>
-            keep(Centre(face[0], face[1], face[2]), Facing(face[0], face[1], face[2]).Normalized())).SelectMany(face => face)];
+    internal void KeepFaces(Func<Vector3, Vector3, bool> keep)
+    {
+        var kept = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (!keep(Centre(a, b, c), Facing(a, b, c).Normalized())) continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (a, b, c);
+            kept += 3;
+        }
+        indices.Truncate(kept);
+    }
 
     /// <summary>Equal points are shared and unused ones dropped, for every vertex costs a software renderer time.</summary>
     internal MeshData ToMeshData()
     {
-        Dictionary<Vertex, int> places = [];
-        var remapped = new int[indices.Count];
+        // A vertex is known by the first corner that has it, so the table holds numbers of corners, and once they are all counted
+        // the vertices go straight into an array of their number.
+        var most = Math.Min(points.Count, indices.Count);
+        var firstCorners = new int[(int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, most * 3 / 2))];
+        var (remapped, count) = (new int[indices.Count], 0);
         for (var i = 0; i < remapped.Length; i++)
         {
-            var (position, normal, color, glow) = points[indices[i]];
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places,
-                new Vertex(position, normal, color.Packed, glow), out var known);
-            if (!known) place = places.Count - 1;
-            remapped[i] = place;
+            var vertex = VertexAt(i);
+            for (var slot = vertex.GetHashCode() & (firstCorners.Length - 1); ; slot = (slot + 1) & (firstCorners.Length - 1))
+            {
+                var corner = firstCorners[slot] - 1;
+                if (corner < 0) (firstCorners[slot], remapped[i]) = (i + 1, count++);
+                else if (VertexAt(corner).Equals(vertex)) remapped[i] = remapped[corner];
+                else continue;
+                break;
+            }
         }
-        return new MeshData([.. places.Keys], remapped);
+
+        var vertices = new Vertex[count];
+        for (int i = 0, next = 0; next < count; i++)
+        {
+            if (remapped[i] == next) vertices[next++] = VertexAt(i);
+        }
+        return new MeshData(vertices, remapped);
     }
 
+    private Vertex VertexAt(int corner)
+    {
+        var (position, normal, color, glow) = points[indices[corner]];
+        return new Vertex(position, normal, color.Packed, glow);
+    }
+
+    /// <summary>
+    /// Gives every corner a point of its own, made from its old one and its face. Where each corner has one already, as after
+    /// an earlier rebuild, the points are remade where they lie.
+    /// </summary>
     private void Rebuild(Func<SurfacePoint, Vector3, Vector3, SurfacePoint> corner)
     {
-        List<SurfacePoint> separate = new(indices.Count);
+        var separate = points;
+        if (!IsSeparate())
+        {
+            separate = formerPoints ?? new BlockList<SurfacePoint>();
+            separate.Truncate(0);
+            separate.Reserve(indices.Count);
+        }
         for (var i = 0; i < indices.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var (centre, normal) = (Centre(a, b, c), (Facing(a, b, c) * 1e4f).Normalized());
-            separate.AddRange([corner(points[a], centre, normal), corner(points[b], centre, normal), corner(points[c], centre, normal)]);
+            var (first, second, third) = (points[a], points[b], points[c]);
+            (first, second, third) = (corner(first, centre, normal), corner(second, centre, normal), corner(third, centre, normal));
+            if (separate == points) (points[a], points[b], points[c]) = (first, second, third);
+            else
+            {
+                separate.Add(first);
+                separate.Add(second);
+                separate.Add(third);
+            }
         }
-        (points, indices) = (separate, [.. Enumerable.Range(0, separate.Count)]);
+        if (separate != points) (formerPoints, points) = (points, separate);
+        for (var i = 0; i < indices.Count; i++) indices[i] = i;
+    }
+
+    private bool IsSeparate()
+    {
+        if (points.Count != indices.Count) return false;
+        for (var i = 0; i < indices.Count; i++)
+        {
+            if (indices[i] != i) return false;
+        }
+        return true;
     }
 
     private Vector3 Centre(int a, int b, int c) => (points[a].Position + points[b].Position + points[c].Position) / 3;

@@ -12,6 +12,7 @@ public sealed class LevelGround
     public static readonly Vector3 Eye = new(0, 6.5f, 0);
 
     private readonly Vector3[] watched;
+    private readonly (Vector3 Place, float Radius)[] claims;
 
     public LevelGround(LevelPlan plan)
     {
@@ -19,6 +20,12 @@ public sealed class LevelGround
         Roads = [.. plan.Paths.Select(path => Resample([.. path.Points.Select(point => point.World)], 1))];
         Waypoints = [.. Roads.Select(road => Resample(road, WaypointSpacing))];
         watched = [.. Waypoints.SelectMany(points => points), .. plan.Pads.Select(pad => pad.At.World)];
+        claims =
+        [
+            .. plan.Pads.Select(pad => (pad.At.World, 2.4f)), .. plan.Covers.Select(cover => (cover.World, 2.2f)),
+            .. plan.Pools.Select(pool => (pool.At.World, pool.Radius + 0.6f)), .. Roads.Select(road => (road[0], 3.6f)),
+            (plan.Landmark.At.World, Landmarks.Radius),
+        ];
     }
 
     public LevelPlan Plan { get; }
@@ -32,16 +39,32 @@ public sealed class LevelGround
         Vector3.Distance(point,
             Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
-    public float DistanceToRoad(Vector3 point) =>
-        MathF.Min(Roads.Min(road => road.Min(place => Vector3.Distance(place, point))),
-            DistanceToSegment(point, Vector3.Zero, Roads[^1][^1]));
+    // These are asked for every point of the land and every place that scenery might stand, so they walk their arrays in loops.
+    public float DistanceToRoad(Vector3 point)
+    {
+        var nearest = Vector3.Distance(Roads[0][0], point);
+        foreach (var road in Roads)
+        {
+            foreach (var place in road) nearest = Least(nearest, Vector3.Distance(place, point));
+        }
+        return MathF.Min(nearest, DistanceToSegment(point, Vector3.Zero, Roads[^1][^1]));
+    }
 
     /// <summary>How far a point on the ground is from every line of sight from the rampart to a road or a pad.</summary>
-    public float DistanceToSight(Vector3 point) => watched.Min(place => DistanceToSegment(point, Vector3.Zero, place));
+    public float DistanceToSight(Vector3 point)
+    {
+        var nearest = DistanceToSegment(point, Vector3.Zero, watched[0]);
+        foreach (var place in watched) nearest = Least(nearest, DistanceToSegment(point, Vector3.Zero, place));
+        return nearest;
+    }
 
     /// <summary>How far a point on the ground is from the edge of every road, pad, cover, pool and landmark.</summary>
-    public float FreeRadius(Vector3 point) =>
-        MathF.Min(DistanceToRoad(point) - RoadHalfWidth, Claims().Min(claim => Vector3.Distance(point, claim.Place) - claim.Radius));
+    public float FreeRadius(Vector3 point)
+    {
+        var nearest = Vector3.Distance(point, claims[0].Place) - claims[0].Radius;
+        foreach (var (place, radius) in claims) nearest = Least(nearest, Vector3.Distance(point, place) - radius);
+        return MathF.Min(DistanceToRoad(point) - RoadHalfWidth, nearest);
+    }
 
     /// <summary>Level wherever the battle is fought, and rising in hills around that.</summary>
     public float Height(Vector3 point)
@@ -65,9 +88,6 @@ public sealed class LevelGround
             fine[^1]];
     }
 
-    private IEnumerable<(Vector3 Place, float Radius)> Claims() => Plan.Pads.Select(pad => (pad.At.World, 2.4f))
-        .Concat(Plan.Covers.Select(cover => (cover.World, 2.2f)))
-        .Concat(Plan.Pools.Select(pool => (pool.At.World, pool.Radius + 0.6f)))
-        .Concat(Roads.Select(road => (road[0], 3.6f)))
-        .Append((Plan.Landmark.At.World, Landmarks.Radius));
+    /// <summary>The lesser, as a minimum over a sequence takes it: the first of equals, and no number once one is not.</summary>
+    private static float Least(float least, float value) => float.IsNaN(least) || !(value < least) && !float.IsNaN(value) ? least : value;
 }

@@ -15,11 +15,12 @@ internal sealed unsafe class GpuMesh : IResource
     {
         (gl, Chunks, Bounds, Indices) = (device.Gl, [.. mesh.Chunks], mesh.Bounds, [.. mesh.Indices]);
         Triangles = Chunks.Sum(chunk => chunk.Details[0].Skin.Count / 3);
-        Bytes = (long)mesh.Vertices.Count * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint) + mesh.Indices.Count * sizeof(int);
+        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Hull.Points.Length * sizeof(HullPoint)
+            + mesh.Indices.Count * sizeof(int);
 
         Skin = NewLayout();
         IndexBuffer = device.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, Indices);
-        var vertices = device.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices));
+        var vertices = device.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
         device.Feed(0, 3, sizeof(Vertex), 0);
         device.Feed(1, 3, sizeof(Vertex), 12);
         device.Feed(2, 4, sizeof(Vertex), 24, VertexAttribPointerType.UnsignedByte);

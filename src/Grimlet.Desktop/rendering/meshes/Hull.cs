@@ -14,21 +14,21 @@ internal sealed class Hull
     public Hull(MeshData data)
     {
         Dictionary<(int, int, int), int> known = new(data.Vertices.Length / 2);
-        List<HullPoint> points = [];
         PointOf = new int[data.Vertices.Length];
         for (var i = 0; i < PointOf.Length; i++)
         {
-            var position = data.Vertices[i].Position;
-            var cell = Vector3.Round(position * Grain);
+            var cell = Vector3.Round(data.Vertices[i].Position * Grain);
             ref var point = ref CollectionsMarshal.GetValueRefOrAddDefault(known, ((int)cell.X, (int)cell.Y, (int)cell.Z), out var exists);
-            if (!exists)
-            {
-                point = points.Count;
-                points.Add(new HullPoint(position, Vector3.Zero));
-            }
+            if (!exists) point = known.Count - 1;
             PointOf[i] = point;
         }
-        Points = [.. points];
+
+        // Each point lies where the first vertex that it joins lies, and the points are numbered in the order of their first vertices.
+        Points = new HullPoint[known.Count];
+        for (int i = 0, next = 0; next < Points.Length; i++)
+        {
+            if (PointOf[i] == next) Points[next++] = new HullPoint(data.Vertices[i].Position, Vector3.Zero);
+        }
         FindPushes(data.Indices);
     }
 
